@@ -1,0 +1,11 @@
+namespace Featherbrain.Content;
+
+/// <summary>Everything in the zoo, in the order it is built. A step can find what earlier ones left on the stage.</summary>
+public static class GameScene
+{
+    public const string Name = "Game";
+
+    public static Scene Create() => new(Name,
+    [
+    ]);
+}

@@ -1,0 +1,5 @@
+global using Featherbrain.Engine.Graphics;
+global using Featherbrain.Engine.Mathematics;
+global using Featherbrain.Engine.Scenes;
+global using Featherbrain.Engine.Scheduling;
+global using Featherbrain.Engine.Tweening;

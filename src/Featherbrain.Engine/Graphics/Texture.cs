@@ -1,0 +1,35 @@
+namespace Featherbrain.Engine.Graphics;
+
+/// <summary>A picture in memory: rows from the top, four bytes a pixel (sRGB, straight alpha).</summary>
+public class Texture(int width, int height)
+{
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+    public byte[] Pixels { get; } = new byte[width * height * 4];
+
+    /// <summary>Counts the changes, so that the renderer knows when its copy is stale.</summary>
+    public int Version { get; private set; }
+
+    public Color this[int x, int y]
+    {
+        get
+        {
+            var at = (y * Width + x) * 4;
+            return new Color(Pixels[at] / 255f, Pixels[at + 1] / 255f, Pixels[at + 2] / 255f, Pixels[at + 3] / 255f);
+        }
+        set
+        {
+            var at = (y * Width + x) * 4;
+            var channels = value.ToVector();
+            for (var i = 0; i < 4; i++)
+            {
+                Pixels[at + i] = (byte)(Scalar.Clamp01(channels[i]) * 255f + 0.5f);
+            }
+
+            MarkChanged();
+        }
+    }
+
+    /// <summary>Call after writing to <see cref="Pixels"/>.</summary>
+    public void MarkChanged() => Version++;
+}

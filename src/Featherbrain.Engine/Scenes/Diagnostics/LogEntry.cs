@@ -1,0 +1,7 @@
+namespace Featherbrain.Engine.Scenes;
+
+/// <summary>One line of the log.</summary>
+public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
+{
+    public override string ToString() => $"[{Level}] {Exception?.ToString() ?? Message}";
+}
