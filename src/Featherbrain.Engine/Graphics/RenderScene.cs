@@ -24,6 +24,20 @@ public sealed class RenderScene : WorldSystem
     /// <summary>Draws what a camera sees into a texture's pixels. Nothing is set where there is no window.</summary>
     public Action<Camera, Texture>? Photographer { get; set; }
 
+    /// <summary>The first enabled camera that draws to a texture, or with none given, to the screen.</summary>
+    public Camera? CameraFor(RenderTexture? target)
+    {
+        foreach (var camera in Cameras)
+        {
+            if (camera.TargetTexture == target)
+            {
+                return camera;
+            }
+        }
+
+        return null;
+    }
+
     internal void Add(Renderer renderer)
     {
         if (renderer is MeshRenderer { IsStatic: true } still)

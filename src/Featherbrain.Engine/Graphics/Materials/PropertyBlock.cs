@@ -5,8 +5,6 @@ public class PropertyBlock
 {
     private readonly Dictionary<string, Vector4> values = [];
 
-    public bool IsEmpty => values.Count == 0;
-
     public bool HasProperty(string name) => values.ContainsKey(name);
 
     public bool TryGet(string name, out Vector4 value) => values.TryGetValue(name, out value);
@@ -25,7 +23,7 @@ public class PropertyBlock
         return new Color(value.X, value.Y, value.Z, value.W);
     }
 
-    public void SetColor(string name, Color value) => SetVector(name, new Vector4(value.R, value.G, value.B, value.A));
+    public void SetColor(string name, Color value) => SetVector(name, value.ToVector());
 
     public void CopyFrom(PropertyBlock other)
     {

@@ -32,7 +32,7 @@ public sealed class LineRenderer : Renderer
             var margin = new Vector3(MathF.Max(StartWidth, EndWidth));
             for (var i = 0; i < positions.Length; i++)
             {
-                extent.Add(new Bounds(GetWorldPosition(i), margin));
+                extent.Add(Bounds.Around(GetWorldPosition(i), margin));
             }
 
             return extent.ToBounds(Transform.Position);

@@ -20,11 +20,11 @@ public sealed class Outline : Component
     /// <summary>What to outline, when that is not its own object.</summary>
     public SceneObject? Target { get; set; }
 
-    protected override void OnEnable()
+    protected internal override void OnEnable()
     {
-        scene = World.Current.Get<RenderScene>();
+        scene = Object.World.Get<RenderScene>();
         scene.Outlines.Add(this);
     }
 
-    protected override void OnDisable() => scene?.Outlines.Remove(this);
+    protected internal override void OnDisable() => scene?.Outlines.Remove(this);
 }

@@ -68,13 +68,13 @@ public abstract class Renderer : Component
         return materials;
     }
 
-    protected override void OnEnable()
+    protected internal override void OnEnable()
     {
-        scene = World.Current.Get<RenderScene>();
+        scene = Object.World.Get<RenderScene>();
         scene.Add(this);
     }
 
-    protected override void OnDisable()
+    protected internal override void OnDisable()
     {
         scene?.Remove(this);
         scene = null;

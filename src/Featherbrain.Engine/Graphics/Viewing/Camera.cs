@@ -6,7 +6,7 @@ public sealed class Camera : Component
     private RenderScene? scene;
 
     /// <summary>The first enabled camera that draws to the screen.</summary>
-    public static Camera? Main => World.Current.Get<RenderScene>().Cameras.Find(static camera => camera.TargetTexture is null);
+    public static Camera? Main => World.Current.Get<RenderScene>().CameraFor(null);
 
     /// <summary>From top to bottom, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -20,7 +20,7 @@ public sealed class Camera : Component
     public Color BackgroundColor { get; set; } = Color.Black;
 
     /// <summary>The layers that it sees.</summary>
-    public LayerMask CullingMask { get; set; } = LayerMask.Everything;
+    public LayerMask CullingMask { get; set; } = LayerMask.All;
 
     /// <summary>When set, it draws here and not to the screen.</summary>
     public RenderTexture? TargetTexture { get; set; }
@@ -39,7 +39,7 @@ public sealed class Camera : Component
     public Ray ViewportPointToRay(Vector2 point)
     {
         var start = ViewportToWorldPoint(new Vector3(point, NearClip));
-        return new Ray(start, Vector3.Normalize(Towards(point)));
+        return new Ray(start, Towards(point));
     }
 
     public Ray ScreenPointToRay(Vector2 point) => ViewportPointToRay(point / PixelSize);
@@ -59,13 +59,13 @@ public sealed class Camera : Component
 
     public Vector3 WorldToScreenPoint(Vector3 position) => WorldToViewportPoint(position) * new Vector3(PixelSize, 1);
 
-    protected override void OnEnable()
+    protected internal override void OnEnable()
     {
-        scene = World.Current.Get<RenderScene>();
+        scene = Object.World.Get<RenderScene>();
         scene.Cameras.Add(this);
     }
 
-    protected override void OnDisable() => scene?.Cameras.Remove(this);
+    protected internal override void OnDisable() => scene?.Cameras.Remove(this);
 
     private Vector3 Towards(Vector2 viewportPoint)
     {

@@ -10,13 +10,13 @@ public sealed class Vignette : Component
 
     public Color Color { get; set; } = Color.Hex(0x8E1B2C);
 
-    protected override void OnEnable()
+    protected internal override void OnEnable()
     {
         lighting = World.Current.Get<Lighting>();
         lighting.Vignette = this;
     }
 
-    protected override void OnDisable()
+    protected internal override void OnDisable()
     {
         if (lighting?.Vignette == this)
         {

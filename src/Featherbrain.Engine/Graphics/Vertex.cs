@@ -1,0 +1,35 @@
+namespace Featherbrain.Engine.Graphics;
+
+/// <summary>A corner of a triangle, laid out as the graphics card reads it.</summary>
+public struct Vertex
+{
+    public Vector3 Position;
+    public Vector3 Normal;
+    public Vector2 Uv;
+
+    /// <summary>A byte a channel, red lowest.</summary>
+    public uint Color;
+
+    public static uint Pack(Color color)
+    {
+        var bytes = Vector4.Clamp(color.ToVector(), Vector4.Zero, Vector4.One) * 255f + new Vector4(0.5f);
+        return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
+    }
+
+    public static Vertex[] ArrayOf(Mesh mesh)
+    {
+        var vertices = new Vertex[mesh.Positions.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            vertices[i] = new Vertex
+            {
+                Position = mesh.Positions[i],
+                Normal = mesh.Normals[i],
+                Uv = mesh.Uvs?[i] ?? default,
+                Color = Pack(mesh.Colors[i]),
+            };
+        }
+
+        return vertices;
+    }
+}
