@@ -1,0 +1,44 @@
+namespace Featherbrain.Engine.Tests.Scenes;
+
+public sealed class PoolTests : WorldTest
+{
+    private static readonly Template<Witness> Thing = new("Thing", root => root.Add<Witness>());
+
+    [Fact]
+    public void AnObjectComesBackAsNewAndIsPlacedBeforeItIsEnabled()
+    {
+        var first = Pool.Rent(Thing, Vec.Up, Quaternion.Identity);
+        first.Transform.LocalScale = Vector3.Zero;
+        Assert.True(Pool.Return(first.Object));
+
+        var second = Pool.Rent(Thing, Vec.Right, Quaternion.Identity);
+
+        Assert.Same(first, second);
+        Assert.Equal([Vec.Up, Vec.Right], second.EnabledAt);
+        Assert.Equal(Vector3.One, second.Transform.LocalScale);
+        Assert.Equal(1, second.LaterLives);
+    }
+
+    [Fact]
+    public void StrangersAndSecondReturnsAreRefused()
+    {
+        var stranger = Thing.Spawn().Object;
+        var rented = Pool.Rent(Thing).Object;
+        Pool.Return(rented);
+
+        Assert.False(Pool.Return(stranger));
+        Assert.True(stranger.IsActive);
+        Assert.False(Pool.Return(rented));
+        Assert.NotSame(Pool.Rent(Thing), Pool.Rent(Thing));
+    }
+
+    private sealed class Witness : Component, IPoolListener
+    {
+        public List<Vector3> EnabledAt { get; } = [];
+        public int LaterLives { get; private set; }
+
+        public void OnRentedAgain() => LaterLives++;
+
+        protected override void OnEnable() => EnabledAt.Add(Transform.Position);
+    }
+}
