@@ -41,6 +41,7 @@ public sealed class World : IDisposable
     public int ObjectCount => Objects.Count;
 
     internal static World? CurrentOrNull => current;
+    internal bool HasEnded { get; private set; }
     internal Random Random { get; }
     internal Clock Clock { get; } = new();
     internal ObjectTable Objects { get; } = new();
@@ -134,6 +135,7 @@ public sealed class World : IDisposable
         }
 
         (Services as IDisposable)?.Dispose();
+        HasEnded = true;
     }
 
     internal void Report(LogEntry entry) => Logged?.Invoke(entry);

@@ -2,8 +2,10 @@ namespace Featherbrain.Engine.Tests.Scheduling;
 
 public sealed class WaitingTests : WorldTest
 {
-    private readonly Host host = new SceneObject().Add<Host>();
+    private readonly Host host;
     private int count;
+
+    public WaitingTests() => host = new SceneObject().Add<Host>();
 
     [Fact]
     public void DeactivationStopsRoutinesButNotTasksOrDelayedCalls()

@@ -2,7 +2,9 @@ namespace Featherbrain.Engine.Tests.Tweening;
 
 public sealed class TweenTests : WorldTest
 {
-    private readonly Transform target = new SceneObject().Transform;
+    private readonly Transform target;
+
+    public TweenTests() => target = new SceneObject().Transform;
 
     [Fact]
     public void EveryEaseRunsFromZeroToOneWithoutAJump()

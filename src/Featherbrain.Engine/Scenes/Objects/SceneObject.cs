@@ -9,6 +9,7 @@ public sealed partial class SceneObject : IDestructible
 
     public SceneObject(string name = "Object", bool active = true)
     {
+        ObjectDisposedException.ThrowIf(World.HasEnded, World);
         Name = name;
         IsActiveSelf = active;
         IsActive = active;
