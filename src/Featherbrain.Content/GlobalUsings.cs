@@ -5,3 +5,4 @@ global using Featherbrain.Engine.Scheduling;
 global using Featherbrain.Engine.Tweening;
 global using Featherbrain.Game.Contracts;
 global using Featherbrain.Engine.Graphics.Modelling;
+global using Featherbrain.Engine.Animation;

@@ -4,3 +4,4 @@ global using Featherbrain.Engine.Scenes;
 global using Featherbrain.Engine.Scheduling;
 global using Featherbrain.Engine.Tweening;
 global using Featherbrain.Tests;
+global using Featherbrain.Engine.Animation;
