@@ -3,7 +3,7 @@ namespace Featherbrain.Engine.Animation;
 public sealed partial class Animator
 {
     private readonly Dictionary<string, Action> listeners = [];
-    private readonly List<(GraphState State, StateBehaviour Behaviour)> behaviours = [];
+    private readonly List<(GraphState State, AnimatorBehaviour Behaviour)> behaviours = [];
     private readonly List<string> dueEvents = [];
 
     /// <summary>Listens for a clip event. A state raises its events only while it is current and its layer has weight.</summary>
@@ -18,7 +18,7 @@ public sealed partial class Animator
     }
 
     public T AddBehaviour<T>(AnimatorName state, T behaviour, int layer = 0)
-        where T : StateBehaviour
+        where T : AnimatorBehaviour
     {
         if (FindState(state, layer) is { } found)
         {
@@ -71,7 +71,7 @@ public sealed partial class Animator
         Tell(now, static (behaviour, animator, state) => behaviour.OnStateEnter(animator, state));
     }
 
-    private void Tell(in StatePlayback visit, Action<StateBehaviour, Animator, StateInfo> callback)
+    private void Tell(in StatePlayback visit, Action<AnimatorBehaviour, Animator, StateInfo> callback)
     {
         for (var i = 0; i < behaviours.Count; i++)
         {

@@ -153,9 +153,9 @@ public sealed class AnimatorTests : FigureTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
-    private sealed class Silent : StateBehaviour;
+    private sealed class Silent : AnimatorBehaviour;
 
-    private sealed class Diary : StateBehaviour
+    private sealed class Diary : AnimatorBehaviour
     {
         public string Text { get; private set; } = "";
 
