@@ -6,3 +6,4 @@ global using Featherbrain.Engine.Tweening;
 global using Featherbrain.Game.Contracts;
 global using Featherbrain.Engine.Graphics.Modelling;
 global using Featherbrain.Engine.Animation;
+global using Featherbrain.Content.Zoo;

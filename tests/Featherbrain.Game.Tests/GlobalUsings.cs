@@ -7,3 +7,4 @@ global using Featherbrain.Engine.Tweening;
 global using Featherbrain.Game.Contracts;
 global using Featherbrain.Tests;
 global using Featherbrain.Engine.Graphics.Modelling;
+global using Featherbrain.Content.Zoo;
