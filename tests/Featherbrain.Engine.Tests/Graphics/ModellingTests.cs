@@ -71,6 +71,18 @@ public sealed class ModellingTests : WorldTest
     }
 
     [Fact]
+    public void PartsKeepTheirPlaceAndFollowTheirBone()
+    {
+        var arms = new SceneObject().AddModel(Arms);
+        var lid = arms.Child("LidL");
+        Vector3 BallCentre() => lid.Transform.TransformPoint(lid.Require<MeshRenderer>().Mesh!.Bounds.Center);
+
+        Assert.True(Vector3.Distance(new Vector3(-4, 2, 0), BallCentre()) < 0.01f);
+        arms.Child("HandL").Transform.LocalEuler = new Vector3(0, 180, 0);
+        Assert.True(Vector3.Distance(new Vector3(0, 2, 0), BallCentre()) < 0.01f);
+    }
+
+    [Fact]
     public void BlendShapesMoveOnlyWhatChanged()
     {
         var mesh = new Model("Face", m =>
