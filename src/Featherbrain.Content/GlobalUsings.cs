@@ -7,3 +7,7 @@ global using Featherbrain.Game.Contracts;
 global using Featherbrain.Engine.Graphics.Modelling;
 global using Featherbrain.Engine.Animation;
 global using Featherbrain.Content.Zoo;
+global using Featherbrain.Engine.Input;
+global using Featherbrain.Engine.Localization;
+global using Featherbrain.Engine.UI;
+global using Featherbrain.Engine.Graphics.Painting;

@@ -3,3 +3,7 @@ global using Featherbrain.Engine.Mathematics;
 global using Featherbrain.Engine.Scenes;
 global using Featherbrain.Engine.Scheduling;
 global using Featherbrain.Engine.Tweening;
+global using Featherbrain.Engine.Graphics.Painting;
+global using Featherbrain.Engine.Input;
+global using Featherbrain.Engine.Localization;
+global using Featherbrain.Engine.UI;

@@ -5,3 +5,6 @@ global using Featherbrain.Engine.Scheduling;
 global using Featherbrain.Engine.Tweening;
 global using Featherbrain.Game.Contracts;
 global using Featherbrain.Engine.Animation;
+global using Featherbrain.Engine.Input;
+global using Featherbrain.Engine.Localization;
+global using Featherbrain.Engine.UI;
