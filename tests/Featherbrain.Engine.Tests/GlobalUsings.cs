@@ -5,3 +5,7 @@ global using Featherbrain.Engine.Scheduling;
 global using Featherbrain.Engine.Tweening;
 global using Featherbrain.Tests;
 global using Featherbrain.Engine.Animation;
+global using Featherbrain.Engine.Graphics.Painting;
+global using Featherbrain.Engine.Input;
+global using Featherbrain.Engine.Localization;
+global using Featherbrain.Engine.UI;

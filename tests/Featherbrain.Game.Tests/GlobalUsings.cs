@@ -8,3 +8,5 @@ global using Featherbrain.Game.Contracts;
 global using Featherbrain.Tests;
 global using Featherbrain.Engine.Graphics.Modelling;
 global using Featherbrain.Content.Zoo;
+global using Featherbrain.Engine.Input;
+global using Featherbrain.Engine.UI;

@@ -6,3 +6,5 @@ global using Featherbrain.Engine.Scheduling;
 global using Featherbrain.Engine.Tweening;
 global using Featherbrain.Game.Contracts;
 global using Featherbrain.Tests;
+global using Featherbrain.Engine.Input;
+global using Featherbrain.Engine.UI;
