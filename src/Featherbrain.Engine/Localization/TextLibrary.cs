@@ -3,7 +3,6 @@ namespace Featherbrain.Engine.Localization;
 /// <summary>The loaded languages and the player's choice among them.</summary>
 public sealed class TextLibrary : WorldSystem
 {
-    private const string PreferenceKey = "Language";
 
     internal event Action? Changed;
 
@@ -15,7 +14,7 @@ public sealed class TextLibrary : WorldSystem
     public void Load(IReadOnlyList<Language> languages, string systemLanguageCode)
     {
         Languages = languages;
-        string remembered = UserData.Preferences.Get(PreferenceKey, "");
+        string remembered = Current?.Code ?? "";
         Current = Find(language => language.Code == remembered) ?? Find(language => language.Code == systemLanguageCode) ?? languages[0];
         Changed?.Invoke();
     }
@@ -28,7 +27,6 @@ public sealed class TextLibrary : WorldSystem
         }
 
         Current = chosen;
-        UserData.Preferences.Set(PreferenceKey, chosen.Code);
         Changed?.Invoke();
     }
 
