@@ -8,6 +8,8 @@ public sealed record AppOptions
     /// <summary>Where progress and settings are kept; without one they last as long as the run.</summary>
     public string? DataFolder { get; init; }
 
+    public ScriptingDefine Flavour { get; init; } = ScriptingDefine.Release;
+
     /// <summary>The host's chance to listen to the log and plug in its devices, before anything wakes.</summary>
     public Action<World>? Prepare { get; init; }
 }

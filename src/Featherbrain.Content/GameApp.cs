@@ -3,12 +3,33 @@ namespace Featherbrain.Content;
 /// <summary>Starts the game in a new world. The window, the workbench and the tests all come in this way.</summary>
 public static class GameApp
 {
+    public const string Title = "Featherbrain";
+
+    /// <summary>Where a player's progress is kept unless they name another folder.</summary>
+    public static string DefaultDataFolder => DataFolder.DefaultLocation(Title);
+
     public static World Start(AppOptions options)
     {
-        var world = new World(options.Seed);
-        options.Prepare?.Invoke(world);
+        var world = StartServices(options);
         SceneLoader.Register(GameScene.Create());
         SceneLoader.LoadNow(GameScene.Name);
+        return world;
+    }
+
+    /// <summary>A world with the game's services and saved data, but no scene.</summary>
+    public static World StartServices(AppOptions options)
+    {
+        // The new world comes first: the old one saves as it ends, and needs its statics for that.
+        var world = new World(options.Seed);
+        GameStatics.Reset();
+        options.Prepare?.Invoke(world);
+        if (options.DataFolder is { } folder)
+        {
+            UserData.Open(folder);
+        }
+
+        Resources.Add(CustomScriptingDefine.ResourcePath, new CustomScriptingDefine { defines = [options.Flavour] });
+        ProjectInstaller.Install(world);
         return world;
     }
 }

@@ -9,3 +9,4 @@ global using Featherbrain.Engine.Graphics.Painting;
 global using Featherbrain.Engine.Input;
 global using Featherbrain.Engine.Localization;
 global using Featherbrain.Engine.UI;
+global using Featherbrain.Engine.Storage;

@@ -11,8 +11,8 @@ public sealed class Pool : WorldSystem
     /// <summary>An active copy with the template's own local pose.</summary>
     public static SceneObject Rent(Template template, Transform? parent = null) => Current.Lend(template, parent, pose: null);
 
-    /// <summary>An active copy, put at a world pose before it is enabled.</summary>
-    public static SceneObject Rent(Template template, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+    /// <summary>An active copy, put at a world pose before it is enabled. Without a rotation it keeps the template's.</summary>
+    public static SceneObject Rent(Template template, Vector3 position, Quaternion? rotation, Transform? parent = null) =>
         Current.Lend(template, parent, (position, rotation));
 
     public static T Rent<T>(Template<T> template, Transform? parent = null)
@@ -47,7 +47,7 @@ public sealed class Pool : WorldSystem
         }
     }
 
-    private SceneObject Lend(Template template, Transform? parent, (Vector3 Position, Quaternion Rotation)? pose)
+    private SceneObject Lend(Template template, Transform? parent, (Vector3 Position, Quaternion? Rotation)? pose)
     {
         var loan = TakeFromShelf(template) ?? new Loan(template);
         var instance = loan.Instance;
@@ -57,7 +57,7 @@ public sealed class Pool : WorldSystem
         loan.RestoreLocalPose();
         if (pose is var (position, rotation))
         {
-            instance.Transform.SetPose(position, rotation);
+            instance.Transform.SetPose(position, rotation ?? instance.Transform.Rotation);
         }
 
         loan.BeginLife();

@@ -1,0 +1,4 @@
+namespace Featherbrain.Game.Contracts;
+
+/// <summary>The bird took a photo.</summary>
+public struct OnPolaroidCameraCaptured;

@@ -1,0 +1,4 @@
+namespace Featherbrain.Game.Core;
+
+/// <summary>A sample message without fields.</summary>
+public struct PlayerDiedEvent;
