@@ -1,0 +1,95 @@
+namespace Featherbrain.Engine.Audio.Mixing;
+
+/// <summary>One clip on its way to the output. Its gains glide, so that no start, stop or change of level clicks.</summary>
+internal sealed class Voice
+{
+    private const float FullScale = 1f / short.MaxValue;
+    private const float GlideSeconds = 0.004f;
+    private const float Inaudible = 1e-4f;
+    private const float Glide = 1f / (GlideSeconds * SoundClip.SampleRate);
+
+    private SoundClip clip = null!;
+    private double cursor;
+    private Vector2 gain;
+
+    /// <summary>Changes each time the voice is reused, so that a late command for its last sound is ignored.</summary>
+    public int Generation { get; private set; }
+
+    public int Priority { get; private set; }
+
+    public VoiceSettings Settings { get; set; }
+
+    public bool IsStopping { get; set; }
+
+    public bool IsOver { get; private set; }
+
+    public bool IsAudible => !IsSilent(gain);
+
+    public void Start(SoundClip sound, float seconds, int priority, VoiceSettings settings)
+    {
+        clip = sound;
+        cursor = Math.Min((double)seconds * SoundClip.SampleRate, sound.Frames - 1);
+        Priority = priority;
+        Settings = settings;
+        IsStopping = false;
+        IsOver = false;
+
+        // A clip opens from silence by itself, and a glide there would blunt its attack.
+        gain = seconds == 0f && !settings.Loop ? settings.Gain : Vector2.Zero;
+    }
+
+    public void Retire() => Generation++;
+
+    public void MixInto(Span<Vector2> output, bool muted, bool waitForClip)
+    {
+        bool halting = IsStopping || Settings.Paused;
+        if (!waitForClip && !clip.IsReady)
+        {
+            clip.PrepareInBackground();
+            IsOver = IsStopping;
+            return;
+        }
+
+        var target = halting || muted ? Vector2.Zero : Settings.Gain;
+        if (IsAudible || !IsSilent(target))
+        {
+            Mix(output, target);
+        }
+        else if (!halting)
+        {
+            Advance((double)output.Length * Settings.Pitch);
+        }
+
+        IsOver |= IsStopping && !IsAudible;
+    }
+
+    private static bool IsSilent(Vector2 gains) => gains.X + gains.Y < Inaudible;
+
+    private void Mix(Span<Vector2> output, Vector2 target)
+    {
+        var samples = clip.Samples;
+        int channels = clip.Channels;
+        for (int i = 0; i < output.Length && !IsOver; i++)
+        {
+            int frame = (int)cursor;
+            int next = frame + 1 < clip.Frames ? frame + 1 : (Settings.Loop ? 0 : frame);
+            var sample = Vector2.Lerp(Read(samples, frame, channels), Read(samples, next, channels), (float)(cursor - frame));
+            gain += (target - gain) * Glide;
+            output[i] += sample * gain;
+            Advance(Settings.Pitch);
+        }
+    }
+
+    private static Vector2 Read(ReadOnlySpan<short> samples, int frame, int channels) =>
+        new Vector2(samples[frame * channels], samples[(frame * channels) + channels - 1]) * FullScale;
+
+    private void Advance(double frames)
+    {
+        cursor += frames;
+        if (cursor >= clip.Frames)
+        {
+            cursor %= clip.Frames;
+            IsOver = !Settings.Loop;
+        }
+    }
+}
