@@ -17,3 +17,6 @@ global using Featherbrain.Game.Core;
 global using Featherbrain.Game.Quests;
 global using Featherbrain.Game.Services;
 global using Jx.Prototype.ServiceLocator;
+global using Featherbrain.Engine.Audio;
+global using Featherbrain.Engine.Audio.Synthesis;
+global using Featherbrain.Content.Sounds;

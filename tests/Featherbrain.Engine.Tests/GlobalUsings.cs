@@ -10,3 +10,4 @@ global using Featherbrain.Engine.Input;
 global using Featherbrain.Engine.Localization;
 global using Featherbrain.Engine.UI;
 global using Featherbrain.Engine.Storage;
+global using Featherbrain.Engine.Audio;

@@ -16,3 +16,4 @@ global using Featherbrain.Game.Core;
 global using Featherbrain.Game.Quests;
 global using Featherbrain.Game.Services;
 global using Jx.Prototype.ServiceLocator;
+global using Featherbrain.Engine.Audio;
