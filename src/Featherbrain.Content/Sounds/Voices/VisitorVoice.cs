@@ -1,27 +1,36 @@
-using static Featherbrain.Engine.Audio.Synthesis.Mastering;
-
 namespace Featherbrain.Content.Sounds;
 
-/// <summary>A way of speaking. Give a visitor its <paramref name="Prefix"/> as the voice prefix.</summary>
-public sealed record VisitorVoice(string Prefix, bool IsFemale, Throat Throat, float Pace)
+/// <summary>A way of speaking. Give a visitor its <see cref="Prefix"/> as the voice prefix.</summary>
+public sealed class VisitorVoice
 {
-    public static readonly VisitorVoice Chap = new("Chap", IsFemale: false, new Throat(135f, 1.02f), Pace: 1f);
+    public static readonly VisitorVoice Chap = new("Chap", new(135f, 1.02f), pace: 1f);
+    public static readonly VisitorVoice Gruff = new("Gruff", new(96f, 0.92f) { Rasp = 0.45f }, pace: 0.88f);
+    public static readonly VisitorVoice Lad = new("Lad", new(185f, 1.14f) { Rasp = 0.1f }, pace: 1.12f);
+    public static readonly VisitorVoice Lady = new("Lady", new(235f, 1.17f) { Breathiness = 0.12f }, pace: 1f);
+    public static readonly VisitorVoice Granny = new("Granny", new(265f, 1.12f) { Quaver = 0.055f, Rasp = 0.2f }, pace: 0.86f);
+    public static readonly VisitorVoice Lass = new("Lass", new(315f, 1.3f), pace: 1.15f);
 
-    public static readonly VisitorVoice Gruff = new("Gruff", IsFemale: false, new Throat(96f, 0.92f) { Rasp = 0.45f }, Pace: 0.88f);
+    public static readonly VisitorVoice[] Men = [Chap, Gruff, Lad];
+    public static readonly VisitorVoice[] Women = [Lady, Granny, Lass];
+    public static readonly VisitorVoice[] All = [.. Men, .. Women];
 
-    public static readonly VisitorVoice Lad = new("Lad", IsFemale: false, new Throat(185f, 1.14f) { Rasp = 0.1f }, Pace: 1.12f);
+    private readonly Dictionary<string, SoundClip[]> takesBySuffix;
 
-    public static readonly VisitorVoice Lady = new("Lady", IsFemale: true, new Throat(235f, 1.17f) { Breathiness = 0.12f }, Pace: 1f);
-
-    public static readonly VisitorVoice Granny = new("Granny", IsFemale: true, new Throat(265f, 1.12f) { Quaver = 0.055f, Rasp = 0.2f }, Pace: 0.86f);
-
-    public static readonly VisitorVoice Lass = new("Lass", IsFemale: true, new Throat(315f, 1.3f), Pace: 1.15f);
-
-    public static readonly VisitorVoice[] All = [Chap, Gruff, Lad, Lady, Granny, Lass];
-
-    internal SoundClip Say(Phrase phrase, string name)
+    private VisitorVoice(string prefix, Throat throat, float pace)
     {
-        float seconds = phrase.Seconds / Pace;
-        return OneShot(seconds, () => Throat.Say(phrase.Letters, seconds, phrase.Tune), name);
+        Prefix = prefix;
+        Throat = throat;
+        takesBySuffix = VisitorLines.All.ToDictionary(
+            line => line.Suffix,
+            line => line.Takes.Select((phrase, take) => Say(phrase, phrase.Seconds / pace, $"{prefix}{line.Name}{take + 1}")).ToArray());
     }
+
+    public string Prefix { get; }
+
+    internal Throat Throat { get; }
+
+    internal SoundClip[] Takes(VisitorLines.Line line) => takesBySuffix[line.Suffix];
+
+    private SoundClip Say(Phrase phrase, float seconds, string name) =>
+        Mastering.OneShot(seconds, () => Throat.Say(phrase.Letters, seconds, phrase.Tune), name);
 }

@@ -1,0 +1,29 @@
+namespace Featherbrain.Content.Sounds;
+
+/// <summary>Sets up the zoo's sound: the audio manager with its mixer and table, the ambience and the music.</summary>
+public sealed class ZooSoundscape : Component
+{
+    private const float AmbienceVolume = 0.3f;
+    private const float MusicFadeIn = 2f;
+
+    public static void Build(SceneObject stage)
+    {
+        var manager = new AudioManager { audioDatabase = SoundTable.Create() };
+        var mixer = manager.audioMixer = new SoundMixer();
+        var master = mixer.AddGroup(manager.masterVolumeParam);
+        manager.bgmMixerGroup = mixer.AddGroup(manager.bgmVolumeParam, master);
+        manager.sfxMixerGroup = mixer.AddGroup(manager.sfxVolumeParam, master);
+
+        // The settings have one switch for everything but the music, and it works the effects' fader.
+        manager.voiceMixerGroup = mixer.AddGroup(manager.voiceVolumeParam, manager.sfxMixerGroup);
+        manager.uiMixerGroup = mixer.AddGroup(manager.uiVolumeParam, manager.sfxMixerGroup);
+        SoundSystem.Current.DefaultGroup = manager.sfxMixerGroup;
+
+        var sound = stage.AddChild("Sound");
+        sound.Add(manager);
+        sound.Add(new SoundSource { Clip = Ambience.ZooDay, Volume = AmbienceVolume, Loop = true, PlayOnWake = true });
+        sound.Add(new ZooSoundscape());
+    }
+
+    protected override void OnStart() => AudioManager.Ins.PlayBGM(SoundTable.Music, crossfade: true, MusicFadeIn);
+}
