@@ -1,0 +1,135 @@
+using Featherbrain.Engine.Audio.Mixing;
+using Featherbrain.Engine.Audio.Synthesis;
+
+namespace Featherbrain.Engine.Tests.Audio;
+
+public sealed class SoundSourceTests : WorldTest
+{
+    [Fact]
+    public void WithoutAnOutputASoundKeepsRealTimeAndIsNeverSynthesised()
+    {
+        var clip = Ear.Tone(440, seconds: 1f);
+        var source = Play(new SoundSource { Clip = clip, Pitch = 2f });
+        Time.Scale = 0f;
+
+        RunFor(0.4f);
+        source.Pause();
+        RunFor(5f);
+        Assert.False(source.IsPlaying);
+
+        source.Resume();
+        RunFor(0.05f);
+        Assert.True(source.IsPlaying);
+        RunFor(0.1f);
+        Assert.False(source.IsPlaying);
+        Assert.False(clip.IsReady);
+    }
+
+    [Fact]
+    public void ALoopAndAOneShotSoundTogetherAtTheSourcesPitchUntilItIsDeactivated()
+    {
+        var ear = new Ear();
+        var source = Play(new SoundSource { Clip = Ear.Tone(400, seconds: 0.1f), Loop = true, Pitch = 1.5f, Volume = 0.5f });
+        source.PlayOneShot(Ear.Tone(1000, seconds: 0.3f), volume: 0.5f);
+
+        Assert.Equal(0.5f, ear.Listen(600).X, 0.01f);
+        Assert.Equal(0.25f, ear.Heard(1500).X, 0.01f);
+
+        RunFor(0.5f);
+        Assert.Equal(0.5f, ear.Heard(600).X, 0.01f);
+        Assert.Equal(0f, ear.Heard(1500).X, 0.01f);
+
+        source.Object.SetActive(false);
+        Assert.Equal(0f, ear.Listen(600).X, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(Rolloff.Linear, 1f, 1f)]
+    [InlineData(Rolloff.Linear, 12f, 0.5f)]
+    [InlineData(Rolloff.Linear, 30f, 0f)]
+    [InlineData(Rolloff.Logarithmic, 8f, 0.25f)]
+    [InlineData(Rolloff.Custom, 11f, 0.8f)]
+    public void DistanceFromTheCameraTurnsItDown(Rolloff rolloff, float distance, float expected)
+    {
+        var ear = new Ear();
+        new SceneObject("Camera").Add(new Camera()).Transform.Position = new Vector3(0, 0, -distance);
+        var source = Play(new SoundSource { Clip = Ear.Tone(400), SpatialBlend = 1f, MinDistance = 2f, MaxDistance = 22f, Rolloff = rolloff });
+        source.SetCurve(SourceCurve.Rolloff, Curve.Linear((0f, 1f), (1f, 0.6f)));
+
+        Assert.Equal(expected, ear.Listen(400).X, 0.01f);
+    }
+
+    [Fact]
+    public void ASoundChangesSidesWhenTheCameraTurnsRound()
+    {
+        var ear = new Ear();
+        var camera = new SceneObject("Camera").Add(new Camera());
+        Play(new SoundSource { Clip = Ear.Tone(400), SpatialBlend = 1f }).Transform.Position = new Vector3(2, 0, 0);
+
+        var onTheRight = ear.Listen(400);
+        camera.Transform.Rotation = Quat.Euler(0, 180, 0);
+        var onTheLeft = ear.Listen(400);
+
+        Assert.True(onTheRight.Y > 3f * onTheRight.X && onTheLeft.X > 3f * onTheLeft.Y, $"{onTheRight}, then {onTheLeft}");
+    }
+
+    [Fact]
+    public void StoppingPausingRestartingAndJumpsInVolumeLeaveNoClick()
+    {
+        var ear = new Ear();
+        var source = Play(new SoundSource { Clip = Ear.Tone(45, seconds: 2f, level: 0.7f) });
+        foreach (var change in new Action[] { source.Play, source.Pause, source.Resume, () => source.Volume = 0.1f, () => source.Volume = 1f, source.Stop })
+        {
+            RunFrames(5);
+            change();
+        }
+
+        RunFrames(5);
+        var left = ear.Recorder.Frames.ToArray().Select(frame => frame.X).ToArray();
+        Assert.InRange(left.Max(), 0.6f, 0.8f);
+        Assert.InRange(left.Zip(left.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0f, 0.02f);
+    }
+
+    [Fact]
+    public void APileOfLoudSoundsIsLimitedAndTheLeastImportantGiveWay()
+    {
+        var ear = new Ear();
+        Play(new SoundSource { Clip = Ear.Tone(1000, level: 0.9f), Priority = 0 });
+        var din = Ear.Tone(400, level: 0.9f);
+        for (var i = 0; i < SoundOutput.MaxAudibleVoices; i++)
+        {
+            Play(new SoundSource { Clip = din });
+        }
+
+        RunFor(0.5f);
+        Assert.InRange(ear.Recorder.Frames.ToArray().Max(frame => MathF.Abs(frame.X)), 0.7f, 1f);
+        Assert.InRange(ear.Heard(1200).X / ear.Heard(400).X, 0f, 0.02f);
+        Assert.Equal(0f, ear.Heard(1000).X, 0.01f);
+    }
+
+    [Fact]
+    public void ALiveOutputNeverWaitsForSynthesis()
+    {
+        using var gate = new ManualResetEventSlim();
+        var clip = new SoundClip("Slow", 1f, () => gate.Wait(10_000) ? [Oscillators.Sine(1f, 400).Samples] : throw new TimeoutException());
+        var output = new SoundOutput { IsLive = true };
+        var frames = new Vector2[512];
+        SoundSystem.Current.Connect(output);
+        Play(new SoundSource { Clip = clip });
+        RunFrames(1);
+
+        output.Render(frames);
+        Assert.All(frames, frame => Assert.Equal(Vector2.Zero, frame));
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => clip.IsReady, 10_000));
+        output.Render(frames);
+        Assert.Contains(frames, frame => frame.X > 0.5f);
+    }
+
+    private static SoundSource Play(SoundSource source)
+    {
+        new SceneObject("Sound").Add(source).Play();
+        return source;
+    }
+}
