@@ -7,5 +7,6 @@ public static class GameScene
 
     public static Scene Create() => new(Name,
     [
+        ZooSoundscape.Build,
     ]);
 }

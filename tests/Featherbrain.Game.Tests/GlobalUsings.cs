@@ -17,3 +17,4 @@ global using Featherbrain.Game.Quests;
 global using Featherbrain.Game.Services;
 global using Jx.Prototype.ServiceLocator;
 global using Featherbrain.Engine.Audio;
+global using Featherbrain.Content.Sounds;

@@ -11,5 +11,6 @@ public static class GameStatics
         MaterialTransparencyHelper.Reset();
         NullMovementEngine.Reset();
         QuestEvents.Reset();
+        AudioEvents.Reset();
     }
 }
