@@ -20,3 +20,5 @@ global using Jx.Prototype.ServiceLocator;
 global using Featherbrain.Engine.Audio;
 global using Featherbrain.Engine.Audio.Synthesis;
 global using Featherbrain.Content.Sounds;
+global using Featherbrain.Content.Clips;
+global using Featherbrain.Content.Models;

@@ -10,6 +10,7 @@ public sealed class Clip
     private PoseKey[] keys = [];
     private (Pose Amplitude, Wave Wave)[] wobbles = [];
     private Pose underlay = Posing.Rest;
+    private Func<string, bool> moves = _ => true;
 
     private Clip(string name, float length, bool loops)
     {
@@ -92,6 +93,9 @@ public sealed class Clip
         clip.wobbles = [.. wobbles.Select(wobble => (wobble.Amplitude.Mirrored, wobble.Wave))];
     });
 
+    /// <summary>The part of the move that concerns some of the bones, for a figure that several animators share.</summary>
+    public Clip Only(Func<string, bool> bones) => Copy(clip => clip.moves = bone => moves(bone) && bones(bone));
+
     private void CheckTime(float time, float earliest)
     {
         if (time < earliest || time > Length)
@@ -122,7 +126,8 @@ public sealed class Clip
         }
 
         var channels = timeline.Select(key => key.Pose).Concat(wobbles.Select(wobble => wobble.Amplitude)).SelectMany(p => p.Channels);
-        return [.. channels.Distinct().Select(channel => new Track(channel, timeline, Loops, WobblesOf(channel)))];
+        var moved = channels.Distinct().Where(channel => moves(channel.Bone));
+        return [.. moved.Select(channel => new Track(channel, timeline, Loops, WobblesOf(channel)))];
     }
 
     private (Vector3, Wave)[] WobblesOf(Channel channel) =>

@@ -12,6 +12,14 @@ public sealed partial class ModelBuilder
         return name;
     }
 
+    /// <summary>Adds a bone at the scope's origin that is turned as the scope is, for a hinge that lies askew: an eyelid.</summary>
+    public string Hinge(string name, string? parent = null)
+    {
+        Bone(name, Vector3.Zero, parent);
+        nodes[^1] = nodes[^1] with { Rotation = State.RotationOf(Quaternion.Identity) };
+        return name;
+    }
+
     /// <summary>Makes shapes, parts and sockets follow a bone until the scope ends.</summary>
     public ModelScope On(string bone) => new(this, State with { Bone = bone, Parent = FindBone(bone) });
 

@@ -1,0 +1,76 @@
+using static Featherbrain.Content.Clips.AnimalFace;
+using static Featherbrain.Content.Clips.ParrotPoses;
+using static Featherbrain.Engine.Animation.Posing;
+
+namespace Featherbrain.Content.Clips;
+
+/// <summary>The parrot on its feet, on the ground and on walls.</summary>
+internal static class ParrotGroundClips
+{
+    public static readonly Clip Stand = Clip.Still("Stand", Standing);
+
+    /// <summary>A bounding waddle: at 4 m/s a foot can stay planted for only a twentieth of a second.</summary>
+    public static readonly Clip Waddle = Clip.Loop("Waddle", 0.36f).Over(Hurrying)
+        .Key(0, Stride(right: 0.1f, left: -0.1f) + Move("FootL", y: 0.05f) + Turn("FootL", x: 70))
+        .Key(0.05f, Stride(right: -0.1f, left: -0.02f) + Move("FootL", y: 0.05f) + Turn("FootL", x: 30) + Bob(-0.015f), Ease.Linear)
+        .Key(0.12f, Stride(right: -0.13f, left: 0.1f) + Rise(0.035f) + Move("FootR", y: 0.04f) + Turn("FootR", x: 80) + Turn("FootL", x: -35))
+        .Event(0, "Footstep")
+        .ThenOtherSide()
+        .Wobble(Turn("Body", y: -10, z: -14) + Turn("Head", y: 10, z: 10), phase: 0.1f)
+        .Wobble(Turn("Tail", z: 20) + Turn("Crest", z: 14), phase: -0.1f)
+        .Wobble(Unfold(Wing(), 0.1f) - Unfold(Wing(), 0.1f).Mirrored, phase: 0.5f);
+
+    /// <summary>With one foot full, the other does all the work.</summary>
+    public static readonly Clip Hop = Clip.Loop("Hop", 0.28f).Over(Hurrying + Move("FootL", x: 0.03f) + Turn("Body", z: 8))
+        .Key(0, Stride(right: 0, left: 0.1f))
+        .Key(0.05f, Stride(right: 0, left: -0.1f) + Bob(-0.03f) + Squash("Body", 0.9f), Ease.Linear)
+        .Key(0.16f, Rise(0.085f) + Squash("Body", 1.06f) + Turn("FootL", x: 45) + Stride(right: 0, left: -0.04f) + Unfold(Wing(sweep: 15), 0.55f).Mirrored)
+        .Event(0, "Footstep")
+        .Wobble(Turn("Tail", x: 14) + Turn("Crest", x: 16));
+
+    public static readonly Clip Land = Clip.Once("Land", 0.4f).Over(Standing)
+        .Key(0, Both(Unfold(Wing(beat: 15, sweep: 20))) + TailFan(1))
+        .Key(0.1f, Bob(-0.05f) + Squash("Body", 0.82f) + Both(Unfold(Wing(), 0.6f)) + Turn("Head", x: 16) + Turn("Tail", x: 22), Ease.OutQuad)
+        .Key(0.4f, Rest, Ease.OutBack);
+
+    public static readonly Clip Cling = Clip.Loop("Cling", 1.6f)
+        .Over(OnWall + Both(Wing(beat: -28, sweep: 18, curl: -5)) + Turn("Head", y: 75) + Brows(slant: -22, lift: 0.006f))
+        .Wobble(Squash("Body", 1.035f), cycles: 3)
+        .Wobble(Turn("Head", y: 22) + Turn("Tail", z: 8))
+        .Blinking(0.7f);
+
+    public static readonly Clip Climb = Clip.Loop("Climb", 0.4f).Over(OnWall + Determined + Turn("Head", x: -28))
+        .Key(0, Wing(beat: -35, sweep: 52) + FeathersClosed(0.25f) + (Wing(beat: -12, sweep: -28) + FeathersClosed(0.55f)).Mirrored
+            + Move("FootL", y: 0.07f) + Move("FootR", y: -0.04f) + Turn("Body", z: 11) + Turn("Tail", z: -20))
+        .Event(0, "Footstep")
+        .ThenOtherSide()
+        .Wobble(Rise(0.015f), cycles: 2);
+
+    /// <summary>A roundhouse kick. It moves only bones of its own, so it plays over whatever else the bird is doing.</summary>
+    public static readonly Clip Kick = Clip.Once("Kick", 0.45f)
+        .Key(0.08f, Turn("Lunge", x: 8, y: 38, z: 6) + Squash("Lunge", 0.94f) + Turn("Reach", y: 15, z: -12) + LegOut, Ease.OutQuad)
+        .Key(0.17f, Strike, Ease.OutBack)
+        .Key(0.28f, Strike + Turn("Lunge", y: -6))
+        .Key(0.45f, Rest, Ease.OutBack)
+        .Event(0, "DisableRightLeg").Event(0, "EnableAttackLeg")
+        .Event(0.12f, "Activate")
+        .Event(0.32f, "DisableAttackLeg").Event(0.32f, "EnableRightLeg");
+
+    /// <summary>The wings fly out to balance a kick.</summary>
+    public static readonly Clip Flare = Clip.Once("Flare", 0.3f)
+        .Over(Wing(beat: 45, sweep: 35) + Wing(beat: 5, sweep: 20).Mirrored + Both(FeathersClosed(0) + Move("WingR")));
+
+    private static Pose Hurrying => Standing + Both(Unfold(Wing(beat: 25), 0.22f)) + Turn("Body", x: 16) + Turn("Head", x: -14) + TailFan(0.3f);
+
+    private static Pose OnWall => Move("Hips", z: 0.1f) + Move("Carry", z: 0.06f) + Turn("Tail", x: -52) + TailFan(1)
+        + Both(Turn("LegR", x: -52, y: 28) + Turn("FootR", x: -35));
+
+    private static Pose LegOut => Move("Claw", Reach.X, Reach.Y, Reach.Z);
+
+    private static Vector3 Reach => ParrotLegs.KickingFoot - ParrotLegs.CarryingFoot;
+
+    private static Pose Strike => Turn("Lunge", x: -16, y: -28, z: 14) + Move("Lunge", y: 0.06f, z: 0.14f) + Turn("Reach", y: -14) + LegOut;
+
+    private static Pose Stride(float right, float left) =>
+        Move("FootR", z: right * 0.7f) + Move("LegR", z: right * 0.3f) + Move("FootL", z: left * 0.7f) + Move("LegL", z: left * 0.3f);
+}
