@@ -22,3 +22,4 @@ global using Featherbrain.Engine.Audio.Synthesis;
 global using Featherbrain.Content.Sounds;
 global using Featherbrain.Content.Clips;
 global using Featherbrain.Content.Models;
+global using Featherbrain.Game.UI;

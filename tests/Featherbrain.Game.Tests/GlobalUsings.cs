@@ -18,3 +18,4 @@ global using Featherbrain.Game.Services;
 global using Jx.Prototype.ServiceLocator;
 global using Featherbrain.Engine.Audio;
 global using Featherbrain.Content.Sounds;
+global using Featherbrain.Game.UI;

@@ -5,6 +5,10 @@ public sealed class Device : WorldSystem
 {
     public static Device Current => World.Current.Get<Device>();
 
+    public string AppVersion { get; set; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
+
+    public ILinks Links { get; set; } = new RecordedLinks();
+
     public IHaptics Haptics { get; set; } = new RecordedHaptics();
 
     public IAnalytics Analytics { get; set; } = new AnalyticsFile();

@@ -3,6 +3,7 @@ namespace Featherbrain.Engine.Localization;
 /// <summary>The loaded languages and the player's choice among them.</summary>
 public sealed class TextLibrary : WorldSystem
 {
+    private const string PreferenceKey = "Language";
 
     internal event Action? Changed;
 
@@ -14,7 +15,7 @@ public sealed class TextLibrary : WorldSystem
     public void Load(IReadOnlyList<Language> languages, string systemLanguageCode)
     {
         Languages = languages;
-        string remembered = Current?.Code ?? "";
+        string remembered = UserData.Preferences.Get(PreferenceKey, "");
         Current = Find(language => language.Code == remembered) ?? Find(language => language.Code == systemLanguageCode) ?? languages[0];
         Changed?.Invoke();
     }
@@ -27,6 +28,7 @@ public sealed class TextLibrary : WorldSystem
         }
 
         Current = chosen;
+        UserData.Preferences.Set(PreferenceKey, chosen.Code);
         Changed?.Invoke();
     }
 

@@ -20,21 +20,18 @@ public sealed class UiMesh : GraphicWalker
         Walk(layer);
     }
 
-    /// <summary>Adds a whole picture between two corners of the graphic that is being drawn.</summary>
-    public void AddQuad(in UiPaint paint, Vector2 min, Vector2 max)
-    {
-        Span<UiVertex> quad = stackalloc UiVertex[4];
-        Add(paint, Quad(quad, min, max, Vector2.UnitY, Vector2.UnitX));
-    }
-
     /// <summary>Adds a convex polygon given in the space of the graphic that is being drawn.</summary>
-    public void Add(in UiPaint paint, ReadOnlySpan<UiVertex> polygon)
+    public void Add(in UiPaint paint, ReadOnlySpan<UiVertex> polygon) => Add(paint, polygon, Matrix3x2.Identity);
+
+    /// <summary>Adds a convex polygon that the matrix places in the space of the graphic that is being drawn.</summary>
+    public void Add(in UiPaint paint, ReadOnlySpan<UiVertex> polygon, Matrix3x2 placement)
     {
+        placement *= toCanvas;
         Span<UiVertex> corners = stackalloc UiVertex[MostCorners];
         int count = polygon.Length;
         for (int i = 0; i < count; i++)
         {
-            corners[i] = polygon[i] with { Position = Vector2.Transform(polygon[i].Position, toCanvas) };
+            corners[i] = polygon[i] with { Position = Vector2.Transform(polygon[i].Position, placement) };
         }
 
         if (inherited.ClipMin.X > float.MinValue)

@@ -29,6 +29,9 @@ public sealed class UiEvents : WorldSystem
         }
     }
 
+    /// <summary>Whether a popup or a text field needs the cursor and the keys for itself.</summary>
+    public bool IsBusy => Popups.Count > 0 || Typing is not null;
+
     internal List<Popup> Popups { get; } = [];
 
     internal ShortcutKeys Shortcuts { get; } = new();

@@ -40,13 +40,10 @@ public sealed partial class Label
             var pen = new Vector2(left, top) + (new Vector2(letter.X, -firstBaseline - (letter.Line * TextLayout.LineHeight)) * fittedSize);
             var toLabel = Matrix3x2.CreateSkew(letter.IsItalic ? ItalicSlant : 0, 0) * Matrix3x2.CreateScale(fittedSize * letter.Scale);
             UiMesh.Quad(quad, new(glyph.BoxMin.X, -glyph.BoxMax.Y), new(glyph.BoxMax.X, -glyph.BoxMin.Y), Vector2.UnitY, Vector2.UnitX);
-            foreach (ref var corner in quad)
-            {
-                corner = corner with { Position = pen + Vector2.Transform(corner.Position, toLabel) };
-            }
+            toLabel.Translation = pen;
 
             var color = asOutline ? OutlineColor with { A = OutlineColor.A * Alpha } : (letter.Color ?? Color) with { A = Alpha };
-            mesh.Add(new UiPaint(color, Glyph: glyph, Boldness: (asOutline ? OutlineWidth : 0) + (letter.IsBold ? BoldEms : 0)), quad);
+            mesh.Add(new UiPaint(color, Glyph: glyph, Boldness: (asOutline ? OutlineWidth : 0) + (letter.IsBold ? BoldEms : 0)), quad, toLabel);
         }
     }
 }

@@ -1,0 +1,4 @@
+namespace Featherbrain.Game.UI;
+
+/// <summary>The quest panel.</summary>
+public sealed class UIQuest : UICanvas;
