@@ -23,3 +23,4 @@ global using Featherbrain.Content.Sounds;
 global using Featherbrain.Content.Clips;
 global using Featherbrain.Content.Models;
 global using Featherbrain.Game.UI;
+global using Featherbrain.Game.Items;

@@ -19,3 +19,4 @@ global using Jx.Prototype.ServiceLocator;
 global using Featherbrain.Engine.Audio;
 global using Featherbrain.Content.Sounds;
 global using Featherbrain.Game.UI;
+global using Featherbrain.Game.Items;

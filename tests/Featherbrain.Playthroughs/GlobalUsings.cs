@@ -15,3 +15,4 @@ global using Featherbrain.Game.Quests;
 global using Featherbrain.Game.Services;
 global using Jx.Prototype.ServiceLocator;
 global using Featherbrain.Engine.Audio;
+global using Featherbrain.Game.Items;

@@ -24,4 +24,8 @@ public static class Localizer
 
     /// <summary>The term in the current language, else in the first language, else the term itself.</summary>
     public static string Translate(string? term) => Library.Translate(term ?? "");
+
+    /// <summary>The term in the language with this code, whatever the player has chosen; else the term itself.</summary>
+    public static string TranslateTo(string languageCode, string term) =>
+        Library.Languages.FirstOrDefault(language => language.Code == languageCode)?.Terms.GetValueOrDefault(term) ?? term;
 }

@@ -28,4 +28,7 @@ public static class GameLayers
     /// <summary>Trigger areas that no aim or shot should see.</summary>
     public const int Zone = 12;
     public const int UI = 13;
+
+    public static int Named(string name) =>
+        typeof(GameLayers).GetField(name)?.GetValue(null) as int? ?? throw new ArgumentException($"No layer is named {name}.", nameof(name));
 }

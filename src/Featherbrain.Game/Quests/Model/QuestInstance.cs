@@ -24,6 +24,7 @@ public sealed class QuestInstance(QuestSO quest)
         currentStep = newStep;
         currentProgress = 0;
         ConditionType = newStep.conditionType;
+        AudioManager.Ins.PlaySFX(SoundIds.Notify);
         QuestEvents.OnStepChanged?.Invoke(this);
     }
 

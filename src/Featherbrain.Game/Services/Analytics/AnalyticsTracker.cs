@@ -7,6 +7,8 @@ public sealed class AnalyticsTracker : ITracker
 
     public void LogQuestComplete(QuestSO quest) => Send("COMPLETE_QUEST" + GetLogQuestInfo(quest));
 
+    public static string GetQuestName(QuestSO quest) => Localizer.TranslateTo("en", quest.questName);
+
     private static string GetLogQuestInfo(QuestSO quest)
     {
         var title = quest.name.Replace("Task_", "", StringComparison.Ordinal);

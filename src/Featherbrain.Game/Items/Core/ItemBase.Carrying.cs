@@ -1,0 +1,116 @@
+namespace Featherbrain.Game.Items;
+
+// An item is free, held, or for a moment after a throw, thrown.
+public partial class ItemBase
+{
+    private const float ThrownSeconds = 0.5f;
+
+    protected Tween? pickupTween;
+    protected bool isThrown;
+
+    private Routine? collisionCoroutine;
+
+    /// <summary>The item was switched off or pooled while held. It has dropped itself; the holder only has to forget it.</summary>
+    public event Action<ItemBase>? Withdrawn;
+
+    /// <summary>Tells a throw from a mere touch.</summary>
+    public bool IsThrown => isThrown;
+
+    /// <summary>Whether a hand or a slot has it.</summary>
+    public bool IsHeld { get; private set; }
+
+    public virtual void OnPickup(Transform? hand, bool config)
+    {
+        AttachTo(hand);
+        TweenIntoPose(Vector3.Zero, Vector3.Zero, scale: null, pickupDuration, pickupEase);
+    }
+
+    public virtual void OnDrop()
+    {
+        KillPickUpTween(false);
+        IsHeld = false;
+        Transform.SetParent(null);
+    }
+
+    public virtual void OnThrow(Vector3 force)
+    {
+        OnDrop();
+        isThrown = true;
+        StopCollisionReset();
+        collisionCoroutine = StartRoutine(ResetCollisionSoon());
+    }
+
+    public void KillPickUpTween(bool complete)
+    {
+        pickupTween?.Kill(complete);
+        pickupTween = null;
+    }
+
+    /// <summary>Begins a new life loose, unowned and at rest.</summary>
+    public virtual void OnRentedAgain()
+    {
+        // Only an item that was pooled while its holder was switched off still counts as held here.
+        if (IsHeld)
+        {
+            var (parent, scale) = (Transform.Parent, Transform.LocalScale);
+            LeaveHolder();
+            Transform.SetParent(parent);
+            Transform.LocalScale = scale;
+        }
+
+        SetOwner(null);
+
+        // Not on disabling: what an item hits still asks about the throw in the very contact that makes it vanish.
+        isThrown = false;
+    }
+
+    /// <summary>Hangs the item on the hand where it is, out of the way of physics.</summary>
+    protected void AttachTo(Transform? hand)
+    {
+        KillPickUpTween(false);
+        IsHeld = true;
+        Transform.SetParent(hand);
+    }
+
+    protected void TweenIntoPose(Vector3 position, Vector3 euler, Vector3? scale, float duration, Ease ease)
+    {
+        var sequence = new Sequence()
+            .Append(Transform.MoveLocalTo(position, duration).WithEase(ease))
+            .Join(Transform.RotateLocalTo(euler, duration).WithEase(ease));
+        if (scale is { } size)
+        {
+            sequence.Join(Transform.ScaleTo(size, duration).WithEase(ease));
+        }
+
+        pickupTween = sequence;
+    }
+
+    private void FindBodyAndColliders()
+    {
+        Object.Tag = Tags.HIT_SOURCE;
+    }
+
+    private void LeaveHolder()
+    {
+        if (IsHeld)
+        {
+            SetOwner(null);
+            OnDrop();
+            IsHeld = false;
+            Withdrawn?.Invoke(this);
+        }
+    }
+
+    private IEnumerator<Wait> ResetCollisionSoon()
+    {
+        yield return Wait.Seconds(ThrownSeconds);
+        collisionCoroutine = null;
+        isThrown = false;
+    }
+
+    private void StopCollisionReset()
+    {
+        collisionCoroutine?.Stop();
+        collisionCoroutine = null;
+    }
+}
