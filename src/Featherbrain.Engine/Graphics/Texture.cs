@@ -7,6 +7,9 @@ public class Texture(int width, int height)
     public int Height { get; } = height;
     public byte[] Pixels { get; } = new byte[width * height * 4];
 
+    /// <summary>Whether it tiles beyond its edges, as a scrolling texture must.</summary>
+    public bool Repeats { get; set; }
+
     /// <summary>Counts the changes, so that the renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
 

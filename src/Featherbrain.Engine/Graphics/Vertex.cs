@@ -16,20 +16,13 @@ public struct Vertex
         return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }
 
-    public static Vertex[] ArrayOf(Mesh mesh)
+    public static Vertex Of(Mesh mesh, int index) => new()
     {
-        var vertices = new Vertex[mesh.Positions.Length];
-        for (var i = 0; i < vertices.Length; i++)
-        {
-            vertices[i] = new Vertex
-            {
-                Position = mesh.Positions[i],
-                Normal = mesh.Normals[i],
-                Uv = mesh.Uvs?[i] ?? default,
-                Color = Pack(mesh.Colors[i]),
-            };
-        }
+        Position = mesh.Positions[index],
+        Normal = mesh.Normals[index],
+        Uv = mesh.Uvs?[index] ?? default,
+        Color = Pack(mesh.Colors[index]),
+    };
 
-        return vertices;
-    }
+    public static Vertex[] ArrayOf(Mesh mesh) => [.. Enumerable.Range(0, mesh.Positions.Length).Select(index => Of(mesh, index))];
 }

@@ -1,0 +1,11 @@
+global using Featherbrain.Content;
+global using Featherbrain.Desktop.Hosting;
+global using Featherbrain.Desktop.Rendering;
+global using Featherbrain.Engine.Graphics;
+global using Featherbrain.Engine.Mathematics;
+global using Featherbrain.Engine.Scenes;
+global using Raylib_cs;
+global using Color = Featherbrain.Engine.Mathematics.Color;
+global using Material = Featherbrain.Engine.Graphics.Material;
+global using Mesh = Featherbrain.Engine.Graphics.Mesh;
+global using Transform = Featherbrain.Engine.Scenes.Transform;

@@ -1,0 +1,19 @@
+namespace Featherbrain.Desktop.Hosting;
+
+/// <summary>Opens the process's one window.</summary>
+internal static class NativeWindow
+{
+    public static void Open(int width, int height, ConfigFlags flags)
+    {
+        Display.Require();
+        Raylib.SetTraceLogLevel(Environment.GetEnvironmentVariable("FB_GL") is null ? TraceLogLevel.Error : TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(width, height, "Featherbrain");
+        if (!Raylib.IsWindowReady())
+        {
+            throw new NoDisplayException("the graphics driver does not offer OpenGL 3.3");
+        }
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+}

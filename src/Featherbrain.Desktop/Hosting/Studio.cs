@@ -1,0 +1,79 @@
+namespace Featherbrain.Desktop.Hosting;
+
+/// <summary>Takes still pictures of any world, through a hidden window.</summary>
+public sealed class Studio : IDisposable
+{
+    private readonly FrameRenderer renderer;
+    private RenderTarget? output;
+
+    /// <exception cref="NoDisplayException">There is no display to draw with.</exception>
+    public Studio()
+    {
+        NativeWindow.Open(64, 64, ConfigFlags.HiddenWindow);
+        renderer = new FrameRenderer(takesStills: true) { Multisamples = true };
+    }
+
+    public FrameCount Count => renderer.Count;
+
+    /// <summary>On, pictures look as they do on a graphics card; off, as they do in play with a software driver.</summary>
+    public bool Multisamples
+    {
+        get => renderer.Multisamples;
+        set => renderer.Multisamples = value;
+    }
+
+    public bool ShowsDebugLines
+    {
+        get => renderer.ShowsDebugLines;
+        set => renderer.ShowsDebugLines = value;
+    }
+
+    public static unsafe void SavePng(Texture picture, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        fixed (byte* pixels = picture.Pixels)
+        {
+            var (width, height) = (picture.Width, picture.Height);
+            var image = new Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            if (!Raylib.ExportImage(image, path))
+            {
+                throw new IOException($"Could not write {path}.");
+            }
+        }
+    }
+
+    /// <summary>Lets the world's own cameras take real photographs.</summary>
+    public void Attach(World world) => renderer.Attach(world);
+
+    /// <summary>What a player would see now, at the world's screen size.</summary>
+    public Texture Screenshot(World world)
+    {
+        var size = world.Get<RenderScene>().ScreenSize;
+        return Take(world, null, (int)size.X, (int)size.Y);
+    }
+
+    /// <summary>The world from anywhere, without what is on the screen.</summary>
+    public Texture Photograph(World world, Shot shot, int width, int height) => Take(world, shot, width, height);
+
+    public void Dispose()
+    {
+        output?.Dispose();
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private Texture Take(World world, Shot? shot, int width, int height)
+    {
+        var target = RenderTarget.Ensure(ref output, width, height);
+        renderer.Draw(world, target, shot);
+        var picture = target.Read();
+
+        // Blending leaves holes in the alpha that a window would not show.
+        for (var i = 3; i < picture.Pixels.Length; i += 4)
+        {
+            picture.Pixels[i] = byte.MaxValue;
+        }
+
+        return picture;
+    }
+}

@@ -1,0 +1,128 @@
+namespace Featherbrain.Desktop.Rendering;
+
+/// <summary>Draws whole frames: the main camera's view, the finish, then the screen layers.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private const int SmoothSamples = 4;
+
+    private readonly TextureCache textures = new();
+    private readonly FinishPass finish = new();
+    private readonly DebugLineLayer debugLines = new();
+    private readonly ViewRenderer views;
+    private readonly Darkroom darkroom;
+    private readonly IScreenLayer[] layers;
+    private readonly bool takesStills;
+    private RenderTarget? sceneTarget;
+
+    /// <param name="takesStills">Each frame must be complete by itself, however long that takes.</param>
+    public FrameRenderer(bool takesStills)
+    {
+        this.takesStills = takesStills;
+        views = new ViewRenderer(textures, Count, waitsForDetail: takesStills);
+        darkroom = new Darkroom(views, textures);
+        layers =
+        [
+            debugLines,
+        ];
+    }
+
+    public FrameCount Count { get; } = new();
+
+    /// <summary>Multisampling would double a software driver's frame, so there the edges are smoothed afterwards.</summary>
+    public bool Multisamples { get; set; } = !Gl.IsSoftware;
+
+    public bool ShowsDebugLines
+    {
+        get => debugLines.IsOn;
+        set => debugLines.IsOn = value;
+    }
+
+    /// <summary>Lets the world's cameras take real photographs.</summary>
+    public void Attach(World world) =>
+        world.Get<RenderScene>().Photographer = (camera, photo) => darkroom.Photograph(world, Shot.From(camera), photo);
+
+    /// <param name="output">With none, the window.</param>
+    /// <param name="shot">When given, it stands in for the main camera and the screen layers are left out.</param>
+    public void Draw(World world, RenderTarget? output = null, Shot? shot = null)
+    {
+        (Count.Triangles, Count.DrawCalls) = (0, 0);
+        darkroom.CatchUp(world, finish, takesStills);
+        DrawOnce(world, output, shot);
+        if (takesStills && textures.Wanted.Count > 0)
+        {
+            darkroom.CatchUp(world, finish, allAtOnce: true);
+            (Count.Triangles, Count.DrawCalls) = (0, 0);
+            DrawOnce(world, output, shot);
+            textures.Wanted.Clear();
+        }
+
+        textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        foreach (var owned in (IDisposable?[])[.. layers, darkroom, views, finish, textures, sceneTarget])
+        {
+            owned?.Dispose();
+        }
+    }
+
+    private void DrawOnce(World world, RenderTarget? output, Shot? shot)
+    {
+        var width = output?.Width ?? Raylib.GetRenderWidth();
+        var height = output?.Height ?? Raylib.GetRenderHeight();
+        var camera = Camera.Main;
+        var scene = (shot ?? (camera is null ? null : Shot.From(camera))) is { } seen ? DrawScene(world, seen, width, height) : null;
+
+        if (output is null)
+        {
+            // With no texture mode begun, this still restores the window's viewport and 2D matrices.
+            Raylib.EndTextureMode();
+        }
+        else
+        {
+            Raylib.BeginTextureMode(output.AsRaylibTarget);
+        }
+
+        if (scene is null)
+        {
+            DrawState.Flat();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+        }
+        else
+        {
+            finish.Draw(scene, world.Get<Lighting>().Vignette);
+        }
+
+        for (var i = 0; shot is null && i < layers.Length; i++)
+        {
+            layers[i].DrawOnScreen(world, width, height);
+        }
+
+        Raylib.EndTextureMode();
+    }
+
+    private RenderTarget DrawScene(World world, in Shot shot, int width, int height)
+    {
+        var target = RenderTarget.Ensure(ref sceneTarget, width, height, Multisamples ? SmoothSamples : 0);
+        views.Draw(world, shot, target);
+        if (Camera.Main is { } camera)
+        {
+            DrawState.Flat();
+            DrawState.Cull(false);
+            DrawState.Mix(blends: true, writesDepth: false);
+            Rlgl.EnableDepthTest();
+            Rlgl.SetMatrixProjection(Matrix4x4.Transpose(views.View.Projection));
+            Rlgl.SetMatrixModelView(Matrix4x4.Transpose(views.View.WorldToView));
+            foreach (var layer in layers)
+            {
+                layer.DrawInWorld(camera);
+            }
+
+            Rlgl.DrawRenderBatchActive();
+        }
+
+        target.Resolve();
+        return target;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Featherbrain.Desktop.Rendering;
+
+/// <summary>The sun's shadows: a map of all the scenery, drawn once, and a finer one of what moves near the camera.</summary>
+internal sealed class ShadowPass(SceneryGeometry scenery, MovingGeometry moving, FrameCount count) : IDisposable
+{
+    private const float TexelsOfError = 0.6f;
+
+    private readonly ShadowMap sceneryMap = new("scenery", 4096, slot: 5);
+    private readonly ShadowMap movingMap = new("moving", 2048, slot: 6);
+    private readonly PlainShader shader = new("depth");
+    private readonly DrawList casters = new(count);
+    private readonly View view = new();
+    private (int Version, Vector3 ToSun) sceneryDrawnFor;
+    private Matrix4x4 sunSpace;
+
+    public void Draw(RenderScene scene, IReadOnlyList<Renderer> renderers, Lighting lighting, in Shot shot, View watcher)
+    {
+        sunSpace = Matrix4x4.CreateFromQuaternion(Quat.LookAlong(-lighting.ToSun).Inverse());
+        if (sceneryDrawnFor != (scenery.Version, lighting.ToSun))
+        {
+            sceneryDrawnFor = (scenery.Version, lighting.ToSun);
+            sceneryMap.Box = AroundScenery(scene, lighting.ShadowRange);
+            Begin(sceneryMap, watcher: null);
+            scenery.Collect(view, casters);
+            sceneryMap.Fill(view, casters, shader);
+        }
+
+        // Moving the map by whole texels keeps the edges of shadows from crawling.
+        var (centre, radius) = shot.ShadowReach;
+        var texel = radius * 2 / movingMap.Size;
+        var middle = Vector3.Round(Vector3.Transform(centre, sunSpace) / texel) * texel;
+        movingMap.Box = Bounds.Around(middle, new Vector3(2, 2, 6) * radius);
+        Begin(movingMap, watcher);
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            moving.Collect(renderers[i], view, casters);
+        }
+
+        movingMap.Fill(view, casters, shader);
+    }
+
+    public void Apply(ShaderProgram program)
+    {
+        program.Set("sunSpace", sunSpace);
+        sceneryMap.Apply(program);
+        movingMap.Apply(program);
+    }
+
+    public void Dispose()
+    {
+        sceneryMap.Dispose();
+        movingMap.Dispose();
+        shader.Dispose();
+    }
+
+    private void Begin(ShadowMap map, View? watcher)
+    {
+        view.LookAlongSun(sunSpace, map.Box, map.TexelSize * TexelsOfError, watcher);
+        casters.Clear();
+    }
+
+    private Bounds AroundScenery(RenderScene scene, float range)
+    {
+        var allowed = Bounds.Around(Vector3.Zero, new Vector3(range * 2));
+        var extent = new Extent();
+        foreach (var caster in scene.Scenery)
+        {
+            var bounds = caster.Bounds;
+            if (caster.CastsShadow && bounds.Intersects(allowed))
+            {
+                extent.Add(new Bounds(allowed.ClosestPoint(bounds.Min), allowed.ClosestPoint(bounds.Max)).Transformed(sunSpace));
+            }
+        }
+
+        // The shader fades the rim of a map, and shadows must reach the ground beyond the last caster.
+        var box = extent.ToBounds();
+        return Bounds.Around(box.Center, box.Size * 1.08f + new Vector3(1, 1, 40));
+    }
+}

@@ -1,0 +1,14 @@
+namespace Featherbrain.Desktop.Rendering;
+
+/// <summary>The switches of the surface shader. Each mix is a program of its own, as a software driver runs both sides of a branch.</summary>
+[Flags]
+internal enum SurfaceFeatures
+{
+    None = 0,
+    Instanced = 1,
+    Textured = 2,
+    Unlit = 4,
+
+    /// <summary>Parts are cut away, by fire or by the texture's alpha.</summary>
+    Cut = 8,
+}

@@ -1,0 +1,10 @@
+#ifdef VERTEX
+void main()
+{
+    gl_Position = viewProjection * worldPosition();
+}
+#else
+void main()
+{
+}
+#endif

@@ -1,0 +1,47 @@
+VARYING vec2 at;
+
+#ifdef VERTEX
+void main()
+{
+    gl_Position = vec4(screenCorner(), 0.0, 1.0);
+    at = gl_Position.xy * 0.5 + 0.5;
+}
+#else
+uniform sampler2D picture;
+uniform vec2 pixel;
+// Alpha is the intensity.
+uniform vec4 vignette;
+
+vec3 look(vec2 pixels)
+{
+    return texture(picture, at + pixels * pixel).rgb;
+}
+
+// Blurs along an edge, never across it, which takes the steps out of it for a fraction of the price of more samples.
+vec3 smoothed()
+{
+    vec3 rising = look(vec2(0.5, 0.5)) - look(vec2(-0.5, -0.5));
+    vec3 falling = look(vec2(0.5, -0.5)) - look(vec2(-0.5, 0.5));
+    vec3 slopeX = rising + falling;
+    vec3 slopeY = rising - falling;
+
+    // Two colours of one brightness make an edge too, so the steeper slope says which mix of channels to follow.
+    vec3 contrast = dot(slopeX, slopeX) > dot(slopeY, slopeY) ? slopeX : slopeY;
+    vec2 along = vec2(-dot(slopeY, contrast), dot(slopeX, contrast));
+    float strength = max(abs(along.x), abs(along.y));
+    float reach = clamp(0.22 * strength / (min(abs(along.x), abs(along.y)) + 1e-5), 0.45, 1.0);
+    along *= reach / (strength + 0.004);
+    return 0.5 * (look(along) + look(-along));
+}
+
+void main()
+{
+#ifdef SMOOTH_EDGES
+    vec3 color = smoothed();
+#else
+    vec3 color = look(vec2(0.0));
+#endif
+    float outward = length(at - 0.5) * 1.414;
+    result = vec4(mix(color, vignette.rgb, smoothstep(0.1, 0.6, outward * outward * vignette.a * 1.3)), 1.0);
+}
+#endif

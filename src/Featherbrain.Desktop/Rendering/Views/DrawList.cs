@@ -1,0 +1,85 @@
+using System.Runtime.InteropServices;
+
+namespace Featherbrain.Desktop.Rendering;
+
+/// <summary>The draws of one view, in the order to make them.</summary>
+internal sealed unsafe class DrawList(FrameCount count)
+{
+    private readonly List<Draw> opaque = [];
+    private readonly List<Draw> blended = [];
+    private readonly List<int> runLengths = [];
+    private readonly List<nint> runOffsets = [];
+    private int firstOpenRun;
+
+    public ReadOnlySpan<Draw> Opaque => CollectionsMarshal.AsSpan(opaque);
+    public ReadOnlySpan<Draw> Blended => CollectionsMarshal.AsSpan(blended);
+
+    public void Clear()
+    {
+        opaque.Clear();
+        blended.Clear();
+        runLengths.Clear();
+        runOffsets.Clear();
+        firstOpenRun = 0;
+    }
+
+    /// <summary>Adds a run of indices to the draw that will be added next.</summary>
+    public void AddRun(int firstIndex, int indexCount)
+    {
+        runOffsets.Add(firstIndex * sizeof(int));
+        runLengths.Add(indexCount);
+    }
+
+    /// <summary>Adds the runs given since the last draw, once for each of the renderer's materials.</summary>
+    public void Add(in Draw draw)
+    {
+        var runs = (First: firstOpenRun, Count: runLengths.Count - firstOpenRun);
+        firstOpenRun = runLengths.Count;
+        for (var i = 0; runs.Count > 0 && i < draw.Renderer.Materials.Length; i++)
+        {
+            var pass = draw with { Material = draw.Renderer.Materials[i], Runs = runs };
+            (pass.IsOpaque ? opaque : blended).Add(pass);
+        }
+    }
+
+    /// <summary>Opaque from the front, so that hidden pixels are never shaded; blended by queue and from the back.</summary>
+    public void Sort()
+    {
+        opaque.Sort(static (a, b) => a.Range.CompareTo(b.Range));
+        blended.Sort(static (a, b) =>
+            (a.Material.RenderQueue, -a.Range, a.Runs.First).CompareTo((b.Material.RenderQueue, -b.Range, b.Runs.First)));
+    }
+
+    /// <summary>Makes the call, with the program in use.</summary>
+    public void Submit(in Draw draw, ShaderProgram program)
+    {
+        var lengths = CollectionsMarshal.AsSpan(runLengths).Slice(draw.Runs.First, draw.Runs.Count);
+        var offsets = CollectionsMarshal.AsSpan(runOffsets).Slice(draw.Runs.First, draw.Runs.Count);
+        Gl.FrontFace(draw.Model.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
+        draw.Mesh.Bind();
+        if (draw.Instances > 0)
+        {
+            for (var i = 0; i < lengths.Length; i++)
+            {
+                Gl.DrawElementsInstanced(Gl.Triangles, lengths[i], Gl.UnsignedInt, offsets[i], draw.Instances);
+            }
+        }
+        else
+        {
+            program.Set("model", draw.Model);
+            fixed (int* firstLength = lengths)
+            {
+                fixed (nint* firstOffset = offsets)
+                {
+                    Gl.MultiDrawElements(Gl.Triangles, firstLength, Gl.UnsignedInt, firstOffset, lengths.Length);
+                }
+            }
+        }
+
+        count.DrawCalls++;
+        foreach (var length in lengths)
+        {
+            count.Triangles += length / 3 * Math.Max(draw.Instances, 1);
+        }
+    }
+}
