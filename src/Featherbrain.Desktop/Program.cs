@@ -1,1 +1,1 @@
-return 0;
+return GameCommand.Create().Parse(args).Run();

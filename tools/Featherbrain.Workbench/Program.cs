@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Featherbrain.Workbench.Verbs;
+
+var workbench = new RootCommand("Tools for making Featherbrain.")
+{
+    GalleryVerb.Create(),
+};
+return workbench.Parse(args).Run();

@@ -1,0 +1,51 @@
+using System.CommandLine;
+using Featherbrain.Game.Contracts;
+
+namespace Featherbrain.Desktop.Hosting;
+
+/// <summary>The game's command line.</summary>
+internal static class GameCommand
+{
+    private const int LargestSize = 8192;
+
+    public static RootCommand Create()
+    {
+        var data = new Option<string>("--data") { Description = "The folder for progress and settings.", HelpName = "folder" };
+        var seed = new Option<int?>("--seed") { Description = "Fixes the game's luck; without it every run differs." };
+        var width = Size("--width", 1280, GameWindow.SmallestWidth);
+        var height = Size("--height", 720, GameWindow.SmallestHeight);
+        var flavour = new Option<ScriptingDefine>("--flavour")
+        {
+            Description = "The build flavour.",
+            DefaultValueFactory = _ => ScriptingDefine.Release,
+        };
+
+        var command = new RootCommand("A parrot helps an elephant escape from the zoo.") { data, flavour, seed, width, height };
+        command.SetAction(given =>
+        {
+            using var window = new GameWindow(given.GetValue(width), given.GetValue(height));
+            using var world = GameApp.Start(new AppOptions
+            {
+                DataFolder = given.GetValue(data) ?? GameApp.DefaultDataFolder,
+                Flavour = given.GetValue(flavour),
+                Seed = given.GetValue(seed) ?? Random.Shared.Next(),
+                Prepare = window.Attach,
+            });
+            window.Run(world);
+        });
+        return command;
+    }
+
+    private static Option<int> Size(string name, int usual, int smallest)
+    {
+        var option = new Option<int>(name) { Description = "Of the window, in pixels.", DefaultValueFactory = _ => usual };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out var size) && (size < smallest || size > LargestSize))
+            {
+                result.AddError($"{name} must be between {smallest} and {LargestSize}.");
+            }
+        });
+        return option;
+    }
+}

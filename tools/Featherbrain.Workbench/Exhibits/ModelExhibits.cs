@@ -1,0 +1,28 @@
+using System.Reflection;
+
+namespace Featherbrain.Workbench.Exhibits;
+
+/// <summary>A sheet for every model that the content keeps in a static field, and a catalogue for each class of several.</summary>
+internal sealed class ModelExhibits : IExhibitSource
+{
+    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    public IEnumerable<Exhibit> Exhibits => typeof(GameApp).Assembly.GetTypes().SelectMany(ExhibitsOf);
+
+    private static IEnumerable<Exhibit> ExhibitsOf(Type type)
+    {
+        var models = type.GetFields(Statics).Where(field => field.FieldType == typeof(Model))
+            .Select(field => field.GetValue(null)).OfType<Model>().ToList();
+        foreach (var model in models)
+        {
+            yield return new ModelSheet(models.Count == 1 ? $"model-{model.Name}" : $"model-{type.Name}-{model.Name}", Adding(model));
+        }
+
+        if (models.Count > 1)
+        {
+            yield return new Catalogue($"catalogue-{type.Name}", models.Select(model => (model.Name, Adding(model))));
+        }
+    }
+
+    private static Action<SceneObject> Adding(Model model) => subject => subject.AddModel(model);
+}

@@ -1,0 +1,70 @@
+namespace Featherbrain.Workbench.Gallery;
+
+/// <summary>What exhibits work with: worlds whose errors are noticed, the studio, and the output folder.</summary>
+internal sealed class Easel(string folder, bool showsDebugLines, bool asSoftware) : IDisposable
+{
+    private const float FrameTime = 1f / 60;
+
+    private Studio? studio;
+    private int errors;
+
+    /// <summary>Opened on first use, so that sounds need no display.</summary>
+    public Studio Studio => studio ??= new Studio { ShowsDebugLines = showsDebugLines, Multisamples = !asSoftware };
+
+    public static void RunFor(float seconds)
+    {
+        for (var left = seconds; left > 1e-4f; left -= FrameTime)
+        {
+            World.Current.Step(MathF.Min(left, FrameTime));
+        }
+    }
+
+    /// <summary>The game's services and nothing else.</summary>
+    public World EmptyWorld() => GameApp.StartServices(new AppOptions { Seed = 1, Prepare = Watch });
+
+    /// <summary>The whole game, from an empty save.</summary>
+    public World GameWorld() => GameApp.Start(new AppOptions { Seed = 1, Prepare = Watch });
+
+    public string PathOf(string fileName) => Path.Combine(Directory.CreateDirectory(folder).FullName, fileName);
+
+    public void Save(string name, Texture picture, string remark = "")
+    {
+        Studio.SavePng(picture, PathOf($"{name}.png"));
+        Console.WriteLine($"{PathOf($"{name}.png")}  {remark}");
+    }
+
+    public bool TryShow(Exhibit exhibit)
+    {
+        errors = 0;
+        try
+        {
+            exhibit.Show(this);
+        }
+        catch (Exception exception) when (exception is not NoDisplayException)
+        {
+            errors++;
+            Console.Error.WriteLine(exception);
+        }
+
+        if (errors > 0)
+        {
+            Console.Error.WriteLine($"{exhibit.Name} failed.");
+        }
+
+        return errors == 0;
+    }
+
+    public void Dispose() => studio?.Dispose();
+
+    private void Watch(World world)
+    {
+        Studio.Attach(world);
+        world.Logged += entry =>
+        {
+            if (entry.Level >= LogLevel.Error && errors++ < 3)
+            {
+                Console.Error.WriteLine(entry);
+            }
+        };
+    }
+}

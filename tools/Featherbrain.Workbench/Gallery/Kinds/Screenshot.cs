@@ -1,0 +1,20 @@
+namespace Featherbrain.Workbench.Gallery;
+
+/// <summary>What a player would see: the main camera's view and the screens over it.</summary>
+/// <param name="arrange">Opens screens, presses keys, lets time pass (<see cref="Easel.RunFor"/>).</param>
+internal sealed class Screenshot(string name, Action<World> arrange) : Exhibit(name)
+{
+    /// <summary>Off, it starts from a world with no scene.</summary>
+    public bool StartsGame { get; init; } = true;
+
+    public Vector2 Size { get; init; } = new(1280, 720);
+
+    public override void Show(Easel easel)
+    {
+        var world = StartsGame ? easel.GameWorld() : easel.EmptyWorld();
+        Screen.Size = Size;
+        arrange(world);
+        Easel.RunFor(0.01f);
+        easel.Save(Name, easel.Studio.Screenshot(world));
+    }
+}

@@ -1,0 +1,26 @@
+namespace Featherbrain.Workbench.Gallery;
+
+/// <summary>The zoo, or another scene, seen from one place.</summary>
+internal sealed class Viewpoint(string name, Vector3 from, Vector3 towards) : Exhibit(name)
+{
+    /// <summary>Builds a scene of its own; with none, the whole game is started.</summary>
+    public Action<SceneObject>? Build { get; init; }
+
+    /// <summary>How long the world runs before it is drawn.</summary>
+    public float Seconds { get; init; } = 0.1f;
+
+    public float FieldOfView { get; init; } = 60;
+
+    public override void Show(Easel easel)
+    {
+        var world = Build is null ? easel.GameWorld() : easel.EmptyWorld();
+        Build?.Invoke(new SceneObject("Stage"));
+        Easel.RunFor(Seconds);
+        var shot = new Shot(from, Quat.LookAlong(towards - from), FieldOfView);
+
+        // The first picture also pays for the shadows of the scenery, which the count should leave out.
+        easel.Studio.Photograph(world, shot, 16, 9);
+        var picture = easel.Studio.Photograph(world, shot, 1280, 720);
+        easel.Save(Name, picture, $"{easel.Studio.Count.Triangles} triangles, {easel.Studio.Count.DrawCalls} draws");
+    }
+}

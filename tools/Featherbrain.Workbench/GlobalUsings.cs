@@ -1,0 +1,14 @@
+global using Featherbrain.Content;
+global using Featherbrain.Content.Models;
+global using Featherbrain.Content.Zoo;
+global using Featherbrain.Desktop.Hosting;
+global using Featherbrain.Desktop.Rendering;
+global using Featherbrain.Engine.Animation;
+global using Featherbrain.Engine.Audio;
+global using Featherbrain.Engine.Graphics;
+global using Featherbrain.Engine.Graphics.Modelling;
+global using Featherbrain.Engine.Graphics.Painting;
+global using Featherbrain.Engine.Mathematics;
+global using Featherbrain.Engine.Scenes;
+global using Featherbrain.Engine.UI;
+global using Featherbrain.Workbench.Gallery;
