@@ -18,7 +18,7 @@ public static class SoundTable
     public static AudioDatabase Create() => new() { audioClips = [Theme(), .. Interface(), .. Handling(), .. Mayhem(), .. Cast(), .. Visitors()] };
 
     private static AudioClipData Theme() =>
-        new() { id = Music, clip = ZooTheme.Stroll, volume = 0.5f, loop = true, audioType = AudioType.BGM, priority = AudioPriority.High };
+        new() { id = Music, clip = ZooTheme.Stroll, volume = 0.36f, loop = true, audioType = AudioType.BGM, priority = AudioPriority.High };
 
     private static AudioClipData[] Interface() =>
     [
@@ -95,7 +95,7 @@ public static class SoundTable
     private static IEnumerable<AudioClipData> Visitors() =>
         from voice in VisitorVoice.All
         from line in VisitorLines.All
-        let entry = Speech(voice.Prefix + line.Suffix, 0.75f, voice.Takes(line))
+        let entry = Speech(voice.Prefix + line.Suffix, 0.65f, voice.Takes(line))
         select line == VisitorLines.Sobbing ? entry.Softer(0.6f) : entry.Placed();
 
     private static AudioClipData Cue(string id, float volume, SoundClip clip) =>

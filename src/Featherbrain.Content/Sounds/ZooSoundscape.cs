@@ -3,7 +3,7 @@ namespace Featherbrain.Content.Sounds;
 /// <summary>Sets up the zoo's sound: the audio manager with its mixer and table, the ambience and the music.</summary>
 public sealed class ZooSoundscape : Component
 {
-    private const float AmbienceVolume = 0.3f;
+    private const float AmbienceVolume = 0.16f;
     private const float MusicFadeIn = 2f;
 
     public static void Build(SceneObject stage)

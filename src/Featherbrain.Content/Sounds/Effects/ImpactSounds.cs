@@ -25,7 +25,7 @@ public static class ImpactSounds
         Thump(0.28f, 95) + Puff(0.2f, [1400, 300]).Gain(0.5f) + Thump(0.14f, 125).Gain(0.35f).After(0.19f));
 
     public static readonly SoundClip Splat = OneShot(0.4f, () =>
-        Puff(0.07f, [5000, 1500]).Gain(0.7f) + Squelch(0.32f, [2100, 800, 420]) + Thump(0.09f, 190).Gain(0.5f)
+        Puff(0.07f, [5000, 1500]).Gain(0.5f) + Squelch(0.38f, [2100, 800, 420]).Drive(2.5f) + Thump(0.09f, 190).Gain(0.35f)
             + Bubbles(3, 0.2f, 500, 900).Gain(0.25f).After(0.08f));
 
     public static readonly SoundClip MelonBurst = OneShot(0.8f, () =>
@@ -51,8 +51,8 @@ public static class ImpactSounds
 
     public static readonly SoundClip Bullseye = OneShot(1.2f, () => Series(3, 0.13f, i => Band.Bell(0.45f + (i * 0.22f), 1760)));
 
-    public static readonly SoundClip Explosion = OneShot(1.9f, () =>
-        ((Thump(0.8f, 70) + Puff(1.5f, [3800, 700, 320, 180])).Drive(2.5f) + Crackle(22, 1.1f, 1700).Envelope([0.35f, 0.03f]).After(0.25f)
+    public static readonly SoundClip Explosion = OneShot(2.2f, () =>
+        ((Thump(0.9f, 70) + Puff(1.9f, [3800, 900, 420, 200])).Drive(4f) + Crackle(22, 1.1f, 1700).Envelope([0.35f, 0.03f]).After(0.25f)
             + Whistle(0.7f, [2100, 900]).Gain(0.06f).After(0.35f)).Reverb(0.2f, 0.8f));
 
     private static SoundClip PunchAt(float pitch, string name) => OneShot(0.28f, () =>

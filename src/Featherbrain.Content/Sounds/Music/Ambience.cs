@@ -23,7 +23,7 @@ public static class Ambience
 
         for (int i = 0; i < Remarks; i++)
         {
-            Place(Remark(random), i * Seconds / Remarks, 0.17f);
+            Place(Remark(random), i * Seconds / Remarks, 0.3f);
         }
 
         Func<float, Signal>[] birds = [Finch, Blackbird, Sparrow, Tit, Blackbird, Dove, Sparrow];
@@ -40,7 +40,7 @@ public static class Ambience
     }
 
     private static Signal Breeze(int seed) =>
-        Noise(Seconds + Overlap, seed).LowPass([500, 900, 450, 700, 1100, 500]).HighPass(140).Fades(Overlap, Overlap).Level(0.05f);
+        Noise(Seconds + Overlap, seed).LowPass([500, 900, 450, 700, 1100, 500]).HighPass(140).Fades(Overlap, Overlap).Level(0.09f);
 
     private static Signal Remark(Random random)
     {
@@ -48,7 +48,7 @@ public static class Ambience
         var voice = VisitorVoice.All[random.Next(VisitorVoice.All.Length)];
         string letters = string.Concat(random.GetItems(syllables, random.Next(5, 10)));
         Contour tune = [1f, 1f + (random.NextSingle() * 0.3f), 1f, 1f + (random.NextSingle() * 0.2f), 0.85f];
-        return voice.Throat.Say(letters, letters.Length * 0.075f, tune).LowPass(950).Fades(0.2f, 0.3f);
+        return voice.Throat.Say(letters, letters.Length * 0.075f, tune).LowPass(850).LowPass(1600).Fades(0.2f, 0.3f);
     }
 
     private static Signal Finch(float size) =>

@@ -10,7 +10,7 @@ internal static class Band
 
     public static Signal Bell(float seconds, float pitch) => Struck(seconds, pitch, 1f, 2f, 3.01f, 5.43f);
 
-    public static Signal Ukulele(float seconds, float pitch) => Pluck(seconds, pitch, brightness: 1900f).LowPass(3800).Level(1f);
+    public static Signal Ukulele(float seconds, float pitch) => Pluck(seconds, pitch, brightness: 3200f);
 
     public static Signal Flute(float seconds, float pitch) =>
         (Sine(seconds, Sung(pitch)) + Sine(seconds, Sung(pitch) * 2f).Gain(0.2f) + Sine(seconds, Sung(pitch) * 3f).Gain(0.06f)

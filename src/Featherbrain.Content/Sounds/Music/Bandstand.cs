@@ -40,11 +40,11 @@ internal sealed class Bandstand(float beatSeconds, float seconds)
         {
             var chord = strain.ChordAt(quaver);
             bool onRoot = quaver % 8 == 0 || chord != strain.ChordAt(quaver - 4);
-            Play(Note(Band.Tuba, beatSeconds * 0.8f, onRoot ? chord.BassRoot : chord.BassFifth), quaver, 0.5f, 0f);
+            Play(Note(Band.Tuba, beatSeconds * 0.8f, onRoot ? chord.BassRoot : chord.BassFifth), quaver, 0.4f, 0f);
             if (quaver % 32 == 28)
             {
                 int leadingNote = strain.ChordAt((quaver + 4) % Quavers).BassRoot - 1;
-                Play(Note(Band.Tuba, beatSeconds * 0.35f, leadingNote), quaver + 3, 0.4f, 0f);
+                Play(Note(Band.Tuba, beatSeconds * 0.35f, leadingNote), quaver + 3, 0.32f, 0f);
             }
         }
 
@@ -61,7 +61,7 @@ internal sealed class Bandstand(float beatSeconds, float seconds)
             for (int i = 0; i < keys.Length; i++)
             {
                 var note = Note(Band.Ukulele, beatSeconds * (flick ? 0.45f : 0.8f), keys[flick ? ^(i + 1) : i]);
-                Play(note, quaver, flick ? 0.13f : 0.24f, -0.45f, late: i * StrumSeconds);
+                Play(note, quaver, flick ? 0.1f : 0.18f, -0.45f, late: i * StrumSeconds);
             }
         }
 

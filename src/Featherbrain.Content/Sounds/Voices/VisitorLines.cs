@@ -34,8 +34,8 @@ internal static class VisitorLines
 
     // It follows the grunt of the blow itself, which starts in the same frame.
     public static readonly Line Hurt = new(nameof(Hurt), "_10",
-        new("   aaauu", 0.72f, [1.4f, 1.4f, 1.5f, 2f, 1.6f, 1.1f]),
-        new("   oi-oi-oi", 0.85f, [1.6f, 1.6f, 1.9f, 1.7f, 1.5f, 1.25f]));
+        new("aaauu", 0.5f, [1.5f, 2f, 1.6f, 1.1f], Delay: 0.24f),
+        new("oi-oi-oii", 0.7f, [1.7f, 1.9f, 1.7f, 1.5f, 1.25f], Delay: 0.24f));
 
     public static readonly Line Sobbing = new(nameof(Sobbing), "_13",
         new("waaaaa ha-ha-haaa", 2f, [1.5f, 2f, 1.9f, 1.6f, 1.8f, 1.6f, 1.45f, 1.1f]),
@@ -43,7 +43,7 @@ internal static class VisitorLines
 
     // It follows the scream that starts in the same frame.
     public static readonly Line Fleeing = new(nameof(Fleeing), "_Ouch! I'm outta here!",
-        new Phrase("           aautS amaudahiiU", 2.3f, [1.6f, 1.6f, 1.6f, 1.6f, 1.7f, 2f, 1.3f, 1.4f, 1.7f, 1.45f, 2f, 1.2f]));
+        new Phrase("aautS amaudahiiU", 1.45f, [1.7f, 2f, 1.3f, 1.4f, 1.7f, 1.45f, 2f, 1.2f], Delay: 1f));
 
     public static readonly Line[] All =
         [Greeting, ShowingOff, NeedsTheToilet, Taunt, Goodbye, HadEnough, ShakingTheBars, Hurt, Sobbing, Fleeing];

@@ -32,5 +32,5 @@ public sealed class VisitorVoice
     internal SoundClip[] Takes(VisitorLines.Line line) => takesBySuffix[line.Suffix];
 
     private SoundClip Say(Phrase phrase, float seconds, string name) =>
-        Mastering.OneShot(seconds, () => Throat.Say(phrase.Letters, seconds, phrase.Tune), name);
+        Mastering.OneShot(phrase.Delay + seconds, () => Throat.Say(phrase.Letters, seconds, phrase.Tune).After(phrase.Delay), name);
 }

@@ -3,7 +3,7 @@ namespace Featherbrain.Engine.Audio.Synthesis;
 /// <summary>Shapes the loudness of a signal over time.</summary>
 public static class Envelopes
 {
-    private const float DiedAway = 0.004f;
+    private const float DiedAway = 0.016f;
 
     public static Signal Envelope(this Signal signal, Contour level)
     {
@@ -27,7 +27,7 @@ public static class Envelopes
             level *= loss;
         }
 
-        return signal.Fades(attack, signal.Seconds / 10f);
+        return signal.Fades(attack, signal.Seconds / 4f);
     }
 
     /// <summary>Fades in and out at even power, so that noise stays level where a loop's end overlaps its start.</summary>

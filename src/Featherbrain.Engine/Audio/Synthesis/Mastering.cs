@@ -6,7 +6,7 @@ namespace Featherbrain.Engine.Audio.Synthesis;
 public static class Mastering
 {
     /// <summary>The level, in decibels below full scale, that the loudest moment of every clip is brought to.</summary>
-    public const float Loudness = -17f;
+    public const float Loudness = -15f;
 
     private const float Ceiling = 0.9f;
     private const float MomentSeconds = 0.1f;

@@ -39,9 +39,12 @@ public static class Oscillators
         return body.Level(1f);
     }
 
-    /// <summary>A plucked string: a burst of noise that circles a delay line and loses its edge at every turn.</summary>
+    /// <summary>A plucked string: a kink that circles a delay line and loses its edge at every turn.</summary>
     public static Signal Pluck(float seconds, float pitch, float brightness = 3000f)
     {
+        const float PluckedAt = 0.18f;
+        const float ScrapeLevel = 0.35f;
+
         // The averaging below delays by half a frame, which would leave high notes flat.
         float period = (SoundClip.SampleRate / pitch) - 0.5f;
         int whole = (int)period;
@@ -49,14 +52,16 @@ public static class Oscillators
 
         var wire = new Signal(seconds);
         float[] samples = wire.Samples;
-        float[] burst = Noise(1f / pitch).Samples;
+        float[] scrape = Noise(1f / pitch).Samples;
         for (int i = 0; i < samples.Length; i++)
         {
             float returning = float.Lerp(Average(i - whole), Average(i - whole - 1), period - whole);
-            samples[i] = (i < burst.Length ? burst[i] : 0f) + (returning * sustain);
+            samples[i] = (i < scrape.Length ? Kink(i / period) + (scrape[i] * ScrapeLevel) : 0f) + (returning * sustain);
         }
 
         return wire.HighPass(pitch / 2f).LowPass(brightness).Fades(0.002f, seconds / 3f).Level(1f);
+
+        static float Kink(float along) => Math.Min(along / PluckedAt, (1f - along) / (1f - PluckedAt)) - 0.5f;
 
         float Average(int frame) => frame < 1 ? 0f : (samples[frame] + samples[frame - 1]) / 2f;
     }

@@ -4,22 +4,27 @@ namespace Featherbrain.Engine.Audio.Synthesis;
 internal sealed class VocalTract
 {
     private const float MeterSpeed = 1f / (0.015f * SoundClip.SampleRate);
-    private const float HissGain = 2.5f;
+    private const float HissGain = 1.8f;
+
+    // Stands in for the resonances above the fourth, without which a voice seems to come through a pillow.
+    private const float Brilliance = 9f;
 
     private Resonator first;
     private Resonator second;
     private Resonator third;
     private Resonator fourth;
+    private Resonator lips;
     private Resonator teeth;
     private float wantedPower = 1e-3f;
     private float power = 1e-2f;
 
     public void Shape(Vector3 formants, float smallness, float hissPitch)
     {
-        first.Tune(formants.X, formants.X / (100f * smallness));
-        second.Tune(formants.Y, formants.Y / (120f * smallness));
-        third.Tune(formants.Z, formants.Z / (190f * smallness));
+        first.Tune(formants.X, formants.X / (85f * smallness));
+        second.Tune(formants.Y, formants.Y / (105f * smallness));
+        third.Tune(formants.Z, formants.Z / (170f * smallness));
         fourth.Tune(3600f * smallness, 8f);
+        lips.Tune(3300f * smallness, 0.8f);
         teeth.Tune(hissPitch, 2.5f);
     }
 
@@ -27,6 +32,8 @@ internal sealed class VocalTract
     public float Sound(float flow, float level)
     {
         float sound = fourth.Step(third.Step(second.Step(first.Step(flow).Low).Low).Low).Low;
+        var (low, band, high) = lips.Step(sound);
+        sound = low + (band * Brilliance / 2f) + (high * Brilliance);
         power += ((sound * sound) - power) * MeterSpeed;
         wantedPower += ((level * level) - wantedPower) * MeterSpeed;
         return sound * MathF.Sqrt(wantedPower / (power + 1e-6f));
