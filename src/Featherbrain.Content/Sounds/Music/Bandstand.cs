@@ -33,7 +33,7 @@ internal sealed class Bandstand(float beatSeconds, float seconds)
         return this;
     }
 
-    /// <summary>Root and fifth in turn, with a step up into every fourth bar.</summary>
+    /// <summary>Root and fifth in turn, with a step up into the second half.</summary>
     public Bandstand Bass()
     {
         for (int quaver = 0; quaver < Quavers; quaver += 4)
@@ -41,9 +41,9 @@ internal sealed class Bandstand(float beatSeconds, float seconds)
             var chord = strain.ChordAt(quaver);
             bool onRoot = quaver % 8 == 0 || chord != strain.ChordAt(quaver - 4);
             Play(Note(Band.Tuba, beatSeconds * 0.8f, onRoot ? chord.BassRoot : chord.BassFifth), quaver, 0.4f, 0f);
-            if (quaver % 32 == 28)
+            if (quaver + 4 == Quavers / 2)
             {
-                int leadingNote = strain.ChordAt((quaver + 4) % Quavers).BassRoot - 1;
+                int leadingNote = strain.ChordAt(quaver + 4).BassRoot - 1;
                 Play(Note(Band.Tuba, beatSeconds * 0.35f, leadingNote), quaver + 3, 0.32f, 0f);
             }
         }

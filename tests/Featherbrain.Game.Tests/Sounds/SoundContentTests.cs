@@ -1,0 +1,71 @@
+using System.Reflection;
+using Featherbrain.Engine.Audio.Synthesis;
+
+namespace Featherbrain.Game.Tests.Sounds;
+
+public sealed class SoundContentTests : GameTest
+{
+    private static readonly string[] VoiceSuffixes = ["_1", "_2", "_3", "_4", "_5", "_6", "_7", "_10", "_13", "_Ouch! I'm outta here!"];
+
+    [Fact]
+    public void EveryIdThatTheGameAsksForHasASoundOfItsOwn()
+    {
+        var table = SoundTable.Create();
+        string[] ids =
+        [
+            .. typeof(SoundIds).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (string)field.GetValue(null)!),
+            .. VisitorVoice.All.SelectMany(_ => VoiceSuffixes, (voice, suffix) => voice.Prefix + suffix),
+            "Male_12",
+            "Female_12",
+        ];
+
+        Assert.All(ids, id => Assert.NotNull(table.GetClipData(id)?.clip));
+        Assert.Distinct(table.audioClips.Select(entry => entry.clip));
+        Assert.Distinct(SoundLibrary.All.Select(entry => entry.Clip.Name));
+        Assert.Empty(table.audioClips.SelectMany(entry => (entry.variations ?? []).Append(entry.clip)).Except(SoundLibrary.All.Select(entry => entry.Clip)));
+    }
+
+    [Fact]
+    public void EveryClipIsLevelAndRunsFromItsEndIntoItsStartWithoutAClick()
+    {
+        var clips = SoundLibrary.All.Select(entry => entry.Clip).ToList();
+        Parallel.ForEach(clips, clip => clip.Prepare());
+
+        Assert.All(clips, clip =>
+        {
+            var samples = clip.Samples.ToArray().Where((_, i) => i % clip.Channels == 0).Select(sample => sample / 32768f).ToArray();
+            var loudest = samples.Chunk(SoundClip.FramesIn(0.1f)).Max(moment => MathF.Sqrt(moment.Average(sample => sample * sample)));
+            Assert.True(MathF.Abs(Decibels.FromGain(loudest) - Mastering.Loudness) < 7f, $"{clip.Name} reaches {Decibels.FromGain(loudest)} dB.");
+            Assert.True(samples.Max(MathF.Abs) < 0.99f, $"{clip.Name} clips.");
+
+            var nearby = samples[^200..].Zip(samples[^199..], (a, b) => MathF.Abs(a - b)).Max();
+            Assert.True(MathF.Abs(samples[0] - samples[^1]) <= (1.5f * nearby) + 0.002f, $"{clip.Name} has a step at its seam.");
+        });
+    }
+
+    [Fact]
+    public void TheTwoSwitchesBetweenThemSilenceEverything()
+    {
+        var recorder = new SoundRecorder(World);
+        var stage = new SceneObject("Stage");
+        ZooSoundscape.Build(stage);
+        var audio = AudioManager.Ins;
+
+        audio.SetSFXVolume(0f);
+        RunFor(2f);
+        Assert.True(LatestPeak(recorder) > 0.02f, "The music plays by itself.");
+
+        audio.SetBGMVolume(0f);
+        audio.PlayUI(SoundIds.QuestCompleted);
+        audio.Play(SoundIds.SwatChatter);
+        stage.AddAutoSound(MachineSounds.Fire, loop: true);
+        RunFor(0.6f);
+        Assert.Equal(0f, LatestPeak(recorder));
+
+        audio.SetSFXVolume(1f);
+        RunFor(0.6f);
+        Assert.True(LatestPeak(recorder) > 0.1f);
+    }
+
+    private static float LatestPeak(SoundRecorder recorder) => recorder.Frames[^SoundClip.FramesIn(0.5f)..].ToArray().Max(frame => MathF.Abs(frame.X));
+}
