@@ -15,7 +15,7 @@ public sealed class Ear
     public static SoundClip Tone(float pitch, float seconds = 1f, float level = ToneLevel) =>
         new($"{pitch} Hz", seconds, () => [Oscillators.Sine(seconds, pitch).Gain(level).Samples]);
 
-    /// <summary>Runs a tenth of a second, and gives how much of a test tone reached the left and the right ear in its second half.</summary>
+    /// <summary>Runs a tenth of a second, and gives how much of a test tone reached each ear in its second half.</summary>
     public Vector2 Listen(float pitch)
     {
         for (var i = 0; i < 6; i++)

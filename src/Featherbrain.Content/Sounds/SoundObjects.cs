@@ -24,7 +24,8 @@ public static class SoundObjects
     }
 
     /// <summary>Adds a source that plays by itself whenever its object is active: a fountain, a bee, an explosion from the pool.</summary>
-    public static SoundSource AddAutoSound(this SceneObject owner, SoundClip clip, float volume = 0.8f, bool loop = false, float range = 32f)
+    public static SoundSource AddAutoSound(
+        this SceneObject owner, SoundClip clip, float volume = 0.8f, bool loop = false, float range = 32f)
     {
         var source = owner.AddSound(clip, volume, loop, range);
         source.PlayOnWake = true;

@@ -15,7 +15,8 @@ public static class SoundTable
 
     private const float Earshot = 32f;
 
-    public static AudioDatabase Create() => new() { audioClips = [Theme(), .. Interface(), .. Handling(), .. Mayhem(), .. Cast(), .. Visitors()] };
+    public static AudioDatabase Create() =>
+        new() { audioClips = [Theme(), .. Interface(), .. Handling(), .. Mayhem(), .. Cast(), .. Visitors()] };
 
     private static AudioClipData Theme() =>
         new() { id = Music, clip = ZooTheme.Stroll, volume = 0.36f, loop = true, audioType = AudioType.BGM, priority = AudioPriority.High };

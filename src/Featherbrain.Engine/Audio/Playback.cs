@@ -16,7 +16,12 @@ internal struct Playback(SoundClip clip, bool isOneShot, float volume, float det
     {
         const float SlowestPitch = 0.01f;
 
-        settings = new(settings.Gain * volume, MathF.Max(settings.Pitch + detune, SlowestPitch), settings.Loop && !isOneShot, settings.Paused);
+        settings = settings with
+        {
+            Gain = settings.Gain * volume,
+            Pitch = MathF.Max(settings.Pitch + detune, SlowestPitch),
+            Loop = settings.Loop && !isOneShot,
+        };
         if (hasBegun && !settings.Paused)
         {
             seconds += Time.UnscaledDelta * settings.Pitch;

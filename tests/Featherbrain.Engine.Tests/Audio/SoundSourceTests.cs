@@ -53,7 +53,8 @@ public sealed class SoundSourceTests : WorldTest
     {
         var ear = new Ear();
         new SceneObject("Camera").Add(new Camera()).Transform.Position = new Vector3(0, 0, -distance);
-        var source = Play(new SoundSource { Clip = Ear.Tone(400), SpatialBlend = 1f, MinDistance = 2f, MaxDistance = 22f, Rolloff = rolloff });
+        var source = Play(new SoundSource { Clip = Ear.Tone(400), SpatialBlend = 1f, MinDistance = 2f, MaxDistance = 22f });
+        source.Rolloff = rolloff;
         source.SetCurve(SourceCurve.Rolloff, Curve.Linear((0f, 1f), (1f, 0.6f)));
 
         Assert.Equal(expected, ear.Listen(400).X, 0.01f);
@@ -78,7 +79,8 @@ public sealed class SoundSourceTests : WorldTest
     {
         var ear = new Ear();
         var source = Play(new SoundSource { Clip = Ear.Tone(45, seconds: 2f, level: 0.7f) });
-        foreach (var change in new Action[] { source.Play, source.Pause, source.Resume, () => source.Volume = 0.1f, () => source.Volume = 1f, source.Stop })
+        Action[] changes = [source.Play, source.Pause, source.Resume, () => source.Volume = 0.1f, () => source.Volume = 1f, source.Stop];
+        foreach (var change in changes)
         {
             RunFrames(5);
             change();

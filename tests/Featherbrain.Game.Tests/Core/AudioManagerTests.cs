@@ -194,7 +194,7 @@ public sealed class AudioManagerTests : GameTest
         Assert.Null(audio.PlaySFX("nope"));
         audio.PlayBGM("nope");
         audio.StopLoop("nope");
-        Assert.Equal(["Audio clip 'nope' not found!", "BGM 'nope' not found!"], TakeLogged(LogLevel.Warning).Select(entry => entry.Message));
+        Assert.Equal(["Audio clip 'nope' not found!", "BGM 'nope' not found!"], TakeLogged(LogLevel.Warning).Select(log => log.Message));
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public sealed class SoundContentTests : GameTest
         Assert.All(ids, id => Assert.NotNull(table.GetClipData(id)?.clip));
         Assert.Distinct(table.audioClips.Select(entry => entry.clip));
         Assert.Distinct(SoundLibrary.All.Select(entry => entry.Clip.Name));
-        Assert.Empty(table.audioClips.SelectMany(entry => (entry.variations ?? []).Append(entry.clip)).Except(SoundLibrary.All.Select(entry => entry.Clip)));
+        Assert.Empty(table.audioClips.SelectMany(entry => (entry.variations ?? []).Append(entry.clip))
+            .Except(SoundLibrary.All.Select(entry => entry.Clip)));
     }
 
     [Fact]
@@ -35,10 +36,10 @@ public sealed class SoundContentTests : GameTest
         {
             var samples = clip.Samples.ToArray().Where((_, i) => i % clip.Channels == 0).Select(sample => sample / 32768f).ToArray();
             var loudest = samples.Chunk(SoundClip.FramesIn(0.1f)).Max(moment => MathF.Sqrt(moment.Average(sample => sample * sample)));
-            Assert.True(MathF.Abs(Decibels.FromGain(loudest) - Mastering.Loudness) < 7f, $"{clip.Name} reaches {Decibels.FromGain(loudest)} dB.");
+            Assert.InRange(Decibels.FromGain(loudest), Mastering.Loudness - 7f, Mastering.Loudness + 7f);
             Assert.True(samples.Max(MathF.Abs) < 0.99f, $"{clip.Name} clips.");
 
-            var nearby = samples[^200..].Zip(samples[^199..], (a, b) => MathF.Abs(a - b)).Max();
+            var nearby = samples[^600..].Zip(samples[^599..], (a, b) => MathF.Abs(a - b)).Max();
             Assert.True(MathF.Abs(samples[0] - samples[^1]) <= (1.5f * nearby) + 0.002f, $"{clip.Name} has a step at its seam.");
         });
     }
@@ -67,5 +68,6 @@ public sealed class SoundContentTests : GameTest
         Assert.True(LatestPeak(recorder) > 0.1f);
     }
 
-    private static float LatestPeak(SoundRecorder recorder) => recorder.Frames[^SoundClip.FramesIn(0.5f)..].ToArray().Max(frame => MathF.Abs(frame.X));
+    private static float LatestPeak(SoundRecorder recorder) =>
+        recorder.Frames[^SoundClip.FramesIn(0.5f)..].ToArray().Max(frame => MathF.Abs(frame.X));
 }

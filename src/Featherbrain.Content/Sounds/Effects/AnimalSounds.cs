@@ -16,13 +16,16 @@ public static class AnimalSounds
 
     /// <summary>Pip was raised by parrots, and does his best.</summary>
     public static readonly SoundClip MonkeyChirp = OneShot(0.75f, () =>
-        Pip.Say("u-u", 0.24f, [0.8f, 1f, 0.85f, 1.1f]).Gain(0.7f) + Series(3, 0.13f, i => Whistle(0.1f, [1800, 2900 + (i * 200), 2400])).Gain(0.6f).After(0.3f));
+        Pip.Say("u-u", 0.24f, [0.8f, 1f, 0.85f, 1.1f]).Gain(0.7f)
+            + Series(3, 0.13f, i => Whistle(0.1f, [1800, 2900 + (i * 200), 2400])).Gain(0.6f).After(0.3f));
 
     public static readonly SoundClip MonkeyEat = OneShot(1.3f, () =>
-        Series(3, 0.21f, i => Crackle(6 + i, 0.06f, 2100).Gain(0.6f) + Pip.Say("nom", 0.17f, [0.9f - (i * 0.05f), 0.75f]).Gain(0.7f).After(0.02f))
-            + Sine(0.13f, [420, 170, 330]).Decay(0.01f).After(0.7f) + Pip.Say("mmii", 0.36f, [0.9f, 1.2f, 1.7f]).Gain(0.7f).After(0.9f));
+        Series(3, 0.21f, Bite)
+            + Sine(0.13f, [420, 170, 330]).Decay(0.01f).After(0.7f)
+            + Pip.Say("mmii", 0.36f, [0.9f, 1.2f, 1.7f]).Gain(0.7f).After(0.9f));
 
-    public static readonly SoundClip MonkeyWings = Loop(0.64f, () => Series(4, 0.16f, i => ParrotSounds.WingBeat(0.15f + (i * 0.004f), 1.5f)));
+    public static readonly SoundClip MonkeyWings = Loop(0.64f, () =>
+        Series(4, 0.16f, i => ParrotSounds.WingBeat(0.15f + (i * 0.004f), 1.5f)));
 
     public static readonly SoundClip[] Meows =
     [
@@ -36,7 +39,8 @@ public static class AnimalSounds
 
     public static readonly SoundClip FlyBuzz = Loop(2f, () => Buzz(Contour.Through(290, 340, 275, 360, 300, 290).Vibrato(9, 0.03f), 1900));
 
-    public static readonly SoundClip ButterflyFlutter = Loop(0.72f, () => Series(8, 0.09f, i => ParrotSounds.WingBeat(0.07f + (i * 0.002f), 2.2f)));
+    public static readonly SoundClip ButterflyFlutter = Loop(0.72f, () =>
+        Series(8, 0.09f, i => ParrotSounds.WingBeat(0.07f + (i * 0.002f), 2.2f)));
 
     public static readonly SoundClip Skitter = Loop(1f, () => Scatter(21, 1f, size => Knock(0.025f, 1500 + (size * 900))));
 
@@ -47,8 +51,12 @@ public static class AnimalSounds
     private static SoundClip Blip(string note) => OneShot(0.12f, () =>
         Horn(0.115f, Contour.Through(0.94f, 1f, 1f, 0.99f) * Notes.Pitch(Notes.Key(note)), 1700f).Formant(1000, 3f, 2f), $"Trumpet{note}");
 
+    private static Signal Bite(int bite) =>
+        Crackle(6 + bite, 0.06f, 2100).Gain(0.6f) + Pip.Say("nom", 0.17f, [0.9f - (bite * 0.05f), 0.75f]).Gain(0.7f).After(0.02f);
+
     private static Signal PurringBreath(float seconds, float rate) =>
-        (Pulse(seconds, rate, 0.1f) + Noise(seconds).Tremolo(rate, 1f)).BandPass(260, 1.5f).LowPass(900).Fades(seconds / 3f, seconds / 2f);
+        (Pulse(seconds, rate, 0.1f)
+            + Noise(seconds).Tremolo(rate, 1f)).BandPass(260, 1.5f).LowPass(900).Fades(seconds / 3f, seconds / 2f);
 
     private static Signal Buzz(Contour pitch, float colour) =>
         Saw(2.2f, pitch).Formant(Contour.Through(colour).Vibrato(1.5f, 0.2f), 2f, 3f).LowPass(3500).Tremolo(4, 0.25f).Fades(0.2f, 0.2f);

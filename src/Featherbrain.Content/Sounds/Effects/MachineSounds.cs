@@ -8,58 +8,76 @@ namespace Featherbrain.Content.Sounds;
 public static class MachineSounds
 {
     public static readonly SoundClip ButtonTap = OneShot(0.26f, () =>
-        Knock(0.12f, 340) + Thump(0.08f, 170).Gain(0.5f) + Knock(0.09f, 560).Gain(0.55f).After(0.14f));
+        Knock(0.12f, 340)
+            + Thump(0.08f, 170).Gain(0.5f)
+            + Knock(0.09f, 560).Gain(0.55f).After(0.14f));
 
     public static readonly SoundClip FoodMachine = OneShot(1.25f, () =>
-        Motor(0.5f, [70, 130, 120]).Gain(0.5f) + Scatter(9, 0.4f, size => Knock(0.06f, 380 + (size * 500))).Gain(0.6f).After(0.1f)
-            + Bubble(0.12f, 300).After(0.52f) + Band.Bell(0.62f, 1397).Gain(0.6f).After(0.6f));
+        Motor(0.5f, [70, 130, 120]).Gain(0.5f)
+            + Scatter(9, 0.4f, size => Knock(0.06f, 380 + (size * 500))).Gain(0.6f).After(0.1f)
+            + Bubble(0.12f, 300).After(0.52f)
+            + Band.Bell(0.62f, 1397).Gain(0.6f).After(0.6f));
 
     public static readonly SoundClip Pour = OneShot(1.5f, () =>
         Noise(1.45f).BandPass([900, 2100], 2f).LowPass(5000).Fades(0.1f, 0.4f).Level(0.3f)
-            + Series(9, 0.15f, i => Bubble(0.14f, 210 + (i * 34))) + Bubbles(25, 1.3f, 700, 1700).Gain(0.25f));
+            + Series(9, 0.15f, i => Bubble(0.14f, 210 + (i * 34)))
+            + Bubbles(25, 1.3f, 700, 1700).Gain(0.25f));
 
     public static readonly SoundClip RunningWater = Loop(4f, () =>
         Noise(4.5f).BandPass(1900, 0.7f).LowPass(5500).Fades(0.5f, 0.5f).Level(0.5f) + Bubbles(190, 4f, 400, 1700));
 
     public static readonly SoundClip Fire = Loop(3f, () =>
         Noise(3.4f).LowPass(Contour.Through(480).Vibrato(3, 0.3f)).HighPass(80).Tremolo([5, 9, 4, 7], 0.4f).Fades(0.4f, 0.4f).Level(0.6f)
-            + Crackle(47, 3f, 2600).Gain(0.7f) + Scatter(7, 3f, size => Knock(0.03f, 700 + (size * 900))).Gain(0.6f));
+            + Crackle(47, 3f, 2600).Gain(0.7f)
+            + Scatter(7, 3f, size => Knock(0.03f, 700 + (size * 900))).Gain(0.6f));
 
     public static readonly SoundClip LighterOpen = OneShot(0.55f, () =>
-        Clang(0.4f, 2050).Gain(0.8f) + Crackle(7, 0.07f, 3000).Gain(0.6f).After(0.2f) + Puff(0.25f, [1100, 400]).Gain(0.6f).After(0.28f));
+        Clang(0.4f, 2050).Gain(0.8f)
+            + Crackle(7, 0.07f, 3000).Gain(0.6f).After(0.2f)
+            + Puff(0.25f, [1100, 400]).Gain(0.6f).After(0.28f));
 
     public static readonly SoundClip LighterClose = OneShot(0.16f, () => Clang(0.1f, 1500).Gain(0.7f) + Knock(0.09f, 720).After(0.025f));
 
     public static readonly SoundClip LighterFlame = Loop(2f, () =>
-        Noise(2.3f).BandPass(520, 0.8f).LowPass(1800).Tremolo([9, 13, 8], 0.4f).Fades(0.3f, 0.3f).Level(1f) + Crackle(8, 2f, 3000).Gain(0.25f));
+        Noise(2.3f).BandPass(520, 0.8f).LowPass(1800).Tremolo([9, 13, 8], 0.4f).Fades(0.3f, 0.3f).Level(1f)
+            + Crackle(8, 2f, 3000).Gain(0.25f));
 
     public static readonly SoundClip Photo = OneShot(0.85f, () =>
-        Click(2800) + Knock(0.04f, 900).Gain(0.6f) + (Click(1900) + Knock(0.05f, 640).Gain(0.6f)).After(0.075f)
-            + Sine(0.4f, [2200, 5200]).Decay(0.03f).Gain(0.08f).After(0.1f) + Motor(0.55f, [170, 215, 210, 190]).Gain(0.35f).After(0.25f));
+        Click(2800)
+            + Knock(0.04f, 900).Gain(0.6f)
+            + (Click(1900) + Knock(0.05f, 640).Gain(0.6f)).After(0.075f)
+            + Sine(0.4f, [2200, 5200]).Decay(0.03f).Gain(0.08f).After(0.1f)
+            + Motor(0.55f, [170, 215, 210, 190]).Gain(0.35f).After(0.25f));
 
     public static readonly SoundClip Zap = OneShot(0.7f, () =>
-        Pulse(0.68f, Contour.Through(105, 125, 95).Vibrato(31, 0.2f), 0.1f).Formant([2400, 1200, 3000, 1500]).LowPass(6000).Tremolo(17, 0.6f)
-            .Fades(0.004f, 0.25f).Level(1f) + Crackle(19, 0.6f, 3800).Gain(0.6f));
+        Pulse(0.68f, Contour.Through(105, 125, 95).Vibrato(31, 0.2f), 0.1f).Formant([2400, 1200, 3000, 1500])
+            .LowPass(6000).Tremolo(17, 0.6f).Fades(0.004f, 0.25f).Level(1f)
+            + Crackle(19, 0.6f, 3800).Gain(0.6f));
 
     public static readonly SoundClip Sparks = Loop(2.4f, () =>
-        Saw(2.6f, 100).BandPass(600, 1f).Fades(0.2f, 0.2f).Level(0.12f) + Scatter(5, 2.4f, size => Crackle(5 + (int)(size * 9), 0.16f, 3600)));
+        Saw(2.6f, 100).BandPass(600, 1f).Fades(0.2f, 0.2f).Level(0.12f)
+            + Scatter(5, 2.4f, size => Crackle(5 + (int)(size * 9), 0.16f, 3600)));
 
     public static readonly SoundClip Unlock = OneShot(0.85f, () =>
-        Series(3, 0.07f, i => Knock(0.04f, 1150 + (i * 160))).Gain(0.5f) + (Knock(0.12f, 380) + Clang(0.55f, 1180).Gain(0.6f)).After(0.28f));
+        Series(3, 0.07f, i => Knock(0.04f, 1150 + (i * 160))).Gain(0.5f)
+            + (Knock(0.12f, 380) + Clang(0.55f, 1180).Gain(0.6f)).After(0.28f));
 
     public static readonly SoundClip DoorCreak = OneShot(1.2f, () =>
-        Pulse(0.95f, [38, 75, 150, 110, 210, 160], 0.06f).Formant(820, 12f, 12f).Formant(1750, 14f, 10f).HighPass(400).LowPass(3500)
-            .Fades(0.1f, 0.2f).Level(0.8f) + Knock(0.25f, 170).After(0.92f));
+        Pulse(0.95f, [38, 75, 150, 110, 210, 160], 0.06f).Formant(820, 12f, 12f).Formant(1750, 14f, 10f).HighPass(400).LowPass(3500).Fades(0.1f, 0.2f).Level(0.8f)
+            + Knock(0.25f, 170).After(0.92f));
 
     public static readonly SoundClip DoorSlide = OneShot(1.7f, () =>
-        (Noise(1.25f).BandPass([280, 520, 430], 2f).LowPass(1500).Level(0.7f) + Series(16, 0.075f, i => Knock(0.05f, 300 + (i % 3 * 45))).Gain(0.4f))
-            .Fades(0.15f, 0.1f) + (Clang(0.5f, 310).Gain(0.6f) + Thump(0.2f, 110)).After(1.18f));
+        (Noise(1.25f).BandPass([280, 520, 430], 2f).LowPass(1500).Level(0.7f)
+            + Series(16, 0.075f, i => Knock(0.05f, 300 + (i % 3 * 45))).Gain(0.4f)).Fades(0.15f, 0.1f)
+            + (Clang(0.5f, 310).Gain(0.6f) + Thump(0.2f, 110)).After(1.18f));
 
     public static readonly SoundClip CageRattle = OneShot(0.8f, () =>
         Series(6, 0.095f, i => Clang(0.24f, i % 2 == 0 ? 640 + (i * 15) : 830 - (i * 11))));
 
     public static readonly SoundClip PartyPopper = OneShot(1f, () =>
-        Thump(0.08f, 300) + Puff(0.15f, [7000, 2500]).Gain(0.7f) + Crackle(30, 0.8f, 4200).Envelope([0.3f, 0.03f]).After(0.1f)
+        Thump(0.08f, 300)
+            + Puff(0.15f, [7000, 2500]).Gain(0.7f)
+            + Crackle(30, 0.8f, 4200).Envelope([0.3f, 0.03f]).After(0.1f)
             + Horn(0.6f, Contour.Through(420, 523, 523, 530, 500).Vibrato(33, 0.015f), 4500f).Gain(0.5f).After(0.12f));
 
     private static Signal Motor(float seconds, Contour speed) =>

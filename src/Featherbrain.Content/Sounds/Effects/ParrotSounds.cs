@@ -18,7 +18,9 @@ public static class ParrotSounds
             + Knock(0.05f, 480 + (i % 2 * 130)).Gain(0.5f)));
 
     public static readonly SoundClip Land = OneShot(0.26f, () =>
-        Thump(0.16f, 150) + Pat(1).Gain(0.6f).After(0.05f) + Whoosh(0.22f, [1900, 900]).Gain(0.25f));
+        Thump(0.16f, 150)
+            + Pat(1).Gain(0.6f).After(0.05f)
+            + Whoosh(0.22f, [1900, 900]).Gain(0.25f));
 
     /// <summary>One down-stroke, played at every beat of the wings.</summary>
     public static readonly SoundClip Flap = OneShot(0.22f, () => WingBeat(0.21f, 1f));
@@ -26,14 +28,18 @@ public static class ParrotSounds
     public static readonly SoundClip Squawk = OneShot(0.34f, () => Screech("rAAak", 0.33f, [0.8f, 1.35f, 1.45f, 1.15f, 0.85f]));
 
     public static readonly SoundClip Poop = OneShot(0.7f, () =>
-        Raspberry(0.17f, [95, 150]).Gain(0.8f) + Bubble(0.1f, 330).After(0.15f) + Whistle(0.48f, [1700, 750]).Gain(0.22f).After(0.2f));
+        Raspberry(0.17f, [95, 150]).Gain(0.8f)
+            + Bubble(0.1f, 330).After(0.15f)
+            + Whistle(0.48f, [1700, 750]).Gain(0.22f).After(0.2f));
 
     public static readonly SoundClip KnockedOut = OneShot(1.9f, () =>
         Screech("wAAaaU", 0.5f, [1.5f, 1.3f, 0.6f])
-            + Series(4, 0.33f, i => Whistle(0.11f, [2300, 3000, 2700]) + Whistle(0.13f, [2500, 1900]).After(0.13f)).Gain(0.25f).After(0.55f));
+            + Series(4, 0.33f, _ => Tweet()).Gain(0.25f).After(0.55f));
 
     public static readonly SoundClip PickUp = OneShot(0.2f, () =>
-        Bubble(0.1f, 360) + Bubble(0.13f, 560).Gain(0.8f).After(0.06f) + Click(1800).Gain(0.25f));
+        Bubble(0.1f, 360)
+            + Bubble(0.13f, 560).Gain(0.8f).After(0.06f)
+            + Click(1800).Gain(0.25f));
 
     public static readonly SoundClip Drop = OneShot(0.24f, () =>
         Sine(0.18f, [620, 330, 200]).Decay(0.004f) + Knock(0.12f, 210).Gain(0.6f).After(0.09f));
@@ -47,10 +53,13 @@ public static class ParrotSounds
     internal static Signal WingBeat(float seconds, float smallness) =>
         Noise(seconds).LowPass([400 * smallness, 1300 * smallness, 450 * smallness, 250 * smallness], 1.4f).HighPass(130)
             .Envelope([0f, 1f, 0.45f, 0.12f, 0f]).Level(1f)
-        + Noise(seconds, 1).BandPass(2600 * smallness).Tremolo(70, 0.8f).Envelope([0f, 1f, 0.3f, 0f]).Level(0.14f);
+            + Noise(seconds, 1).BandPass(2600 * smallness).Tremolo(70, 0.8f).Envelope([0f, 1f, 0.3f, 0f]).Level(0.14f);
 
     private static Signal Pat(int step) =>
-        Knock(0.07f, 330 + (step % 2 * 70) + (step * 9)).LowPass(1900) + Noise(0.08f, step).BandPass(2200).Decay(0.004f).Level(0.25f);
+        Knock(0.07f, 330 + (step % 2 * 70) + (step * 9)).LowPass(1900)
+            + Noise(0.08f, step).BandPass(2200).Decay(0.004f).Level(0.25f);
+
+    private static Signal Tweet() => Whistle(0.11f, [2300, 3000, 2700]) + Whistle(0.13f, [2500, 1900]).After(0.13f);
 
     private static Signal Screech(string letters, float seconds, Contour tune) =>
         new Throat(640f, 1.7f) { Rasp = 0.75f, Breathiness = 0.3f }.Say(letters, seconds, tune).Tremolo(83, 0.45f).Drive(2f).LowPass(5500);

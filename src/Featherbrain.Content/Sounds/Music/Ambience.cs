@@ -34,7 +34,8 @@ public static class Ambience
 
         return zoo.Reverb(0.4f, 1.3f);
 
-        void Place(Signal sound, float at, float gain) => zoo.Mix(sound, at + Between(0f, 1.2f), gain * Between(0.35f, 1f), Between(-0.9f, 0.9f));
+        void Place(Signal sound, float at, float gain) =>
+            zoo.Mix(sound, at + Between(0f, 1.2f), gain * Between(0.35f, 1f), Between(-0.9f, 0.9f));
 
         float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
     }
@@ -61,7 +62,9 @@ public static class Ambience
 
     private static Signal Sparrow(float size) => Series(3, 0.21f * size, _ => Whistle(0.07f, Contour.Through(3000, 4300, 3400) * size));
 
-    private static Signal Tit(float size) => Series(3, 0.32f, _ => Whistle(0.1f, 4100 * size) + Whistle(0.13f, 3200 * size).After(0.14f)).Gain(0.7f);
+    private static Signal Tit(float size) =>
+        Series(3, 0.32f, _ => Whistle(0.1f, 4100 * size) + Whistle(0.13f, 3200 * size).After(0.14f)).Gain(0.7f);
 
-    private static Signal Dove(float size) => Series(3, 0.42f, i => Whistle(i == 1 ? 0.4f : 0.24f, Contour.Through(480, 560, 500) * size)).Gain(0.7f);
+    private static Signal Dove(float size) =>
+        Series(3, 0.42f, i => Whistle(i == 1 ? 0.4f : 0.24f, Contour.Through(480, 560, 500) * size)).Gain(0.7f);
 }

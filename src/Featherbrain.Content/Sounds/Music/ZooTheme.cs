@@ -48,7 +48,8 @@ public static class ZooTheme
         Gently(band.Next(Bridge)).Melody(Band.Flute, 0.26f).Ripple(Band.Marimba, 0.2f).Strum();
         Briskly(band.Next(Answer)).Melody(Band.Clarinet, 0.27f).Melody(Band.Bell, 0.1f, octaves: 1, pan: 0.5f).Strum();
         band.Next(Tiptoe).Melody(Band.Clarinet, 0.24f).Bass().Beat(woodBlock, "..X...X...X..xX.", 0.11f, 0.4f);
-        Gently(band.Next(Bridge)).Melody(Band.Marimba, 0.5f).Melody(Band.Clarinet, 0.16f, octaves: -1, pan: -0.3f).Ripple(Band.Ukulele, 0.2f);
+        Gently(band.Next(Bridge)).Melody(Band.Marimba, 0.5f).Melody(Band.Clarinet, 0.16f, octaves: -1, pan: -0.3f)
+            .Ripple(Band.Ukulele, 0.2f);
         Briskly(band.Next(Answer)).Melody(Band.Flute, 0.24f).Melody(Band.Marimba, 0.36f, octaves: -1, pan: 0.4f).Strum();
 
         return band.Recording.Reverb(0.16f, 1.1f);
@@ -57,5 +58,8 @@ public static class ZooTheme
     private static Bandstand Gently(Bandstand band) => band.Bass().Beat(Band.Shaker(), "x.Xx", 0.06f, 0.55f);
 
     private static Bandstand Briskly(Bandstand band) =>
-        band.Bass().Beat(Band.Shaker(), "xxXx", 0.06f, 0.55f).Beat(Band.Brush(), "..X.", 0.09f, -0.15f).Beat(Band.Drum(), "X...", 0.22f, 0f);
+        band.Bass()
+            .Beat(Band.Shaker(), "xxXx", 0.06f, 0.55f)
+            .Beat(Band.Brush(), "..X.", 0.09f, -0.15f)
+            .Beat(Band.Drum(), "X...", 0.22f, 0f);
 }

@@ -28,7 +28,8 @@ public static class PeopleSounds
     public static readonly SoundClip Puke = OneShot(2.4f, () =>
         Man.Say("hUp  hUp", 0.6f, [1f, 1.3f, 1f, 1.5f]).Gain(0.6f)
             + (Man with { Rasp = 0.9f }).Say("blUUUaaarr", 1.1f, [1.3f, 1f, 0.9f, 0.6f]).Tremolo([19, 12], 0.6f).After(0.75f)
-            + Bubbles(22, 1.2f, 160, 520).Gain(0.55f).After(0.9f) + Squelch(0.5f, [1300, 450]).Gain(0.6f).After(1.8f));
+            + Bubbles(22, 1.2f, 160, 520).Gain(0.55f).After(0.9f)
+            + Squelch(0.5f, [1300, 450]).Gain(0.6f).After(1.8f));
 
     public static readonly SoundClip StandUp = OneShot(0.8f, () =>
         Man.Say("hnnnUp", 0.45f, [0.85f, 0.95f, 1.4f]) + Whistle(0.4f, [500, 700, 1400]).Gain(0.35f).After(0.36f));
@@ -48,7 +49,9 @@ public static class PeopleSounds
     ];
 
     public static readonly SoundClip PoliceThreat = OneShot(1.65f, () =>
-        PeaWhistle(0.13f) + PeaWhistle(0.42f).After(0.19f) + Constable.Say("ooi stoop", 0.95f, [1.3f, 2f, 1.5f, 1.6f, 1.9f, 1.1f]).After(0.68f));
+        PeaWhistle(0.13f)
+            + PeaWhistle(0.42f).After(0.19f)
+            + Constable.Say("ooi stoop", 0.95f, [1.3f, 2f, 1.5f, 1.6f, 1.9f, 1.1f]).After(0.68f));
 
     public static readonly SoundClip SwatChatter = OneShot(2.1f, () =>
         Radio(Trooper.Say("tAngo bUdi gogogo", 1.6f, [1.2f, 1.3f, 1.05f, 1.3f, 1.1f, 1.45f, 1.5f, 1.3f])));
@@ -72,12 +75,15 @@ public static class PeopleSounds
             + Whistle(0.9f, [1500, 1000, 380]).Gain(0.16f).After(0.45f);
 
     private static Signal Tease(Throat throat, float flutter) =>
-        throat.Say("blUblUblU", 0.6f, [1.5f, 1.9f, 1.5f, 2f, 1.6f]) + Raspberry(0.62f, [flutter, flutter * 1.25f, flutter * 0.8f]).After(0.65f);
+        throat.Say("blUblUblU", 0.6f, [1.5f, 1.9f, 1.5f, 2f, 1.6f])
+            + Raspberry(0.62f, [flutter, flutter * 1.25f, flutter * 0.8f]).After(0.65f);
 
     private static Signal PeaWhistle(float seconds) =>
         Whistle(seconds, Contour.Through(2250, 2450, 2420).Vibrato(36, 0.045f)).Tremolo(36, 0.5f).Gain(0.45f);
 
     private static Signal Radio(Signal speech) =>
-        Sine(0.07f, 1400).Gain(0.25f) + speech.HighPass(500).Drive(3.5f).LowPass(2800, 1.5f).Level(1f).After(0.13f)
-            + Noise(1.9f).BandPass(2000, 1f).Level(0.06f) + Noise(0.2f).BandPass(2600, 1f).Fades(0.005f, 0.08f).Level(0.5f).After(1.8f);
+        Sine(0.07f, 1400).Gain(0.25f)
+            + speech.HighPass(500).Drive(3.5f).LowPass(2800, 1.5f).Level(1f).After(0.13f)
+            + Noise(1.9f).BandPass(2000, 1f).Level(0.06f)
+            + Noise(0.2f).BandPass(2600, 1f).Fades(0.005f, 0.08f).Level(0.5f).After(1.8f);
 }

@@ -1,6 +1,6 @@
 namespace Featherbrain.Engine.Audio.Mixing;
 
-/// <summary>Sums what is playing into stereo samples. The game steers it from its thread, and a device may render it from another.</summary>
+/// <summary>Sums what is playing into stereo samples. The game steers it from one thread; a device may render on another.</summary>
 public sealed class SoundOutput
 {
     /// <summary>Beyond this many, the voices of lowest priority run on unheard.</summary>

@@ -1,7 +1,8 @@
 namespace Featherbrain.Engine.Audio.Synthesis;
 
 /// <summary>One letter of gibberish: the three resonances of the mouth, and how much voice, breath and hiss go through it.</summary>
-internal readonly record struct Phoneme(Vector3 Formants, float Length, float Voice, float Breath = 0f, float Hiss = 0f, float HissPitch = 3000f)
+internal readonly record struct Phoneme(
+    Vector3 Formants, float Length, float Voice, float Breath = 0f, float Hiss = 0f, float HissPitch = 3000f)
 {
     /// <summary>Breaths, bursts and pauses have no mouth shape of their own: they take that of the next sound.</summary>
     public bool IsShapeless => Formants == Vector3.Zero;

@@ -4,7 +4,7 @@ namespace Featherbrain.Game.Core;
 public static class AudioDatabaseUtils
 {
     /// <summary>Does nothing in the game, whose clips are synthesised and not read from a folder.</summary>
-    public static void LoadClipsToDatabase(List<AudioClipData> entries, string folderPath, Curve? curve, Rolloff mode, SourceCurve curveType)
+    public static void LoadClipsToDatabase(List<AudioClipData> entries, string folder, Curve? curve, Rolloff mode, SourceCurve curveType)
     {
     }
 
