@@ -63,7 +63,8 @@ public static class MachineSounds
             + (Knock(0.12f, 380) + Clang(0.55f, 1180).Gain(0.6f)).After(0.28f));
 
     public static readonly SoundClip DoorCreak = OneShot(1.2f, () =>
-        Pulse(0.95f, [38, 75, 150, 110, 210, 160], 0.06f).Formant(820, 12f, 12f).Formant(1750, 14f, 10f).HighPass(400).LowPass(3500).Fades(0.1f, 0.2f).Level(0.8f)
+        Pulse(0.95f, [38, 75, 150, 110, 210, 160], 0.06f).Formant(820, 12f, 12f).Formant(1750, 14f, 10f).HighPass(400).LowPass(3500)
+            .Fades(0.1f, 0.2f).Level(0.8f)
             + Knock(0.25f, 170).After(0.92f));
 
     public static readonly SoundClip DoorSlide = OneShot(1.7f, () =>
