@@ -71,7 +71,7 @@ public static class SoundTable
     // Only a sound that the game plays at somebody's position is placed: the others would all come from the middle of the zoo.
     private static AudioClipData[] Cast() =>
     [
-        Speech(SoundIds.Trumpet, 0.45f, AnimalSounds.TrumpetBlips).Varied(0.004f),
+        Speech(SoundIds.Trumpet, 0.32f, AnimalSounds.TrumpetBlips).Varied(0.004f),
         Speech(SoundIds.MonkeyEat, 0.85f, AnimalSounds.MonkeyEat).Placed(),
         Speech(Meow, 0.65f, AnimalSounds.Meows).Placed(range: 20f),
         Speech(Purr, 0.5f, AnimalSounds.Purr).Placed(range: 8f),
