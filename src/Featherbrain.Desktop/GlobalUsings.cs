@@ -9,3 +9,4 @@ global using Color = Featherbrain.Engine.Mathematics.Color;
 global using Material = Featherbrain.Engine.Graphics.Material;
 global using Mesh = Featherbrain.Engine.Graphics.Mesh;
 global using Transform = Featherbrain.Engine.Scenes.Transform;
+global using Featherbrain.Desktop.Audio;

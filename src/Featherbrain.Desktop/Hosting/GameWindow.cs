@@ -28,6 +28,7 @@ public sealed class GameWindow : IDisposable
         devices =
         [
             new ConsoleLog(),
+            new Speaker(),
         ];
     }
 
