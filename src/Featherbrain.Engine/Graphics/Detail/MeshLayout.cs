@@ -3,7 +3,40 @@ namespace Featherbrain.Engine.Graphics;
 /// <summary>A mesh's triangles arranged for drawing. Every level uses the mesh's own vertices, so skin and shapes still apply.</summary>
 public sealed record MeshLayout(int[] Indices, MeshChunk[] Chunks)
 {
+    private const float FinestError = 0.002f;
+    private const float CoarsestError = 0.6f;
+    private const float ErrorStep = 2f;
+
+    /// <summary>A level earns its memory only with at most this share of the triangles of the one before.</summary>
+    private const float WorthKeeping = 0.8f;
+
     public static MeshLayout Whole(Mesh mesh) => new(mesh.Indices, [new(mesh.Bounds, [new(0, mesh.Indices.Length, 0)])]);
 
-    public static MeshLayout Simplified(Mesh mesh) => Whole(mesh);
+    /// <summary>Cuts a wide mesh into chunks and gives each coarser and coarser levels.</summary>
+    public static MeshLayout Simplified(Mesh mesh)
+    {
+        var surface = new WeldedSurface(mesh);
+        var simplifier = new Simplifier(surface);
+        var indices = new List<int>();
+        var chunks = new List<MeshChunk>();
+        foreach (var triangles in MeshIslands.Gather(surface))
+        {
+            var bounds = Bounds.Of([.. triangles.Select(vertex => mesh.Positions[vertex])]);
+            List<DetailLevel> levels = [new(indices.Count, triangles.Count, 0)];
+            indices.AddRange(triangles);
+            for (var error = FinestError; error < MathF.Min(CoarsestError, bounds.Size.Length()); error *= ErrorStep)
+            {
+                simplifier.Reduce(triangles, error);
+                if (triangles.Count <= levels[^1].IndexCount * WorthKeeping)
+                {
+                    levels.Add(new DetailLevel(indices.Count, triangles.Count, error));
+                    indices.AddRange(triangles);
+                }
+            }
+
+            chunks.Add(new MeshChunk(bounds, [.. levels]));
+        }
+
+        return new MeshLayout([.. indices], [.. chunks]);
+    }
 }
