@@ -7,12 +7,16 @@ internal sealed class ModelExhibits : IExhibitSource
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
+    public static IEnumerable<Model> All => typeof(GameApp).Assembly.GetTypes().SelectMany(ModelsOf);
+
     public IEnumerable<Exhibit> Exhibits => typeof(GameApp).Assembly.GetTypes().SelectMany(ExhibitsOf);
+
+    private static IEnumerable<Model> ModelsOf(Type type) =>
+        type.GetFields(Statics).Where(field => field.FieldType == typeof(Model)).Select(field => field.GetValue(null)).OfType<Model>();
 
     private static IEnumerable<Exhibit> ExhibitsOf(Type type)
     {
-        var models = type.GetFields(Statics).Where(field => field.FieldType == typeof(Model))
-            .Select(field => field.GetValue(null)).OfType<Model>().ToList();
+        var models = ModelsOf(type).ToList();
         foreach (var model in models)
         {
             yield return new ModelSheet(models.Count == 1 ? $"model-{model.Name}" : $"model-{type.Name}-{model.Name}", Adding(model));

@@ -25,7 +25,7 @@ internal sealed class Simplifier(WeldedSurface surface)
         {
             var before = triangles.Count;
             var indices = CollectionsMarshal.AsSpan(triangles);
-            ListMoves(indices, error * error);
+            ListMoves(indices, error);
             foreach (var (from, to) in moves)
             {
                 if (!isBusy[from] && !isBusy[to] && CanMove(indices, from, to))
@@ -44,7 +44,7 @@ internal sealed class Simplifier(WeldedSurface surface)
 
     private static int Next(int slot) => slot % 3 == 2 ? slot - 2 : slot + 1;
 
-    private void ListMoves(Span<int> indices, float highestCost)
+    private void ListMoves(Span<int> indices, float error)
     {
         moves.Clear();
         costs.Clear();
@@ -57,7 +57,8 @@ internal sealed class Simplifier(WeldedSurface surface)
         {
             var (from, to) = (cornerOf[indices[slot]], cornerOf[indices[Next(slot)]]);
             (nextUse[slot], firstUse[from]) = (firstUse[from], slot);
-            if (from != to && !surface.IsPinned[from] && surface.CostOfMoving(from, to) is var cost && cost <= highestCost)
+            var allowance = surface.IslandOf(from).Allowance(error);
+            if (from != to && !surface.IsPinned[from] && surface.CostOfMoving(from, to) is var cost && cost <= allowance * allowance)
             {
                 moves.Add((from, to));
                 costs.Add(cost);
@@ -138,7 +139,7 @@ internal sealed class Simplifier(WeldedSurface surface)
         {
             var (a, b, c) = (cornerOf[indices[i]], cornerOf[indices[i + 1]], cornerOf[indices[i + 2]]);
             var isPinned = surface.IsPinned[a] && surface.IsPinned[b] && surface.IsPinned[c];
-            if (isPinned || (a != b && b != c && c != a && surface.IslandBounds(a).Size.Length() > error * 2))
+            if (isPinned || (a != b && b != c && c != a && !surface.IslandOf(a).IsNegligible(error)))
             {
                 indices.Slice(i, 3).CopyTo(indices[kept..]);
                 kept += 3;

@@ -7,8 +7,7 @@ internal sealed class WeldedSurface
 
     private readonly Quadric[] shape;
     private readonly Quadric[] markings;
-    private readonly int[] islands;
-    private readonly Extent[] islandExtents;
+    private readonly Island[] islands;
 
     public WeldedSurface(Mesh mesh)
     {
@@ -16,7 +15,6 @@ internal sealed class WeldedSurface
         var count = mesh.Positions.Length;
         var firstAt = new Dictionary<Vector3, int>(count);
         (CornerOf, IsPinned, shape, markings) = (new int[count], new bool[count], new Quadric[count], new Quadric[count]);
-        (islands, islandExtents) = ([.. Enumerable.Range(0, count)], new Extent[count]);
         for (var vertex = 0; vertex < count; vertex++)
         {
             var place = Vector3.Round(mesh.Positions[vertex] * WeldsPerMetre);
@@ -29,6 +27,7 @@ internal sealed class WeldedSurface
             IsPinned[CornerOf[vertex]] = true;
         }
 
+        islands = MeshIslands.Find(mesh, CornerOf);
         Survey();
     }
 
@@ -39,8 +38,7 @@ internal sealed class WeldedSurface
 
     public bool[] IsPinned { get; }
 
-    /// <summary>The box around the connected piece that a vertex is part of.</summary>
-    public Bounds IslandBounds(int vertex) => islandExtents[IslandOf(CornerOf[vertex])].ToBounds();
+    public Island IslandOf(int vertex) => islands[vertex];
 
     /// <summary>Roughly the square of how far the surface, or a marking on it, shifts if a corner moves to a vertex.</summary>
     public float CostOfMoving(int corner, int target)
@@ -73,7 +71,6 @@ internal sealed class WeldedSurface
             var (a, b, c) = (indices[i], indices[first + (i + 1) % 3], indices[first + (i + 2) % 3]);
             var along = Mesh.Positions[b] - Mesh.Positions[a];
             var area = Vector3.Cross(along, Mesh.Positions[c] - Mesh.Positions[a]);
-            islands[IslandOf(CornerOf[a])] = IslandOf(CornerOf[b]);
             if (area.Length() < 1e-12f)
             {
                 continue;
@@ -92,11 +89,6 @@ internal sealed class WeldedSurface
                 markings[CornerOf[b]].AddPlane(across, Mesh.Positions[b], sharpness * sharpness);
             }
         }
-
-        foreach (var vertex in indices)
-        {
-            islandExtents[IslandOf(CornerOf[vertex])].Add(Mesh.Positions[vertex]);
-        }
     }
 
     /// <summary>How unlike two vertices are in colour or in what moves them, 0 to 1.</summary>
@@ -113,15 +105,5 @@ internal sealed class WeldedSurface
 
         static float Share(SkinWeight weight, int bone) =>
             (weight.BoneA == bone ? 1 - weight.ShareOfB : 0) + (weight.BoneB == bone ? weight.ShareOfB : 0);
-    }
-
-    private int IslandOf(int corner)
-    {
-        while (islands[corner] != corner)
-        {
-            corner = islands[corner] = islands[islands[corner]];
-        }
-
-        return corner;
     }
 }
