@@ -24,3 +24,4 @@ global using Featherbrain.Content.Clips;
 global using Featherbrain.Content.Models;
 global using Featherbrain.Game.UI;
 global using Featherbrain.Game.Items;
+global using Featherbrain.Engine.Physics;

@@ -8,3 +8,4 @@ global using Featherbrain.Engine.Input;
 global using Featherbrain.Engine.Localization;
 global using Featherbrain.Engine.UI;
 global using Featherbrain.Engine.Storage;
+global using Featherbrain.Engine.Physics;

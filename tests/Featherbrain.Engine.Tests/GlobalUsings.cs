@@ -11,3 +11,4 @@ global using Featherbrain.Engine.Localization;
 global using Featherbrain.Engine.UI;
 global using Featherbrain.Engine.Storage;
 global using Featherbrain.Engine.Audio;
+global using Featherbrain.Engine.Physics;

@@ -20,3 +20,4 @@ global using Featherbrain.Engine.Audio;
 global using Featherbrain.Content.Sounds;
 global using Featherbrain.Game.UI;
 global using Featherbrain.Game.Items;
+global using Featherbrain.Engine.Physics;

@@ -16,3 +16,4 @@ global using Featherbrain.Game.Services;
 global using Jx.Prototype.ServiceLocator;
 global using Featherbrain.Engine.Audio;
 global using Featherbrain.Game.Items;
+global using Featherbrain.Engine.Physics;

@@ -1,1 +1,2 @@
 global using Featherbrain.Engine.Audio;
+global using Featherbrain.Engine.Physics;

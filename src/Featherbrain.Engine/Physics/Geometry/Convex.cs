@@ -34,7 +34,7 @@ internal readonly record struct Convex(Vector3 Position, Quaternion Rotation, Ve
     public Convex Moved(Vector3 offset) => this with { Position = Position + offset };
 
     /// <summary>This shape, given in the space of <paramref name="frame"/>, in the space around it.</summary>
-    public Convex OutOf(Pose frame) => this with { Position = frame.ToWorld(Position), Rotation = frame.Rotation * Rotation };
+    public Convex OutOf(Placement frame) => this with { Position = frame.ToWorld(Position), Rotation = frame.Rotation * Rotation };
 
     public Vector3 ToLocalDirection(Vector3 direction) => Vector3.Transform(direction, Quaternion.Conjugate(Rotation));
 

@@ -1,7 +1,7 @@
 namespace Featherbrain.Engine.Physics;
 
 /// <summary>Moves one shape in a straight line until it touches another.</summary>
-internal static class Sweep
+internal static class ShapeCast
 {
     private const float Touching = 1e-4f;
     private const float TrustedCoreDistance = 1e-3f;

@@ -1,13 +1,13 @@
 namespace Featherbrain.Engine.Physics;
 
 /// <summary>A position and a rotation.</summary>
-internal readonly record struct Pose(Vector3 Position, Quaternion Rotation)
+internal readonly record struct Placement(Vector3 Position, Quaternion Rotation)
 {
-    public static Pose Of(Transform transform) => new(transform.Position, transform.Rotation);
+    public static Placement Of(Transform transform) => new(transform.Position, transform.Rotation);
 
-    public static Pose LocalOf(Transform transform) => new(transform.LocalPosition, transform.LocalRotation);
+    public static Placement LocalOf(Transform transform) => new(transform.LocalPosition, transform.LocalRotation);
 
-    public static Pose Blend(Pose from, Pose to, float amount) =>
+    public static Placement Blend(Placement from, Placement to, float amount) =>
         new(Vector3.Lerp(from.Position, to.Position, amount), Quaternion.Slerp(from.Rotation, to.Rotation, amount));
 
     /// <summary>Equal but for the rounding that a trip through parent spaces leaves.</summary>
@@ -25,13 +25,13 @@ internal readonly record struct Pose(Vector3 Position, Quaternion Rotation)
         return sine < 1e-7f ? Vector3.Zero : axis * (2f * MathF.Atan2(sine, MathF.Abs(turn.W)) / sine);
     }
 
-    public bool SameAs(Pose other) => Same(Position, other.Position) && Same(Rotation, other.Rotation);
+    public bool SameAs(Placement other) => Same(Position, other.Position) && Same(Rotation, other.Rotation);
 
     public Vector3 ToWorld(Vector3 point) => Position + Vector3.Transform(point, Rotation);
 
     public Vector3 ToLocal(Vector3 point) => Vector3.Transform(point - Position, Quaternion.Conjugate(Rotation));
 
-    public Pose Inverse() => new(ToLocal(Vector3.Zero), Quaternion.Conjugate(Rotation));
+    public Placement Inverse() => new(ToLocal(Vector3.Zero), Quaternion.Conjugate(Rotation));
 
-    public void ApplyTo(Transform transform) => transform.SetPositionAndRotation(Position, Rotation);
+    public void ApplyTo(Transform transform) => transform.SetPose(Position, Rotation);
 }

@@ -1,0 +1,28 @@
+namespace Featherbrain.Engine.Physics;
+
+/// <summary>Which layers meet which. All do until told otherwise; set it up before the scene is built.</summary>
+public sealed class LayerMatrix
+{
+    private const int LayerCount = 32;
+
+    private readonly LayerMask[] ignored = new LayerMask[LayerCount];
+
+    public bool Collide(int a, int b) => !ignored[a].Contains(b);
+
+    public void Ignore(int a, int b, bool ignore = true)
+    {
+        ignored[a] = ignore ? ignored[a] | LayerMask.Of(b) : ignored[a] & ~LayerMask.Of(b);
+        ignored[b] = ignore ? ignored[b] | LayerMask.Of(a) : ignored[b] & ~LayerMask.Of(a);
+    }
+
+    public void Ignore(int layer, LayerMask others)
+    {
+        for (int other = 0; other < LayerCount; other++)
+        {
+            if (others.Contains(other))
+            {
+                Ignore(layer, other);
+            }
+        }
+    }
+}

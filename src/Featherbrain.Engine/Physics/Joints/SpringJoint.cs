@@ -1,0 +1,31 @@
+using Jitter2.Dynamics.Constraints;
+
+namespace Featherbrain.Engine.Physics;
+
+/// <summary>An elastic rope: slack up to its length, and pulling harder the further it is stretched.</summary>
+public sealed class SpringJoint : Joint
+{
+    private DistanceLimit? rope;
+
+    /// <summary>Newtons for each metre of stretch.</summary>
+    public float Spring { get; init; } = 100f;
+
+    /// <summary>Newtons for each metre a second.</summary>
+    public float Damper { get; init; } = 5f;
+
+    /// <summary>The distance between the anchors at which it begins to pull.</summary>
+    public float MaxDistance { get; init; }
+
+    private protected override float Impulse => MathF.Abs(rope!.Impulse);
+
+    private protected override void Build(JointLink link)
+    {
+        rope = link.Add<DistanceLimit>();
+        rope.Initialize(link.Anchor, link.Anchor, new LinearLimit(-1f, MaxDistance));
+
+        // A spring and damper, put in the solver's terms.
+        float firmness = MathF.Max(Damper + Spring * PhysicsWorld.SubstepTime, 1e-4f);
+        rope.Softness = 1f / firmness;
+        rope.Bias = Spring * PhysicsWorld.SubstepTime / firmness;
+    }
+}
