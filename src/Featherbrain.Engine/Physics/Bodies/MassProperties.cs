@@ -21,7 +21,7 @@ internal static class MassProperties
 
     public static JSymmetricMatrix InverseInertia(List<SolverShape> shapes, Vector3 centre, float mass)
     {
-        var inertia = JSymmetricMatrix.CreateScale(shapes.Count > 0 ? LeastInertia : 1f);
+        var inertia = JSymmetricMatrix.Identity * (shapes.Count > 0 ? LeastInertia : 1f);
         float volume = Volume(shapes);
         foreach (var part in shapes)
         {
@@ -40,7 +40,7 @@ internal static class MassProperties
     }
 
     private static JSymmetricMatrix OfPoint(JVector offset) =>
-        JSymmetricMatrix.CreateScale(offset.LengthSquared()) - JSymmetricMatrix.Outer(offset);
+        JSymmetricMatrix.Identity * offset.LengthSquared() - JSymmetricMatrix.Outer(offset);
 
     private static float Volume(List<SolverShape> shapes)
     {

@@ -78,7 +78,7 @@ internal sealed partial class SolverBody
             Solved = Track.Current;
         }
 
-        Vector3 twist = JSymmetricMatrix.Transform((JVector)angularImpulse, Rigid.Data.InverseInertiaWorld);
+        Vector3 twist = JVector.Transform((JVector)angularImpulse, Rigid.Data.InverseInertiaWorld);
         angularImpulse = Vector3.Zero;
         Rigid.Velocity = Body.Velocity.ClampLength(TopSpeed);
         Rigid.AngularVelocity = (Body.AngularVelocity + twist).ClampLength(TopSpin);

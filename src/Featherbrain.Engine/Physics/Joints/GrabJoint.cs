@@ -8,7 +8,7 @@ namespace Featherbrain.Engine.Physics;
 /// </summary>
 public sealed class GrabJoint : Joint
 {
-    private const float Eagerness = 0.06f;
+    private const float Eagerness = 0.25f;
 
     private LinearServo? grip;
     private BodyGroup? load;

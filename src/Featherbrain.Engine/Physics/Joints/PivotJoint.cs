@@ -28,7 +28,7 @@ public abstract class PivotJoint : Joint
 
     private protected sealed override void Tune()
     {
-        const float Eagerness = 0.1f;
+        const float Eagerness = 0.3f;
         drive!.MaximumTorque = DriveTorque;
         drive.Bias = DriveTarget is null ? 0f : Eagerness;
         drive.TargetRelativeOrientation =

@@ -26,6 +26,6 @@ public sealed class SpringJoint : Joint
         // A spring and damper, put in the solver's terms.
         float firmness = MathF.Max(Damper + Spring * PhysicsWorld.SubstepTime, 1e-4f);
         rope.Softness = 1f / firmness;
-        rope.Bias = Spring * PhysicsWorld.SubstepTime / firmness;
+        rope.Bias = Spring * Time.FixedDelta / firmness;
     }
 }
