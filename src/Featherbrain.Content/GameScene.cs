@@ -7,6 +7,7 @@ public static class GameScene
 
     public static Scene Create() => new(Name,
     [
+        Managers.Build,
         ZooSoundscape.Build,
     ]);
 }

@@ -21,3 +21,4 @@ global using Featherbrain.Content.Sounds;
 global using Featherbrain.Game.UI;
 global using Featherbrain.Game.Items;
 global using Featherbrain.Engine.Physics;
+global using Featherbrain.Engine.Animation;

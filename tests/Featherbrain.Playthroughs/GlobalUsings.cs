@@ -17,3 +17,4 @@ global using Jx.Prototype.ServiceLocator;
 global using Featherbrain.Engine.Audio;
 global using Featherbrain.Game.Items;
 global using Featherbrain.Engine.Physics;
+global using Featherbrain.Engine.Animation;

@@ -11,6 +11,7 @@ public static class GameStatics
         MaterialTransparencyHelper.Reset();
         NullMovementEngine.Reset();
         QuestEvents.Reset();
+        ItemRollbackZone.Reset();
         AudioEvents.Reset();
     }
 }

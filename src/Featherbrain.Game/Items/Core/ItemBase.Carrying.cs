@@ -8,6 +8,8 @@ public partial class ItemBase
     protected Tween? pickupTween;
     protected bool isThrown;
 
+    private int[] cachedLayers = [];
+    private bool wasBuiltKinematic;
     private Routine? collisionCoroutine;
 
     /// <summary>The item was switched off or pooled while held. It has dropped itself; the holder only has to forget it.</summary>
@@ -30,11 +32,15 @@ public partial class ItemBase
         KillPickUpTween(false);
         IsHeld = false;
         Transform.SetParent(null);
+        rb.IsKinematic = false;
+        RestoreLayers();
     }
 
     public virtual void OnThrow(Vector3 force)
     {
         OnDrop();
+        rb.AddForce(force, ForceKind.Impulse);
+        rb.IsContinuous = true;
         isThrown = true;
         StopCollisionReset();
         collisionCoroutine = StartRoutine(ResetCollisionSoon());
@@ -62,6 +68,13 @@ public partial class ItemBase
 
         // Not on disabling: what an item hits still asks about the throw in the very contact that makes it vanish.
         isThrown = false;
+        RestoreLayers();
+        if (rb.Exists())
+        {
+            rb.IsKinematic = wasBuiltKinematic;
+            rb.IsContinuous = false;
+            rb.Halt();
+        }
     }
 
     /// <summary>Hangs the item on the hand where it is, out of the way of physics.</summary>
@@ -70,6 +83,11 @@ public partial class ItemBase
         KillPickUpTween(false);
         IsHeld = true;
         Transform.SetParent(hand);
+        rb.IsKinematic = true;
+        foreach (var collider in cols)
+        {
+            collider.Object.Layer = GameLayers.EquippedItem;
+        }
     }
 
     protected void TweenIntoPose(Vector3 position, Vector3 euler, Vector3? scale, float duration, Ease ease)
@@ -87,7 +105,23 @@ public partial class ItemBase
 
     private void FindBodyAndColliders()
     {
+        rb = Object.Get<Body>()!;
+        wasBuiltKinematic = rb is { IsKinematic: true };
+        cols = Object.GetAllInChildren<Collider>();
+        cachedLayers = Array.ConvertAll(cols, collider => collider.Object.Layer);
         Object.Tag = Tags.HIT_SOURCE;
+        foreach (var collider in cols)
+        {
+            collider.Object.Tag = Tags.HIT_SOURCE;
+        }
+    }
+
+    private void RestoreLayers()
+    {
+        for (var i = 0; i < cachedLayers.Length; i++)
+        {
+            cols[i].Object.Layer = cachedLayers[i];
+        }
     }
 
     private void LeaveHolder()
@@ -104,6 +138,7 @@ public partial class ItemBase
     private IEnumerator<Wait> ResetCollisionSoon()
     {
         yield return Wait.Seconds(ThrownSeconds);
+        rb.IsContinuous = false;
         collisionCoroutine = null;
         isThrown = false;
     }

@@ -3,6 +3,9 @@ namespace Featherbrain.Game.Items;
 /// <summary>Anything that can be owned, carried, thrown or pressed. Overrides of its callbacks call the base unless they replace it.</summary>
 public partial class ItemBase : Component, IInteractable, IOwnable, IPoolListener
 {
+    /// <summary>Missing on fixtures, which are pressed and never carried.</summary>
+    public Body rb = null!;
+    public Collider[] cols = [];
     public IRef<ITagger> taggerRef = new();
     public float pickupDuration = 0.4f;
     public Ease pickupEase = Ease.OutBack;

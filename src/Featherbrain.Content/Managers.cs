@@ -1,0 +1,17 @@
+namespace Featherbrain.Content;
+
+/// <summary>The entry point and the scene's managers. Later steps find the managers on the stage and fill them in.</summary>
+public static class Managers
+{
+    public static void Build(SceneObject stage)
+    {
+        var managers = stage.AddChild("Managers");
+        managers.Add(new GameEntryPoint());
+        managers.Add(new GameManager());
+        managers.Add(new DataManager());
+        managers.Add(new EventBus());
+        managers.Add(new QuestManager());
+        managers.Add(new QuestSocketManager());
+        managers.Add(new ProximityGuidanceSystem());
+    }
+}

@@ -1,0 +1,142 @@
+namespace Featherbrain.Game.Tests.Core;
+
+public sealed class ActorTests : GameTest
+{
+    [Fact]
+    public void AStatusRunsOnceEndsByItselfAndRespectsImmunity()
+    {
+        var actor = Place(new Actor());
+        var dizzy = actor.Object.Add(new Dizzy { actor = actor, duration = 1 });
+        actor.status = actor.Object.Add(new StatusEngine { statuses = [dizzy] });
+        var engine = actor.StatusEngine;
+
+        engine.Add<Dizzy>();
+        engine.Add<Dizzy>();
+        engine.SetImmune<Dizzy>();
+        RunFor(0.9f);
+        Assert.Equal((1, 0), (dizzy.Starts, dizzy.Stops));
+        RunFor(0.2f);
+        engine.Add<Dizzy>();
+        Assert.Equal((1, 1), (dizzy.Starts, dizzy.Stops));
+
+        engine.ClearAll();
+        engine.Add<Dizzy>();
+        engine.Clear<Dizzy>();
+        RunFrames(2);
+        Assert.Equal((2, 2), (dizzy.Starts, dizzy.Stops));
+        Assert.Equal("[StatusEngine] Stop Status Dizzy", Assert.Single(TakeLogged(LogLevel.Warning)).Message);
+        Assert.Equal("Cannot clear status System.String", Assert.Throws<InvalidOperationException>(engine.Clear<string>).Message);
+    }
+
+    [Fact]
+    public void AnActorSteersRoundAPostAndArrivesOnce()
+    {
+        var post = Place(new SphereCollider { Radius = 0.4f }, new(0, 0, 3));
+        var actor = Place(new Actor());
+        actor.visionSensor = actor.Object.Add(new HorizontalRaycastVisionSensor());
+        var mover = actor.Object.Add(new MovementEngine { actor = actor, obstacleLayer = LayerMask.All });
+        var arrivals = 0;
+        mover.OnReachedDestination += () => arrivals++;
+
+        mover.MoveTo(new(0, 0, 6));
+        for (var frame = 0; frame < 120; frame++)
+        {
+            RunFrames(1);
+            Assert.True(Vector3.Distance(actor.WorldPosition, post.Transform.Position) > post.Radius);
+        }
+
+        Assert.Equal((1, new Vector3(0, 0, 6)), (arrivals, actor.WorldPosition));
+    }
+
+    [Fact]
+    public void OnlyTheFullSensorFindsTheWayOverAWall()
+    {
+        var wall = Place(new BoxCollider { Size = new(40, 0.4f, 0.2f) }, new(0, 0, 1));
+        var full = Place(new RaycastVisionSensor { defaultLayerMask = LayerMask.All });
+        var flat = Place(new HorizontalRaycastVisionSensor { rayFanCount = 1 });
+
+        Assert.Same(wall, full.Detect<Collider>(2));
+        Assert.Equal(0.5f, MathF.Abs(full.GetAvoidanceDirection(Vec.Forward, 3, LayerMask.All).Y), 1e-3f);
+        Assert.Equal(90, Vec.Angle(Vec.Forward, flat.GetAvoidanceDirection(Vec.Forward, 3, LayerMask.All)), 0.01f);
+    }
+
+    [Fact]
+    public void TheSurfaceSensorReportsEachChangeOnce()
+    {
+        var pond = TaggedActor(Tags.GROUND, Tags.WATER);
+        pond.Object.Add(new BoxCollider());
+        Place(new BoxCollider(), new(5, 0, 0));
+        var sensor = Place(new RaycastSurfaceSensor
+        {
+            direction = Vec.Down,
+            distance = 2,
+            layerMask = LayerMask.All,
+            tagSurfaceMappings = [new() { tag = Tags.WATER, surfaceType = SurfaceType.Water }, new() { tag = Tags.GROUND }],
+        });
+        var changes = new List<(float Height, SurfaceType Surface)>();
+        sensor.OnSurfaceChanged += (point, surface) => changes.Add((MathF.Round(point.Y, 2), surface));
+
+        foreach (var x in (float[])[0, 10, 5])
+        {
+            sensor.Transform.Position = new(x, 1, 0);
+            RunFor(0.1f);
+        }
+
+        Assert.Equal([(0.5f, SurfaceType.Water), (0, SurfaceType.Air), (0, SurfaceType.Unknown)], changes);
+    }
+
+    [Theory]
+    [InlineData(Tags.PLAYER, true)]
+    [InlineData(Tags.NPC, false)]
+    public void ATagTriggerAnswersOnlyTheTagItLooksFor(string tag, bool isMarked)
+    {
+        var visitor = TaggedActor(tag);
+        visitor.Object.Add(new SphereCollider());
+        visitor.Object.Add(new Body { IsKinematic = true });
+        var door = Place(new BoxCollider { IsTrigger = true }).Object;
+        door.Add(new AddTagOnTriggerActorContainsTag { actor = visitor, tagToDetect = Tags.PLAYER, tagsToAdd = [Tags.IN_CAGE] });
+
+        RunFor(0.1f);
+
+        Assert.Equal(isMarked, visitor.Tagger!.IncludesAll([tag, Tags.IN_CAGE]));
+    }
+
+    [Fact]
+    public void AWaypointIsOfferedUnlessTheAskerItselfHoldsIt()
+    {
+        var actor = Place(new Actor());
+        Waypoint mine = Place(new Waypoint()), theirs = Place(new Waypoint());
+        var repository = Place(new WaypointRepository { waypoints = [mine, theirs] });
+        mine.Occupy(actor);
+        theirs.Occupy(this);
+
+        Assert.Same(theirs, repository.GetRandomWaypointAvailableFor(actor));
+        theirs.Occupy(actor);
+        Assert.Null(repository.GetRandomWaypointAvailableFor(actor));
+    }
+
+    private static Actor TaggedActor(params string[] tags)
+    {
+        var tagger = Place(new Tagger { initialTags = [.. tags] });
+        return tagger.Object.Add(new Actor { tagger = tagger });
+    }
+
+    private sealed class Dizzy : StatusBehaviour
+    {
+        public int Starts { get; private set; }
+
+        public int Stops { get; private set; }
+
+        public override void StartStatus()
+        {
+            Starts++;
+            base.StartStatus();
+        }
+
+        public override void StopStatus()
+        {
+            Stops++;
+            base.StopStatus();
+        }
+    }
+}
