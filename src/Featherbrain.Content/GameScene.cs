@@ -8,6 +8,7 @@ public static class GameScene
     public static Scene Create() => new(Name,
     [
         Managers.Build,
+        ZooGrounds.Build,
         ZooSoundscape.Build,
     ]);
 }

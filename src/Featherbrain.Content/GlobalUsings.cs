@@ -25,3 +25,4 @@ global using Featherbrain.Content.Models;
 global using Featherbrain.Game.UI;
 global using Featherbrain.Game.Items;
 global using Featherbrain.Engine.Physics;
+global using Featherbrain.Content.Models.Scenery;

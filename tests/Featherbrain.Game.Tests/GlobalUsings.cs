@@ -22,3 +22,4 @@ global using Featherbrain.Game.UI;
 global using Featherbrain.Game.Items;
 global using Featherbrain.Engine.Physics;
 global using Featherbrain.Engine.Animation;
+global using Featherbrain.Content.Models.Scenery;

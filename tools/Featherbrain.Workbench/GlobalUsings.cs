@@ -12,3 +12,4 @@ global using Featherbrain.Engine.Mathematics;
 global using Featherbrain.Engine.Scenes;
 global using Featherbrain.Engine.UI;
 global using Featherbrain.Workbench.Gallery;
+global using Featherbrain.Content.Models.Scenery;

@@ -44,6 +44,7 @@ public static partial class ZooMap
         /// <summary>The middle of the sill, looking into the zoo. Each leaf is hinged half the width from it.</summary>
         public static readonly Spot Centre = new(0, 0, -28);
         public static readonly float Width = 6;
+        public static readonly Spot[] Hinges = [Centre.At(-Width / 2, 0, 0), Centre.At(Width / 2, 0, 0, 180)];
 
         /// <summary>One above another where the leaves meet.</summary>
         public static readonly Spot[] Padlocks = [Centre.At(0, 0.7, 0.25), Centre.At(0, 1.5, 0.25), Centre.At(0, 2.3, 0.25)];

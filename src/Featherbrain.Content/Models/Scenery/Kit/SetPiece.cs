@@ -1,0 +1,31 @@
+namespace Featherbrain.Content.Models.Scenery;
+
+/// <summary>A model of scenery together with what makes it solid.</summary>
+public sealed class SetPiece(string name, Action<ModelBuilder> recipe, params Solid[] solids)
+{
+    public Model Model { get; } = new(name, recipe);
+
+    public Material? Material { get; init; }
+
+    public bool CastsShadow { get; init; } = true;
+
+    public float DrawDistance { get; init; } = float.PositiveInfinity;
+
+    /// <summary>Adds the model and its colliders as a child that is free to move: a door, a flap, a shelf.</summary>
+    public SceneObject AddTo(SceneObject parent, Xyz at = default, Xyz turn = default)
+    {
+        var piece = parent.AddModel(Model, at, turn, Material);
+        foreach (var renderer in piece.GetAllInChildren<Renderer>(includeInactive: true))
+        {
+            renderer.CastsShadow = CastsShadow;
+            renderer.DrawDistance = DrawDistance;
+        }
+
+        foreach (var solid in solids)
+        {
+            solid.AddTo(piece);
+        }
+
+        return piece;
+    }
+}

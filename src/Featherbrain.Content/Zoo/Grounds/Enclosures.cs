@@ -1,0 +1,57 @@
+using static Featherbrain.Content.Palette;
+
+namespace Featherbrain.Content.Zoo;
+
+/// <summary>The aviary and Duchess's yard. Their planting keeps to the edges, leaving the middle to the camera.</summary>
+internal static class Enclosures
+{
+    public static void Build(SceneObject zoo)
+    {
+        FurnishAviary(zoo);
+        PlantAviary(zoo);
+        Yard(zoo);
+    }
+
+    private static void FurnishAviary(SceneObject zoo)
+    {
+        zoo.Place(AviaryCage.Frame);
+        zoo.Place(AviaryClimbs.Tree, ZooMap.Aviary.ClimbingTree);
+        zoo.Place(AviaryClimbs.Wall, ZooMap.Aviary.ClimbingWall);
+        zoo.Place(RewardNiche.Niche, ZooMap.Aviary.RewardNiche);
+        foreach (var perch in new[] { ZooMap.Aviary.LowPerch, ZooMap.Aviary.HighPerch })
+        {
+            zoo.Place(AviaryToys.Perch(perch.Position.Y), perch);
+        }
+
+        zoo.Place(AviaryToys.Swing, ZooMap.Aviary.Swing);
+        zoo.Place(AviaryToys.LockPerch, ZooMap.Aviary.LockPerch);
+        zoo.Place(AviaryToys.Bell, [new(4, 7.3, 20), new(-2, 7.1, 14.7)]);
+        zoo.Place(AviaryToys.BirdBath, new Spot(-6.6, 0, 16.2));
+        zoo.Place(AviaryToys.Log, new Spot(-6.2, 0, 21, 12));
+        zoo.Place(StreetFurniture.Bunting(new Vector3(-8, 5.4f, 12), new Vector3(8, 5.8f, 24)));
+        zoo.Place(StreetFurniture.Bunting(new Vector3(8, 5.8f, 12), new Vector3(0, 6.2f, 24)));
+    }
+
+    private static void PlantAviary(SceneObject zoo)
+    {
+        zoo.Plant(Trees.Palm, 1.08, (0.4, 23.1), (6.9, 13));
+        zoo.Plant(Plants.JungleLeaves, 1, (-7.1, 13), (7.3, 22.6), (-7.2, 20), (0.3, 22.2));
+        zoo.Plant(Plants.Fern, 1, (-7.3, 15), (-7.2, 17.8), (-4.6, 12.8), (-4.4, 20.9), (7.4, 17.3), (2.3, 12.6), (7.3, 21.2), (-2.1, 12.7));
+        zoo.Plant(Plants.Toadstools, 1.2, (-4.3, 17.6), (-5.2, 20.3), (6.2, 13), (-6.2, 19));
+        zoo.Plant(Plants.Flowers[0], 1.3, (-5.6, 17.2), (3.4, 12.6), (-3.6, 12.9), (7.6, 18.4));
+        zoo.Plant(Plants.Flowers[1], 1.3, (-4.9, 15.9), (5.2, 12.5), (-4.1, 19.6), (7.3, 13.9));
+        zoo.Plant(Plants.Flowers[3], 1.3, (-6.6, 18.4), (-5.6, 12.7), (1, 21.9));
+    }
+
+    private static void Yard(SceneObject zoo)
+    {
+        zoo.Place(AviaryCage.YardFence);
+        zoo.Place(YardModels.Pavilion, ZooMap.Yard.Pavilion);
+        zoo.Place(YardModels.Bath, ZooMap.Yard.Bath);
+        zoo.Place(YardModels.CircusDrum, new Spot(14.4, 0, 14.4));
+        zoo.Place(YardModels.BeachBall, new Spot(15, 0, 16.6));
+        zoo.Plant(Trees.Palm, 1.25, (9.6, 23.1), (21, 17.4), (13.6, 23.2));
+        zoo.Plant(Plants.JungleLeaves, 1.2, (11.5, 23.2), (21, 13), (21, 23));
+        zoo.Plant(Plants.Fern, 1.1, (8.8, 12.8), (12.4, 12.6), (16.6, 12.7), (15, 23.2), (20.8, 19));
+    }
+}

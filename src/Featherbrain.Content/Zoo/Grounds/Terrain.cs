@@ -1,0 +1,111 @@
+using static Featherbrain.Content.Models.Scenery.SceneryColors;
+using static Featherbrain.Content.Palette;
+
+namespace Featherbrain.Content.Zoo;
+
+/// <summary>The ground: lawns, the sand paths between them, and the one thick slab under it all.</summary>
+public static class Terrain
+{
+    // Each coat lies a little above the last, so that they never flicker through one another.
+    private const double LawnLevel = -0.045;
+    private const double SandLevel = -0.015;
+    private const double Coat = 0.012;
+
+    private static readonly Plot Paths = new(2.2,
+        (-13.5, -28.4), (-13.5, -19.5), (-4, -19), (-4, -11.5), (-11, -9.6), (-19, -8.4), (-23.6, -7.6), (-23.8, -10.4), (-26.2, -10.4), (-26.6, -7),
+        (-31.5, -6.6), (-31.5, -2), (-27, -2), (-27, 8), (-32, 9.5), (-32, 20.6), (-18, 20.6), (-17, 12), (-8, 11.8), (24, 11.8), (31.8, 9.6), (31.8, 3.4), (25, 1), (25, -9),
+        (35.5, -10), (35.5, -23.5), (17, -23.5), (17, -9.6), (11, -9.6), (4, -11.5), (4, -19), (12, -20), (12, -28.4), (3, -28.6), (3.4, -70), (-3.4, -70), (-3, -28.6));
+
+    private static readonly Plot[] Islands =
+    [
+        new(2.6, (-23, -4), (-23, 7.4), (-12.2, 7.4), (-12.2, -5.2)),
+        new(2.6, (12.4, -4.9), (12.4, 7.4), (21, 7.4), (21, -4.9)),
+    ];
+
+    private static readonly Plot[] Enclosures =
+    [
+        new(2.4, (-4.6, 13.8), (-3.6, 18), (-3.4, 21.4), (1.2, 21.8), (7, 21.5), (7.4, 17.2), (9, 17.4), (9.2, 22.4), (14.5, 22.8), (16, 17.6), (15.6, 13.2),
+            (9.4, 13.2), (8.6, 14.4), (6.4, 14.2), (5.6, 12.9), (1.6, 13.2), (1.2, 11), (-1.2, 11), (-1.6, 13.4)),
+    ];
+
+    public static readonly SetPiece Ground = new("Ground", m =>
+    {
+        m.Lathe((0, LawnLevel, 0), Grass, (260, -1), (260, 0), (120, 0), (60, 0), (30, 0), (0, 0));
+        MottleLawns(m);
+        Paths.Fill(m, SandLevel, Sand);
+        foreach (var island in Islands)
+        {
+            island.Fill(m, SandLevel + Coat, Grass);
+        }
+
+        foreach (var floor in Enclosures)
+        {
+            floor.Fill(m, SandLevel - Coat / 2, Sand);
+        }
+
+        PavePlaza(m);
+        SetFlagstones(m);
+    }, Solid.Box((0, -2, 0), (130, 4, 110)).As(Surface.Ground))
+    { CastsShadow = false };
+
+    public static readonly SetPiece[] Kerbs =
+        [.. Islands.Prepend(Paths).Select(plot => new SetPiece("Kerb", m => plot.Kerb(m, PaleStone)) { CastsShadow = false })];
+
+    public static bool IsSand(Vector3 point) =>
+        (Paths.Contains(point) && !Islands.Any(island => island.Contains(point))) || Enclosures.Any(floor => floor.Contains(point));
+
+    public static bool IsLawn(Vector3 point) => !IsSand(point) && PondModels.DepthAt(point) < -0.3f;
+
+    /// <summary>Random points of an area that pass a test, each with a random heading.</summary>
+    public static IEnumerable<Spot> Scatter(Random random, Bounds area, int tries, Func<Vector3, bool> suits)
+    {
+        for (var i = 0; i < tries; i++)
+        {
+            var spot = new Spot(random.Range(area.Min.X, area.Max.X), 0, random.Range(area.Min.Z, area.Max.Z), random.Range(0, 360));
+            if (suits(spot))
+            {
+                yield return spot;
+            }
+        }
+    }
+
+    private static void MottleLawns(ModelBuilder m)
+    {
+        var random = new Random(11);
+        foreach (var (i, spot) in Scatter(random, ZooMap.Grounds.Grown(6), 110, IsLawn).Index())
+        {
+            var color = i % 2 == 0 ? Color.Lerp(Grass, LightLeaf, 0.4f) : Color.Lerp(Grass, Yellow, 0.1f);
+            m.Patch(spot.Position.WithY((float)LawnLevel + 0.006f + i % 2 * 0.008f), (random.Range(1.2f, 3), random.Range(1.2f, 3)), color, corners: 7);
+        }
+    }
+
+    private static void PavePlaza(ModelBuilder m)
+    {
+        const double Level = SandLevel + Coat;
+        using var centre = m.At(ZooMap.Plaza.Fountain.Position);
+        for (var course = 0; course < 4; course++)
+        {
+            var (inner, count) = (2.65 + course * 0.8, 20 + course * 6);
+            var (outer, spread) = (inner + 0.72, Math.Tan(Math.PI / count));
+            var (near, far) = (inner * spread - 0.035, outer * spread - 0.035);
+            var isBorder = course == 3;
+            m.Around(count, i =>
+            {
+                var color = isBorder ? Color.Lerp(Terracotta, Sand, 0.3f + i % 2 * 0.2f) : Color.Lerp(Paving, Cream, (i * 7 + count) % 5 * 0.14f);
+                m.Extrude((0, Level - 0.005, 0), 0.01, color, (-near, inner), (near, inner), (far, outer), (-far, outer)).Bevel(0).Flat();
+            });
+        }
+    }
+
+    private static void SetFlagstones(ModelBuilder m)
+    {
+        var random = new Random(13);
+        bool IsOpenSand(Vector3 point) => point.Length() > 7.2f && new Spot(point).Row(2, 2).Concat(new Spot(point, Spot.East).Row(2, 2)).All(near => IsSand(near));
+        foreach (var spot in Scatter(random, ZooMap.Grounds, 260, IsOpenSand))
+        {
+            using var group = m.At(spot.Position.WithY((float)(SandLevel + Coat / 2)), spot.Euler);
+            var color = Color.Lerp(Sand, random.Next(2) == 0 ? Paving : Cream, 0.5f);
+            m.Around(random.Next(2, 4), _ => m.Patch((0, 0, 0.42), (random.Range(0.25f, 0.4f), random.Range(0.2f, 0.3f)), color, corners: 5));
+        }
+    }
+}

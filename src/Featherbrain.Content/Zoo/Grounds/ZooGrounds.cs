@@ -1,0 +1,21 @@
+namespace Featherbrain.Content.Zoo;
+
+/// <summary>Builds everything in the zoo that stands still.</summary>
+public static class ZooGrounds
+{
+    public static void Build(SceneObject stage)
+    {
+        var zoo = stage.AddChild("Zoo");
+        zoo.Place(Terrain.Ground);
+        foreach (var kerb in Terrain.Kerbs)
+        {
+            zoo.Place(kerb);
+        }
+
+        Perimeter.Build(zoo);
+        Enclosures.Build(zoo);
+        Promenade.Build(zoo);
+        Park.Build(zoo);
+        Planting.Build(zoo);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Featherbrain.Game.Tests.Zoo;
+
+public sealed class ZooGroundsTests : WorldTest
+{
+    private const float BirdRadius = 0.18f;
+    private const float PersonRadius = 0.4f;
+
+    private readonly SceneObject stage;
+
+    public ZooGroundsTests()
+    {
+        stage = new SceneObject("Stage");
+        ZooGrounds.Build(stage);
+    }
+
+    [Fact]
+    public void PeopleHaveLevelGroundAndElbowRoomWhereverTheyAreSent()
+    {
+        Spot[] spots =
+        [
+            .. ZooMap.Plaza.InteractionPoints, .. ZooMap.Plaza.ObservationPoints, .. ZooMap.Plaza.PatrolPoints, .. ZooMap.Aviary.Floor,
+            .. ZooMap.Shed.CatPatrol, .. ZooMap.Garden.BugPoints, ZooMap.Aviary.Start, ZooMap.Aviary.HatchInside, ZooMap.Aviary.HatchOutside,
+            ZooMap.Aviary.Feeder, ZooMap.Aviary.PoopPile, ZooMap.Aviary.PipCage, ZooMap.Toilet.Point, ZooMap.Stall.Seller, ZooMap.Shed.CatJump,
+            ZooMap.Gate.VisitorSpawn, ZooMap.Gate.VisitorExit, ZooMap.Gate.GuardPost, ZooMap.Gate.SwatSpawn, ZooMap.Yard.Duchess,
+        ];
+
+        Assert.All(spots, spot =>
+        {
+            Assert.True(PhysicsQuery.Raycast(spot.At(0, 1, 0), Vec.Down, out var floor, 2, LayerMask.All));
+            Assert.Equal(GameLayers.Ground, floor.Object.Layer);
+            Assert.Equal(0, floor.Point.Y, 0.001);
+            Assert.Equal(0, PhysicsQuery.OverlapCapsule(spot.At(0, 0.5, 0), spot.At(0, 1.4, 0), PersonRadius, new Collider[4], LayerMask.All));
+        });
+    }
+
+    [Fact]
+    public void WhatIsSetDownOnAMappedSurfaceRestsThere()
+    {
+        Spot[] spots =
+        [
+            .. ZooMap.Aviary.Perches, .. ZooMap.Stall.Counter, .. ZooMap.Kiosk.Counter, .. ZooMap.Kiosk.BarrowTop, .. ZooMap.Keys.MainGate,
+            ZooMap.Keys.Jetpack, ZooMap.Keys.Launcher, ZooMap.Aviary.RewardShelf, ZooMap.Shed.Workbench, ZooMap.Shed.CatRoof, ZooMap.Pond.BottleStand,
+        ];
+
+        Assert.All(spots, spot =>
+        {
+            Assert.True(PhysicsQuery.SphereCast(spot.At(0, 0.6, 0), BirdRadius, Vec.Down, out var top, 2, LayerMask.All));
+            Assert.Equal(spot.Position.Y, top.Point.Y, 0.04);
+        });
+    }
+
+    [Fact]
+    public void TheAviaryHoldsTheBirdButForItsDoorAndHatchAndNeverStopsItsAim()
+    {
+        var (door, hatch) = (ZooMap.Aviary.SlidingDoor, ZooMap.Aviary.Hatch);
+        Assert.False(PhysicsQuery.SphereCast(door.At(-1, 0.7, 0), 0.6f, Vec.Right, out _, 2, LayerMask.All));
+        Assert.False(PhysicsQuery.SphereCast(hatch.At(0, 0.7, 1), 0.6f, Vec.Back, out _, 2, LayerMask.All));
+        Assert.All(ZooMap.Plaza.InteractionPoints, point =>
+            Assert.False(PhysicsQuery.Raycast(point.At(0, 1, 1.2), Vec.Back, out _, 3, ~LayerMask.Of(GameLayers.Bars))));
+
+        AviaryDoors.SlidingDoor.AddTo(stage, door.Position);
+        AviaryDoors.HatchFlap.AddTo(stage, hatch.At(0, ZooMap.Aviary.HatchSize.Y, 0).Position);
+        AssertEncloses(ZooMap.Aviary.Inside, LayerMask.Of(GameLayers.Bars, GameLayers.Ground));
+    }
+
+    [Fact]
+    public void NoFlightLeavesTheZoo() => AssertEncloses(ZooMap.Grounds.Grown(1), LayerMask.Of(GameLayers.Boundary, GameLayers.Ground));
+
+    private static void AssertEncloses(Bounds space, LayerMask walls)
+    {
+        var random = new Random(1);
+        for (var i = 0; i < 3000; i++)
+        {
+            Assert.True(PhysicsQuery.SphereCast(space.Center, BirdRadius, random.OnSphere(), out var hit, 200, walls));
+            Assert.True(space.Grown(0.3f).Contains(hit.Point), $"Got out to {hit.Point}");
+        }
+    }
+}
