@@ -29,7 +29,9 @@ internal static class Perimeter
         var length = Vector3.Distance(from, to);
         var bays = (int)MathF.Round(length / BayLength);
         var middle = new Spot((from + to) / 2, Vec.SignedAngle(Vec.Right, to - from, Vec.Up));
-        zoo.Place(GateModels.Wall(length / bays), middle.Row(bays, length / bays));
+        var spots = middle.Row(bays, length / bays);
+        zoo.Place(GateModels.Wall(length / bays), spots);
+        zoo.Place(Plants.Hedge, spots.Select(bay => bay.At(0, 0, 1.1)).Where(hedge => hedge.Row(2, 5).All(end => Terrain.IsLawn(end))));
     }
 
     private static void Boundary(SceneObject zoo, Bounds inside)

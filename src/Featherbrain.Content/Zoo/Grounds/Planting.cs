@@ -21,8 +21,7 @@ internal static class Planting
 
     private static void PlantShrubs(SceneObject zoo)
     {
-        zoo.Plant(Plants.Bush, 1.2, (-36.4, -2), (-36.2, -19), (-30.6, -26.4), (-23, -26.4), (-14.8, -26.4), (20, -26.2), (28, -26.2), (36.4, -7), (36.4, 3),
-            (36.2, 18.4), (22.6, 26.2), (14.6, 26), (7, 26), (-0.6, 26), (-7.6, 26), (-31, 26.2), (-36.4, 5.6), (-13.6, -3.4), (10.8, -17.8));
+        zoo.Plant(Plants.Bush, 1.2, (-13.6, -3.4), (10.8, -17.8), (-32.6, -19.6), (28.4, 19), (-14.4, -21.6), (32, 1.6), (-21.4, 6));
         zoo.Plant(Plants.FloweringBush, 1, (-6.4, -12.2), (6.2, -12), (-7.4, -17.8), (7, -18), (-13.6, 4.4), (-29, 0), (-29, 6.4), (23.6, 13.4), (30, 12), (26.8, -6),
             (-9.6, 14), (-9.6, 21), (-13, -11.4), (14.4, -11.4), (33.4, 6.6));
         zoo.Plant(Plants.Fern, 1.2, (-9, 17.6), (-15.4, -15), (-11, -12), (22.9, 17), (31, 0.6), (-31.6, -9), (-19.4, 22.6), (-31.6, 22.6), (-21.6, 1.6), (27, 12.6),
@@ -36,9 +35,11 @@ internal static class Planting
         var random = new Random(23);
         var grounds = ZooMap.Grounds.Grown(-0.4f);
         zoo.Plant(Plants.Tuft, 1.2, Terrain.Scatter(random, grounds, 1100, Terrain.IsLawn));
-        zoo.Plant(Plants.Tuft, 1, Terrain.Scatter(random, ZooMap.Aviary.Inside, 170, Terrain.IsLawn));
-        zoo.Plant(Rocks.Pebbles, 1, Terrain.Scatter(random, grounds, 260, point => Terrain.IsSand(point) && point.Length() > 6.2f));
+        zoo.Plant(Plants.Tuft, 1, Terrain.Scatter(random, ZooMap.Aviary.Inside, 230, Terrain.IsLawn));
+        zoo.Plant(Rocks.Pebbles, 1, Terrain.Scatter(random, grounds, 200, Terrain.IsSand));
         zoo.Plant(Rocks.Pebbles, 1, Terrain.Scatter(random, ZooMap.Aviary.Inside, 26, Terrain.IsSand));
+        zoo.Plant(Plants.FallenLeaves, 1, Terrain.Scatter(random, grounds, 300, Terrain.IsSand));
+        zoo.Plant(Plants.FallenLeaves, 1, Terrain.Scatter(random, ZooMap.Aviary.Inside, 30, _ => true));
         foreach (var flowers in Plants.Flowers)
         {
             zoo.Plant(flowers, 1.2, Terrain.Scatter(random, grounds, 44, Terrain.IsLawn));

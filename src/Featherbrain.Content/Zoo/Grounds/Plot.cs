@@ -28,7 +28,7 @@ public sealed class Plot
 
     /// <summary>Paints the plot on the ground at a height that keeps it clear of what lies beneath.</summary>
     public void Fill(ModelBuilder m, double height, Color color) =>
-        m.Extrude((0, height - 0.01, 0), 0.02, color, [.. Edge.Select(point => (Xy)point)]).Bevel(0).Flat();
+        m.Decal((0, height, 0), color, [.. Edge.Select(point => (Xy)point)]);
 
     /// <summary>Edges the plot with stones in two tones, too low to need a collider.</summary>
     public void Kerb(ModelBuilder m, Color color)

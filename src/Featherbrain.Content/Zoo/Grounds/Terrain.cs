@@ -24,8 +24,8 @@ public static class Terrain
 
     private static readonly Plot[] Enclosures =
     [
-        new(2.4, (-4.6, 13.8), (-3.6, 18), (-3.4, 21.4), (1.2, 21.8), (7, 21.5), (7.4, 17.2), (9, 17.4), (9.2, 22.4), (14.5, 22.8), (16, 17.6), (15.6, 13.2),
-            (9.4, 13.2), (8.6, 14.4), (6.4, 14.2), (5.6, 12.9), (1.6, 13.2), (1.2, 11), (-1.2, 11), (-1.6, 13.4)),
+        new(2.4, (-4.2, 14.4), (-3.4, 17.6), (-0.6, 18.4), (1.6, 19.6), (1.4, 21.9), (7, 21.7), (7.4, 17.2), (9, 17.4), (9.2, 22.4), (14.5, 22.8), (16, 17.6), (15.6, 13.2),
+            (9.4, 13.2), (8.6, 14.4), (6.4, 14.2), (5.4, 13.2), (1.6, 14.6), (1.2, 11), (-1.2, 11), (-1.6, 14.4)),
     ];
 
     public static readonly SetPiece Ground = new("Ground", m =>
@@ -43,8 +43,7 @@ public static class Terrain
             floor.Fill(m, SandLevel - Coat / 2, Sand);
         }
 
-        PavePlaza(m);
-        SetFlagstones(m);
+        MottleSand(m);
     }, Solid.Box((0, -2, 0), (130, 4, 110)).As(Surface.Ground))
     { CastsShadow = false };
 
@@ -72,40 +71,25 @@ public static class Terrain
     private static void MottleLawns(ModelBuilder m)
     {
         var random = new Random(11);
-        foreach (var (i, spot) in Scatter(random, ZooMap.Grounds.Grown(6), 110, IsLawn).Index())
+        foreach (var (i, spot) in Scatter(random, ZooMap.Grounds.Grown(6), 170, IsLawn).Index())
         {
             var color = i % 2 == 0 ? Color.Lerp(Grass, LightLeaf, 0.4f) : Color.Lerp(Grass, Yellow, 0.1f);
             m.Patch(spot.Position.WithY((float)LawnLevel + 0.006f + i % 2 * 0.008f), (random.Range(1.2f, 3), random.Range(1.2f, 3)), color, corners: 7);
         }
     }
 
-    private static void PavePlaza(ModelBuilder m)
-    {
-        const double Level = SandLevel + Coat;
-        using var centre = m.At(ZooMap.Plaza.Fountain.Position);
-        for (var course = 0; course < 4; course++)
-        {
-            var (inner, count) = (2.65 + course * 0.8, 20 + course * 6);
-            var (outer, spread) = (inner + 0.72, Math.Tan(Math.PI / count));
-            var (near, far) = (inner * spread - 0.035, outer * spread - 0.035);
-            var isBorder = course == 3;
-            m.Around(count, i =>
-            {
-                var color = isBorder ? Color.Lerp(Terracotta, Sand, 0.3f + i % 2 * 0.2f) : Color.Lerp(Paving, Cream, (i * 7 + count) % 5 * 0.14f);
-                m.Extrude((0, Level - 0.005, 0), 0.01, color, (-near, inner), (near, inner), (far, outer), (-far, outer)).Bevel(0).Flat();
-            });
-        }
-    }
-
-    private static void SetFlagstones(ModelBuilder m)
+    private static void MottleSand(ModelBuilder m)
     {
         var random = new Random(13);
-        bool IsOpenSand(Vector3 point) => point.Length() > 7.2f && new Spot(point).Row(2, 2).Concat(new Spot(point, Spot.East).Row(2, 2)).All(near => IsSand(near));
-        foreach (var spot in Scatter(random, ZooMap.Grounds, 260, IsOpenSand))
+        foreach (var (i, spot) in Scatter(random, ZooMap.Grounds, 900, IsSand).Index())
         {
-            using var group = m.At(spot.Position.WithY((float)(SandLevel + Coat / 2)), spot.Euler);
-            var color = Color.Lerp(Sand, random.Next(2) == 0 ? Paving : Cream, 0.5f);
-            m.Around(random.Next(2, 4), _ => m.Patch((0, 0, 0.42), (random.Range(0.25f, 0.4f), random.Range(0.2f, 0.3f)), color, corners: 5));
+            var radius = i % 4 == 0 ? random.Range(0.9f, 1.7f) : random.Range(0.15f, 0.45f);
+            if (Enumerable.Range(0, 8).All(side => IsSand(spot.At(0, 0, 0, side * 45).At(0, 0, radius * 1.2))))
+            {
+                var isWide = i % 4 == 0;
+                var color = isWide ? Color.Lerp(Sand, Paving, 0.3f) : Color.Lerp(Sand, Cream, 0.3f);
+                m.Patch(spot.Position.WithY((float)(SandLevel + Coat * (isWide ? 0.4 : 0.8))), (radius, radius * 0.8), color, isWide ? 7 : 5);
+            }
         }
     }
 }

@@ -7,6 +7,7 @@ public static class ZooGrounds
     {
         var zoo = stage.AddChild("Zoo");
         zoo.Place(Terrain.Ground);
+        zoo.Place(Pavements.All);
         foreach (var kerb in Terrain.Kerbs)
         {
             zoo.Place(kerb);

@@ -8,7 +8,7 @@ public static partial class ZooMap
         public static readonly Bounds Inside = new(new Vector3(-8, 0, 12), new Vector3(8, 7, 24));
 
         public static readonly Spot Start = new(-2, 0, 16.6, 62);
-        public static readonly Spot Feeder = new(-0.9, 0, 20.7, 170);
+        public static readonly Spot Feeder = new(-0.2, 0, 20.3, 190);
         public static readonly Spot PoopPile = new(-5.9, 0, 14.3, 60);
         public static readonly Spot PipCage = new(4.4, 0, 14.6, 300);
 
@@ -21,7 +21,7 @@ public static partial class ZooMap
         public static readonly Spot Ledge = ClimbingWall.At(0, 3, -0.6);
 
         // Perches are given by the top of their bar.
-        public static readonly Spot LowPerch = new(2.4, 1.1, 19.2, 215);
+        public static readonly Spot LowPerch = new(2.4, 1.1, 13.5, 330);
         public static readonly Spot HighPerch = new(-3.4, 2.2, 13.6, 20);
         public static readonly Spot Swing = new(1.5, 3.4, 17, Spot.West);
         public static readonly Spot LockPerch = new(7.1, 3.5, 15.5, Spot.East);

@@ -41,6 +41,9 @@ public sealed partial class ModelBuilder
     public Extrusion Extrude(Xyz at, double thickness, Color color, params Xy[] outline) =>
         Add(new Extrusion(outline, (float)thickness, color), at);
 
+    /// <summary>An outline in X and Z with no thickness, seen only from above: paving, a stain, a puddle.</summary>
+    public Extrusion Decal(Xyz at, Color color, params Xy[] outline) => Add(new Extrusion(outline, 0, color) { IsDecal = true }, at).Flat();
+
     /// <summary>Raised capitals centred on a point, to be read from +Z.</summary>
     public Lettering Text(string text, Xyz at, double height, Color color) => Add(new Lettering(text, (float)height, color), at);
 

@@ -62,6 +62,9 @@ public static class HutModels
         {
             m.Box((2.85, LodgeEaves / 2, -0.1), (0.34, LodgeEaves, 4.7), Plaster);
             m.Box((2.85, LodgeEaves / 2, 2.15), (0.5, LodgeEaves, 0.5), Terracotta);
+            using var side = m.At((3.02, 0, -0.1), (0, Spot.East, 0));
+            m.Box((0, 0.3, 0), (4.5, 0.66, 0.12), Rock);
+            m.Mirror(() => m.Window((1, 1.7, 0), (0.9, 1), Ironwork));
         });
         m.Box((0.4, LodgeEaves / 2, 2.15), (0.3, LodgeEaves, 0.5), Terracotta);
         m.GableRoof((0, LodgeEaves, -0.1), LodgeRoof, Ironwork, Plaster);

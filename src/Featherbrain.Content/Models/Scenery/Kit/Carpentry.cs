@@ -81,7 +81,7 @@ public static class Carpentry
         var depth = letterHeight * 0.2 + 0.02;
         using var sign = m.At(at);
         m.Plate(0, (width + letterHeight * 0.3, height + letterHeight * 0.3), depth, letters, letterHeight * 0.55);
-        m.Plate((0, 0, depth * 0.3), (width, height), depth, board, letterHeight * 0.45);
+        m.Plate(0, (width, height), depth * 1.6, board, letterHeight * 0.45);
         for (var i = 0; i < lines.Length; i++)
         {
             m.Text(lines[i], (0, letterHeight * 1.35 * ((lines.Length - 1) / 2.0 - i), depth * 0.8), letterHeight, letters).Bold();

@@ -1,4 +1,3 @@
-using static Featherbrain.Content.Models.Scenery.SceneryColors;
 using static Featherbrain.Content.Palette;
 
 namespace Featherbrain.Content.Models.Scenery;
@@ -9,7 +8,7 @@ public static class Lumps
     /// <summary>A puff of leaves, sunnier towards its top.</summary>
     public static Ball Foliage(this ModelBuilder m, Xyz at, Xyz radius, Color color)
     {
-        var (shade, sunny) = (Color.Lerp(color, color * Mint, 0.35f), Color.Lerp(color, Yellow.Lighter(0.5f), 0.14f));
+        var (shade, sunny) = (color, Color.Lerp(color, Yellow.Lighter(0.55f), 0.2f));
         return m.Ball(at, radius, color).Shaded(point => Color.Lerp(shade, sunny, 0.5f + point.Y / radius.Value.Y / 2));
     }
 
@@ -52,6 +51,6 @@ public static class Lumps
             outline[i] = new Vector2(cos, sin) * radius.Value * (1 + 0.16f * MathF.Sin(seed + i * 2.4f));
         }
 
-        return m.Extrude(at, 0.004, color, outline).Rounded().Steps(2).Bevel(0).Flat();
+        return m.Decal(at, color, outline).Rounded().Steps(2);
     }
 }

@@ -6,12 +6,12 @@ namespace Featherbrain.Content.Models.Scenery;
 /// <summary>Undergrowth. The bird and people pass through all but the bushes.</summary>
 public static class Plants
 {
-    private const float SmallThingRange = 24;
+    private const float SmallThingRange = 20;
 
     private static readonly Color[] Greens = [Leaf, LightLeaf, DarkLeaf];
 
     public static readonly SetPiece Tuft = new("Tuft", m =>
-        m.Around(4, i => m.Rod((0, -0.03, 0.02), (0, 0.13 + i % 2 * 0.08, 0.09), (0.03, 0.012), i % 2 == 0 ? LightLeaf : Lime, 0.003).Sides(3)))
+        m.Around(4, i => m.Rod((0, -0.03, 0.02), (0, 0.1 + i % 2 * 0.06, 0.09), (0.045, 0.022), i % 2 == 0 ? LightLeaf : Lime, 0.003).Sides(3)))
     { CastsShadow = false, DrawDistance = SmallThingRange };
 
     public static readonly SetPiece Fern = new("Fern", m =>
@@ -36,6 +36,18 @@ public static class Plants
 
     public static readonly SetPiece Bush = new("Bush", BushPuffs, Solid.Post(0, 0.7, 0.95));
 
+    /// <summary>A few metres of shrubbery along X, for the foot of a wall.</summary>
+    public static readonly SetPiece Hedge = new("Hedge", m =>
+    {
+        m.Foliage((-1.2, 0.4, 0), (1.1, 0.85, 0.7), Leaf).Dome(-0.5).Sides(10).Steps(4);
+        m.Foliage((0.1, 0.55, 0), (1.1, 1.15, 0.8), LightLeaf).Dome(-0.5).Sides(10).Steps(4);
+        m.Foliage((1.3, 0.3, 0.1), (0.9, 0.7, 0.65), DarkLeaf).Dome(-0.5).Sides(10).Steps(4);
+    }, Solid.Block((0, 0, -0.2), (3.4, 1.1, 1.4)));
+
+    public static readonly SetPiece FallenLeaves = new("Fallen leaves", m => m.Around(3, i =>
+        m.Decal((0.1, 0.008, 0.12 + i * 0.14), i == 0 ? Orange : i == 1 ? Lime : Straw, (0, -0.1), (0.045, -0.03), (0.04, 0.04), (0, 0.11), (-0.04, 0.04), (-0.045, -0.03))))
+    { CastsShadow = false, DrawDistance = 16 };
+
     public static readonly SetPiece FloweringBush = new("Flowering bush", m =>
     {
         BushPuffs(m);
@@ -53,7 +65,7 @@ public static class Plants
             m.Rod(0, (0.14, 0.1, 0.06), (0.035, 0.008), LightLeaf, 0.004).Sides(3);
             m.Blossom(head, 0.09, color, (28, 0, 0));
         }))
-        { CastsShadow = false, DrawDistance = 34 }),
+        { CastsShadow = false, DrawDistance = 27 }),
     ];
 
     public static readonly SetPiece Sunflower = new("Sunflower", m =>

@@ -10,7 +10,7 @@ public static class PondModels
     private const double BridgeWidth = 1.8;
     private const int BridgeSections = 6;
 
-    public static readonly Material Wet = new() { Name = "Water", Gloss = 0.6f };
+    public static readonly Material Wet = new() { Name = "Water", Gloss = 0.35f };
 
     public static readonly Model Duck = new("Rubber duck", m =>
     {

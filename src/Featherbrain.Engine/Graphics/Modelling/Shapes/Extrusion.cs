@@ -23,6 +23,9 @@ public sealed class Extrusion : Shape
         bevel = MathF.Min(MathF.Min(thickness * 0.25f, shortestEdge * 0.1f), 0.02f);
     }
 
+    /// <summary>Only the face that looks up once the outline is laid flat.</summary>
+    internal bool IsDecal { get; init; }
+
     private protected override float Girth => thickness;
 
     /// <summary>Rounds the outline's corners; without a radius, as much as they can be, into one flowing curve.</summary>
@@ -47,16 +50,29 @@ public sealed class Extrusion : Shape
     private protected override void Tessellate(Geometry geometry, Resolution resolution)
     {
         var points = rounding == 0 ? outline : [.. outline.SelectMany((_, i) => RoundCorner(i, resolution.Steps))];
-        var rim = Rim(points);
         var faceZ = thickness / 2;
         int[] AddFace(int side) =>
             [.. points.Select((_, i) => geometry.Add(new Vertex(new Vector3(Inset(points, i), side * faceZ), Vector3.UnitZ * side, color)))];
+
+        var back = AddFace(-1);
+        var triangles = PlaneMath.Triangulate([.. points.Select((_, i) => Inset(points, i))]).ToList();
+        triangles.ForEach(corners => geometry.AddTriangle(back[corners.A], back[corners.C], back[corners.B]));
+        if (!IsDecal)
+        {
+            var front = AddFace(1);
+            triangles.ForEach(corners => geometry.AddTriangle(front[corners.A], front[corners.B], front[corners.C]));
+            AddWalls(geometry, points, back, front);
+        }
+    }
+
+    private void AddWalls(Geometry geometry, List<Vector2> points, int[] back, int[] front)
+    {
+        var rim = Rim(points);
+        int[] AlongRim(int[] face) => [.. rim.Select(edge => face[edge.Point])];
         int[] AddEdge(float z) =>
             [.. rim.Select(edge => geometry.Add(new Vertex(new Vector3(points[edge.Point], z), new Vector3(edge.Normal, 0), color)))];
 
-        var (back, front) = (AddFace(-1), AddFace(1));
-        var (backEdge, frontEdge) = (AddEdge(bevel - faceZ), AddEdge(faceZ - bevel));
-        int[] AlongRim(int[] face) => [.. rim.Select(edge => face[edge.Point])];
+        var (backEdge, frontEdge) = (AddEdge(bevel - thickness / 2), AddEdge(thickness / 2 - bevel));
         int[][] loops = bevel > 0 ? [AlongRim(back), backEdge, frontEdge, AlongRim(front)] : [backEdge, frontEdge];
         foreach (var i in Enumerable.Range(0, rim.Count).Where(i => rim[i].Point != rim[(i + 1) % rim.Count].Point))
         {
@@ -64,12 +80,6 @@ public sealed class Extrusion : Shape
             {
                 geometry.StitchSegment(loops[loop - 1], loops[loop], i);
             }
-        }
-
-        foreach (var (a, b, c) in PlaneMath.Triangulate([.. points.Select((_, i) => Inset(points, i))]))
-        {
-            geometry.AddTriangle(front[a], front[b], front[c]);
-            geometry.AddTriangle(back[a], back[c], back[b]);
         }
     }
 

@@ -19,7 +19,12 @@ public sealed class Lettering : Shape
         this.color = color;
     }
 
-    private protected override float Girth => height * 0.01f;
+    private protected override float Girth => height;
+
+    // A word has dozens of strokes, so each gets as few sides as its size allows.
+    private protected override float WantedSides => IsLarge ? 8 : 4;
+
+    private bool IsLarge => height * State.Scale > 0.45f;
 
     public Lettering Bold()
     {
@@ -35,7 +40,7 @@ public sealed class Lettering : Shape
         return new Vector3(sin * reach, cos * reach - (float)radius, point.Z);
     });
 
-    private protected override float StepsFor(int sides) => height * State.Scale > 0.3f ? 3 : 2;
+    private protected override float StepsFor(int sides) => IsLarge ? 3 : 2;
 
     private protected override void Tessellate(Geometry geometry, Resolution resolution)
     {

@@ -24,11 +24,12 @@ public abstract class Shape
     /// <summary>The radius that decides how many sides the shape needs to look round.</summary>
     private protected abstract float Girth { get; }
 
+    private protected virtual float WantedSides => MathF.Min(6 + 26 * MathF.Sqrt(Girth * State.Scale), MostSides);
+
     /// <summary>Blend shapes are meshed at their rest shape's resolution, so that their vertices correspond.</summary>
     internal Resolution ChooseResolution()
     {
-        var wanted = MathF.Min(6 + 26 * MathF.Sqrt(Girth * State.Scale), MostSides) * State.Detail;
-        var sides = FixedSides ?? Math.Max(4, 2 * (int)MathF.Round(wanted / 2));
+        var sides = FixedSides ?? Math.Max(4, 2 * (int)MathF.Round(WantedSides * State.Detail / 2));
         return new Resolution(sides, FixedSteps ?? Math.Max(1, (int)MathF.Round(StepsFor(sides))));
     }
 
