@@ -26,3 +26,5 @@ global using Featherbrain.Game.UI;
 global using Featherbrain.Game.Items;
 global using Featherbrain.Engine.Physics;
 global using Featherbrain.Content.Models.Scenery;
+global using Featherbrain.Engine.Navigation;
+global using Featherbrain.Engine.Particles;

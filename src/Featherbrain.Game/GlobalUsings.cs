@@ -18,3 +18,5 @@ global using Featherbrain.Engine.Audio;
 global using Featherbrain.Game.UI;
 global using Featherbrain.Game.Items;
 global using Featherbrain.Engine.Physics;
+global using Featherbrain.Engine.Navigation;
+global using Featherbrain.Engine.Particles;

@@ -12,3 +12,5 @@ global using Featherbrain.Engine.UI;
 global using Featherbrain.Engine.Storage;
 global using Featherbrain.Engine.Audio;
 global using Featherbrain.Engine.Physics;
+global using Featherbrain.Engine.Navigation;
+global using Featherbrain.Engine.Particles;

@@ -23,3 +23,5 @@ global using Featherbrain.Game.Items;
 global using Featherbrain.Engine.Physics;
 global using Featherbrain.Engine.Animation;
 global using Featherbrain.Content.Models.Scenery;
+global using Featherbrain.Engine.Navigation;
+global using Featherbrain.Engine.Particles;
