@@ -28,3 +28,4 @@ global using Featherbrain.Engine.Physics;
 global using Featherbrain.Content.Models.Scenery;
 global using Featherbrain.Engine.Navigation;
 global using Featherbrain.Engine.Particles;
+global using Featherbrain.Content.Effects;

@@ -28,10 +28,11 @@ internal struct Particle
             direction = Vec.Slerp(Vec.Forward, outward, style.Spread / 90f);
         }
 
+        var aim = Quat.FromTo(Vec.Forward, style.Direction);
         return new Particle
         {
-            Position = (style.IsRing ? outward : random.InsideSphere()) * style.Radius,
-            Velocity = direction * style.Speed.Draw(random),
+            Position = aim.Rotate(style.IsRing ? outward : random.InsideSphere()) * style.Radius,
+            Velocity = aim.Rotate(direction) * style.Speed.Draw(random),
             Lifetime = style.Lifetime.Draw(random),
             axis = random.OnSphere(),
             spin = style.Spin.Draw(random) * (random.Next(2) * 2 - 1),

@@ -1,6 +1,6 @@
 namespace Featherbrain.Engine.Particles;
 
-/// <summary>How an emitter's particles are born, move and look. They leave along the emitter's +Z.</summary>
+/// <summary>How an emitter's particles are born, move and look.</summary>
 public sealed record ParticleStyle
 {
     /// <summary>Modelled about a metre across, and white where the particle's colour should show.</summary>
@@ -17,13 +17,16 @@ public sealed record ParticleStyle
     /// <summary>How long it emits at <see cref="Rate"/> unless stopped.</summary>
     public float Duration { get; init; } = float.PositiveInfinity;
 
+    /// <summary>The axis of the cone they leave in, in the emitter's space.</summary>
+    public Vector3 Direction { get; init; } = Vec.Forward;
+
     /// <summary>Half the cone's opening in degrees: 0 is a jet, 180 a ball.</summary>
     public float Spread { get; init; } = 180f;
 
     /// <summary>Particles are born within this distance of the emitter.</summary>
     public float Radius { get; init; }
 
-    /// <summary>Born on the circle of <see cref="Radius"/> about +Z instead, evenly spaced.</summary>
+    /// <summary>Born on the circle of <see cref="Radius"/> about the direction instead, evenly spaced.</summary>
     public bool IsRing { get; init; }
 
     public Between Lifetime { get; init; } = 1;
