@@ -7,7 +7,7 @@ public static class ParticleShapes
 
     /// <summary>Round at the front and drawn out behind, for flying along +Z.</summary>
     public static readonly Mesh Drop = Shape("Drop", m =>
-        m.Lathe((0, 0, 0), Color.White, (0, -.8), (.3, -.1), (.38, .15), (.25, .42), (0, .5)).Sides(6).Turned((90, 0, 0)));
+        m.Lathe((0, 0, 0), Color.White, (0, -.8), (.3, -.1), (.38, .15), (.25, .42), (0, .5)).Sides(6).Turned(90, 0, 0));
 
     public static readonly Mesh Flame = Shape("Flame", m =>
         m.Lathe((0, 0, 0), Color.White, (0, -.4), (.3, -.28), (.4, 0), (.22, .4), (0, .9)).Sides(7));
@@ -30,7 +30,7 @@ public static class ParticleShapes
     public static readonly Mesh Crumb = Shape("Crumb", m => m.Ball((0, 0, 0), (.5, .35, .42), Color.White).Sides(5).Steps(3));
 
     /// <summary>Turned to be read from the camera's side.</summary>
-    public static readonly Mesh LetterZ = Shape("Z", m => m.Text("Z", (0, 0, 0), 1, Color.White).Turned((0, 180, 0)));
+    public static readonly Mesh LetterZ = Shape("Z", m => m.Text("Z", (0, 0, 0), 1, Color.White).Turned(0, 180, 0));
 
     private static Mesh Shape(string name, Action<ModelBuilder> recipe) => new Model(name, recipe).Mesh!;
 
