@@ -1,9 +1,9 @@
-using Featherbrain.Engine.Behaviours;
+using Featherbrain.Engine.BehaviourTrees;
 
 namespace Featherbrain.Game.Core;
 
 /// <summary>A behaviour-tree leaf that logs a line and succeeds.</summary>
-public sealed class LogNode : BehaviourNode
+public sealed class LogNode : TreeNode
 {
     public string message = "";
 
