@@ -1,4 +1,5 @@
 global using Featherbrain.Content;
+global using Featherbrain.Content.Effects;
 global using Featherbrain.Content.Models;
 global using Featherbrain.Content.Zoo;
 global using Featherbrain.Desktop.Hosting;

@@ -54,5 +54,5 @@ public static class CommonEffects
         Smoke with { Burst = 14, Spread = 90f, Speed = (3, 6), Drag = 3f, Size = (0.7, 1.2), Lifetime = (0.8, 1.4) },
         Stars with { Burst = 12, Speed = (7, 12), Size = (0.2, 0.4) });
 
-    public static readonly Effect Celebration = new("Celebration", Confetti with { Burst = 90 }, Stars with { Burst = 8, Speed = (4, 7) });
+    public static readonly Effect Celebration = new("Celebration", Scraps with { Burst = 90 }, Stars with { Burst = 8, Speed = (4, 7) });
 }

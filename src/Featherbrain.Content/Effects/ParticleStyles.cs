@@ -151,7 +151,7 @@ public static class ParticleStyles
         EndColor = Palette.Orange,
     };
 
-    public static readonly ParticleStyle Confetti = Feathers with
+    public static readonly ParticleStyle Scraps = Feathers with
     {
         Mesh = ParticleShapes.Scrap,
         Material = Glow,
