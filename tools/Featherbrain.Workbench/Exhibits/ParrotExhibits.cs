@@ -1,12 +1,51 @@
 namespace Featherbrain.Workbench.Exhibits;
 
-/// <summary>The parrot's clips.</summary>
+/// <summary>The parrot and its clips, also as the player sees them.</summary>
 internal sealed class ParrotExhibits : IExhibitSource
 {
+    private static readonly string[] OnFoot = ["Waddle", "Hop", "Land", "Climb", "Cling"];
+    private static readonly string[] InTheAir = ["TakeOff", "Flap", "Glide", "Fall"];
+    private static readonly Angle Player = new("as played", 180, 16);
+
     public IEnumerable<Exhibit> Exhibits =>
     [
-        new ClipSheet("clips-Parrot-legs", subject => subject.AddParrot().LegAnimator),
-        new ClipSheet("clips-Parrot-wings", subject => subject.AddParrot().WingAnimator) { Angle = Angle.Behind },
-        new ClipSheet("clips-Parrot-attack", subject => subject.AddParrot().AttackAnimator),
+        new ModelSheet("figure-Parrot", subject => subject.AddParrot()) { Seconds = 0.1f },
+        new ModelSheet("figure-Parrot-flying", subject => subject.AddParrot().Pose("Glide")),
+        new ModelSheet("figure-Parrot-carrying", subject => Carrying(subject.AddParrot())) { Seconds = 0.1f },
+        Clips("idle", ["Idle", "LookBack", "Preen", "Dance", "Yawn"], Angle.ThreeQuarter),
+        Clips("foot", OnFoot, Angle.Side),
+        Clips("foot-behind", OnFoot, Player),
+        Clips("air", InTheAir, Angle.ThreeQuarter),
+        Clips("air-behind", InTheAir, Player),
+        new PoseStrip("clips-Parrot-kick", 0.48f, Kick),
+        new PoseStrip("clips-Parrot-kick-behind", 0.48f, Kick) { Angle = Player },
     ];
+
+    private static ClipSheet Clips(string name, string[] states, Angle angle) =>
+        new($"clips-Parrot-{name}", subject => subject.AddParrot().LegAnimator)
+        {
+            States = states,
+            Angle = angle,
+            AlsoPose = (subject, state, time) =>
+            {
+                var parrot = subject.GetInChildren<ParrotRig>()!;
+                parrot.RightLeg.LocalScale = state == "Hop" ? Vector3.Zero : Vector3.One;
+                parrot.Pose(state, time);
+            },
+        };
+
+    private static void Carrying(ParrotRig parrot)
+    {
+        parrot.RightLeg.LocalScale = Vector3.Zero;
+        parrot.GrabPoint.Object.AddModel(new Model("Fruit", m => m.Ball(0, 0.05, Palette.Purple)));
+    }
+
+    private static void Kick(SceneObject subject)
+    {
+        var parrot = subject.AddParrot();
+        parrot.RightLeg.LocalScale = Vector3.Zero;
+        parrot.AttackLeg.LocalScale = Vector3.One;
+        parrot.AttackAnimator.On("DisableAttackLeg", () => (parrot.RightLeg.LocalScale, parrot.AttackLeg.LocalScale) = (Vector3.One, default));
+        parrot.AttackAnimator.SetTrigger("Attack");
+    }
 }

@@ -8,7 +8,7 @@ internal static class ParrotPoses
 {
     private const float FoldedArm = 0.3f;
 
-    public static readonly Pose WingFolded = Turn("WingR", x: -14, y: -58, z: -112) + Move("WingR", x: 0.012f, z: 0.012f) + FeathersClosed(1);
+    public static readonly Pose WingFolded = Turn("WingR", x: 14, y: -62, z: -124) + Move("WingR", x: 0.022f, y: 0.005f, z: 0.016f) + FeathersClosed(1);
     public static readonly Pose Standing = Both(WingFolded);
     public static readonly Pose Determined = Brows(slant: 16) + Lids(14);
     public static readonly Pose Alarmed = Brows(slant: -25, lift: 0.012f) + Lids(-30) + Gape(35) + Crest(1);

@@ -16,6 +16,10 @@ internal static class AnimalParts
             .Warped(p => new Vector3(p.X * (1 - 0.4f * p.Y / half), p.Y - half, p.Z));
     }
 
+    /// <summary>A round marking that lies on an ellipsoid about the scope's origin; all three angles are in degrees.</summary>
+    public static Ball Patch(this ModelBuilder m, Xyz on, double size, Color color, double right = 0, double down = 0) =>
+        m.Ball(0, 1.025, color).Dome(Math.Cos(size * Scalar.DegToRad)).Sides(14).Steps(3).Turned(90 + down, right, 0).Scaled(on);
+
     /// <summary>
     /// An eye at the scope's origin, looking along Z, on the bones Eye and Lid. The lid rests <paramref name="open"/> degrees above
     /// straight ahead; <paramref name="squint"/> turns the pupil toward the nose.
@@ -28,7 +32,7 @@ internal static class AnimalParts
         using (m.On(m.Hinge("Eye" + side)))
         using (m.At(0, (2, -squint, 0), radius))
         {
-            m.Ball((0, 0, 0.8), (0.5, 0.25, 0.56), Palette.Ink).Dome().Sides(12).Steps(3).Turned(90, 0, 0);
+            m.Ball((0, 0, 0.82), (0.52, 0.24, 0.56), Palette.Ink).Dome().Sides(12).Steps(3).Turned(90, 0, 0);
             m.Ball((0.18, 0.18, 0.99), (0.15, 0.06, 0.15), Color.White).Dome().Sides(6).Steps(1).Turned(80, 15, 0);
         }
 

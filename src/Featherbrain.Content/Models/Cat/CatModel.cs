@@ -30,11 +30,20 @@ internal static class CatModel
 
     private static void Body(ModelBuilder m)
     {
-        m.Loft(Fur).Key((0, 0.22, -0.11), 0.092, "Hips").Key((0, 0.21, 0), 0.102, "Chest").Key((0, 0.228, 0.1), 0.086).Sides(14).Steps(5)
-            .Painted(p => p.Y > 0.22f && p.Z is > -0.13f and < 0.08f && (int)((p.Z + 0.11f) / 0.022f + 2) % 2 == 0 ? Stripe : Fur);
-        m.Ball((0, 0.22, 0.14), (0.058, 0.066, 0.052), Palette.Cream).Sides(10).On("Chest");
-        m.Ring((0, 0.29, 0.155), 0.066, 0.012, Palette.Ironwork).Sides(12).Steps(4).Turned(34, 0, 0).On("Neck");
-        m.Ball((0, 0.24, 0.218), 0.017, Palette.Yellow).Sides(8).On("Neck");
+        m.Loft(Fur).Key((0, 0.215, -0.11), 0.096, "Hips").Key((0, 0.215, 0), 0.102, "Chest").Key((0, 0.215, 0.09), 0.096).Sides(16).Steps(3);
+        foreach (var (z, girth, bone) in new[] { (-0.12, 0.096, "Hips"), (-0.065, 0.099, "Hips"), (0.045, 0.1, "Chest"), (-0.01, 0.101, "Hips") })
+        {
+            // Each is a disc that stands just proud of the back, and so tapers away down the flanks.
+            m.Ball((0, 0.222, z), (girth, 0.032, girth), Stripe).Sides(16).Steps(4).Turned(90, 0, 0).On(bone);
+        }
+
+        using (m.At((0, 0.215, 0.09)))
+        {
+            m.Patch(0.096, size: 40, Palette.Cream, down: 8).On("Chest");
+        }
+
+        m.Ring((0, 0.285, 0.15), 0.066, 0.013, Palette.Ironwork).Sides(16).Steps(6).Turned(34, 0, 0).On("Neck");
+        m.Ball((0, 0.235, 0.215), 0.017, Palette.Yellow).Sides(8).On("Neck");
     }
 
     private static void StripedTail(ModelBuilder m)
@@ -56,16 +65,16 @@ internal static class CatModel
         var lower = m.Bone($"{end}Shin{side}", (0, 0.095, 0), upper);
         m.Loft(Fur).Key((0, 0.19, 0), haunch, upper).Key((0, 0.095, 0), 0.027, lower).Key((0, 0.055, 0), 0.025, Palette.Cream)
             .Key((0, 0.026, 0), 0.025).Sides(8).Steps(2);
-        m.Ball((0, 0.02, 0.012), (0.03, 0.021, 0.038), Palette.Cream).Sides(8).On(lower);
+        m.Ball((0, 0.02, 0.012), (0.03, 0.021, 0.038), Palette.Cream).Sides(10).On(lower);
     }
 
     private static void Head(ModelBuilder m)
     {
-        m.Ball(0, (0.105, 0.088, 0.088), Fur).Sides(16).Steps(10).Warped(p => p with { X = p.X * (1 - 1.6f * p.Y) });
+        m.Ball(0, (0.105, 0.088, 0.088), Fur).Sides(20).Steps(12).Warped(p => p with { X = p.X * (1 - 1.6f * p.Y) });
         m.Ball((0, -0.014, 0.094), (0.013, 0.009, 0.009), Palette.Pink).Sides(6);
         foreach (var x in new[] { -0.024, 0, 0.024 })
         {
-            m.Ball((x, 0.07, 0.04), (0.007, 0.008, 0.028), Stripe).Sides(6).Steps(4).Turned(34, 0, 0);
+            m.Ball((x, 0.069, 0.039), (0.007, 0.008, 0.028), Stripe).Sides(6).Steps(4).Turned(34, 0, 0);
         }
 
         using var jaw = m.On(m.Bone("Jaw", (0, -0.04, 0.03)));
@@ -75,7 +84,7 @@ internal static class CatModel
 
     private static void HalfFace(ModelBuilder m, string side)
     {
-        m.Ball((0.021, -0.031, 0.076), (0.028, 0.02, 0.021), Palette.Cream).Sides(8);
+        m.Ball((0.021, -0.031, 0.076), (0.028, 0.02, 0.021), Palette.Cream).Sides(10);
         foreach (var rise in new[] { -0.02, 0, 0.02 })
         {
             m.Rod((0.035, -0.03, 0.088), (0.135, -0.03 + rise, 0.085), 0.0018, Color.White).Sides(4);

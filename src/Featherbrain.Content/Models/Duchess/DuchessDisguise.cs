@@ -29,7 +29,7 @@ internal static class DuchessDisguise
 
     private static void Hat(ModelBuilder m)
     {
-        using var at = m.At((0.1, 0.66, 0.08), (4, 0, -12));
+        using var at = m.At((0.1, 0.63, 0.08), (4, 0, -12));
         using var part = m.Part("Hat");
         m.Lathe(0, Palette.Yellow, (0.56, 0), (0.57, 0.04), (0.31, 0.06)).Then(Palette.Ironwork, (0.305, 0.15))
             .Then(Palette.Yellow, (0.3, 0.3), (0, 0.32)).Rounded(0.03).Sides(18).Steps(2);
@@ -74,7 +74,7 @@ internal static class DuchessDisguise
     private static void WaterBottle(ModelBuilder m)
     {
         using var part = m.Part("WaterBottle", (0.86, 1.25, 0.62));
-        m.Loft(Palette.Orange).Key((0.5, 2.2, 0.25), (0.02, 0.04)).Key((0.86, 1.85, 0.42), (0.02, 0.04)).Key((0.92, 1.5, 0.62), (0.02, 0.04)).Sides(6);
+        m.Loft(Palette.Orange).Key((0.35, 2.24, 0.25), (0.02, 0.04)).Key((0.8, 1.95, 0.42), (0.02, 0.04)).Key((0.92, 1.5, 0.62), (0.02, 0.04)).Sides(6);
         m.Lathe((0.93, 0.85, 0.66), Palette.Water, (0.15, 0), (0.15, 0.16)).Then(Color.White, (0.15, 0.32))
             .Then(Palette.Water, (0.15, 0.46), (0.06, 0.58)).Then(Palette.Blue, (0.08, 0.58), (0.08, 0.68)).Rounded(0.03).Sides(12);
     }
@@ -94,7 +94,7 @@ internal static class DuchessDisguise
             Flower(m, 0.15, i % 2 == 0 ? Color.White : Palette.Pink);
         }
 
-        using var luggage = m.At((0, 2.56, -0.65), (-6, 12, 0));
+        using var luggage = m.At((0, 2.52, -0.6), (-6, 12, 0));
         m.Box(0, (0.95, 0.32, 0.66), Palette.Wood);
         m.Mirror(() => m.Box((0.27, 0, 0), (0.09, 0.345, 0.685), Palette.Cream));
         m.Ring((0, 0, 0.34), 0.12, 0.025, Palette.Ink).Sides(10).Steps(4);

@@ -8,6 +8,8 @@ internal static class DuchessModel
     public static readonly Vector3 BodyCentre = new(0, 1.45f, -0.3f);
     public static readonly Vector3 BodyRadius = new(0.98f, 0.9f, 1.3f);
 
+    private static readonly Vector3 Skull = new(0.73f, 0.72f, 0.68f);
+
     public static readonly Model Model = new("Duchess", m =>
     {
         m.Bone("Root", (0, 1.2, -0.3));
@@ -36,16 +38,17 @@ internal static class DuchessModel
     private static void Body(ModelBuilder m)
     {
         using var body = m.On("Body");
-        m.Ball(BodyCentre, BodyRadius, Hide).Sides(20).Steps(12).Squared(0.12)
+        m.Ball(BodyCentre, BodyRadius, Hide).Sides(24).Steps(14).Squared(0.12)
             .Shaded(p => Hide.Lighter(0.25f * Scalar.SmoothStep(-0.2f, -0.8f, p.Y)));
         m.Loft(Hide).Key((0, 1.85, -1.45), 0.08, m.Bone("Tail", (0, 1.85, -1.45))).Key((0, 1.55, -1.7), 0.05).Key((0, 1.15, -1.73), 0.04).Sides(8);
         m.Feather((0, 1.2, -1.73), 0.36, 0.1, Hide.Darker(0.45f)).On("Tail");
 
-        using var collar = m.At((0, 1.78, 0.72), (58, 0, 0));
+        m.Ball((0, 1.6, 0.45), (0.72, 0.72, 0.66), Hide).Sides(16).Steps(10);
+        using var collar = m.At((0, 1.78, 0.68), (58, 0, 0));
         for (var bead = -7; bead <= 7; bead++)
         {
             var (sin, cos) = Math.SinCos(bead * 0.235);
-            m.Ball((sin * 0.74, 0.02, cos * 0.72), bead == 0 ? 0.115 : 0.085, Palette.Cream).Sides(8).Steps(4);
+            m.Ball((sin * 0.74, 0.02, cos * 0.72), bead == 0 ? 0.115 : 0.085, Palette.Cream).Sides(8).Steps(6);
         }
     }
 
@@ -54,7 +57,7 @@ internal static class DuchessModel
         using var at = m.At(place);
         var upper = m.Bone($"{end}Leg{side}", (0, 1.15, 0), "Root");
         var lower = m.Bone($"{end}Shin{side}", (0, 0.58, 0), upper);
-        m.Loft(Hide).Key((-0.03, 1.25, 0), 0.41, upper).Key((0, 0.58, 0), 0.31, lower).Key((0, 0.07, 0), 0.35).Ends(1, 0.2).Sides(14).Steps(3);
+        m.Loft(Hide).Key((-0.08, 1.25, 0), 0.41, upper).Key((0, 0.58, 0), 0.31, lower).Key((0, 0.07, 0), 0.35).Ends(1, 0.2).Sides(16).Steps(3);
         foreach (var heading in new[] { -36, 0, 36 })
         {
             using var toe = m.At(0, (0, heading, 0));
@@ -64,7 +67,7 @@ internal static class DuchessModel
 
     private static void Head(ModelBuilder m)
     {
-        m.Ball(0, (0.72, 0.72, 0.68), Hide).Sides(20).Steps(12).Warped(p => p with { X = p.X * (1 - 0.12f * p.Y) });
+        m.Ball(0, Skull, Hide).Sides(24).Steps(14);
         m.Socket("Overhead", (0, 1.05, 0));
         using var jaw = m.On(m.Bone("Jaw", (0, -0.45, 0.15)));
         m.Ball((0, -0.55, 0.36), (0.27, 0.19, 0.32), Hide).Dome().Sides(12).Turned(188, 0, 0);
@@ -75,7 +78,7 @@ internal static class DuchessModel
     {
         (Xyz At, double Radius)[] joints =
             [((0, -0.16, 0.66), 0.29), ((0, -0.5, 0.87), 0.225), ((0, -0.83, 0.92), 0.185), ((0, -1.12, 0.92), 0.155), ((0, -1.38, 0.97), 0.135)];
-        var trunk = m.Loft(Hide).Key((0, -0.02, 0.3), 0.37, "Head").Ends(0, 0.3).Sides(14).Steps(3);
+        var trunk = m.Loft(Hide).Key((0, -0.02, 0.3), 0.37, "Head").Ends(0, 0.3).Sides(16).Steps(3);
         foreach (var (i, joint) in joints.Index())
         {
             trunk.Key(joint.At, joint.Radius, m.Bone(Trunk[i], joint.At, i == 0 ? "Head" : Trunk[i - 1]));
@@ -111,13 +114,13 @@ internal static class DuchessModel
             m.Brow(side, 0.13, 0.026, Hide.Darker(0.5f));
         }
 
-        m.Ball((0.5, -0.14, 0.42), (0.15, 0.05, 0.11), Palette.Pink).Dome().Sides(10).Steps(2).Turned(100, 48, 0);
-        m.Loft(Palette.Cream).Key((0.3, -0.36, 0.42), 0.09).Key((0.42, -0.54, 0.7), 0.075).Key((0.47, -0.48, 0.98), 0.025).Sides(8).Steps(3);
+        m.Patch(Skull * 0.99f, size: 12, Color.Lerp(Hide, Palette.Pink, 0.65f), right: 47, down: 10);
+        m.Loft(Palette.Cream).Key((0.3, -0.36, 0.42), 0.09).Key((0.42, -0.54, 0.7), 0.075).Key((0.47, -0.48, 0.98), 0.03).Sides(10).Steps(4);
 
-        using var root = m.At((0.55, 0.12, -0.1), (0, 16, 0));
+        using var root = m.At((0.55, 0.12, -0.1), (0, 26, 0));
         using var ear = m.On(m.Hinge("Ear" + side));
-        m.Ball((0.56, -0.06, 0), (0.64, 0.07, 0.76), Hide).Sides(20).Steps(6).Warped(Lobed).Turned(90, 0, 0);
-        m.Ball((0.56, -0.06, 0.025), (0.5, 0.06, 0.61), Palette.Pink).Dome().Sides(20).Steps(3).Warped(Lobed).Turned(90, 0, 0);
+        m.Ball((0.56, -0.06, 0), (0.64, 0.07, 0.76), Hide).Sides(28).Steps(6).Warped(Lobed).Turned(90, 0, 0);
+        m.Ball((0.56, -0.06, 0.025), (0.5, 0.06, 0.61), Palette.Pink).Dome().Sides(28).Steps(3).Warped(Lobed).Turned(90, 0, 0);
     }
 
     /// <summary>Makes a disc broad at the top and cupped, with a lobe that hangs toward the cheek.</summary>

@@ -30,6 +30,6 @@ public sealed class DuchessRig : AnimalRig
 
     public SceneObject HorseMask => Model.Child("HorseMask");
 
-    /// <summary>A loud shirt, a garland and a suitcase.</summary>
+    /// <summary>A loud shirt and a suitcase.</summary>
     public SceneObject TouristTouches => Model.Child("TouristTouches");
 }

@@ -33,8 +33,8 @@ internal static class ParrotLegs
     {
         var leg = m.Bone("Leg" + side, (0.048, 0.16, 0), "Hips");
         var foot = m.Bone("Foot" + side, (0.052, 0.012, 0), leg);
-        m.Rod((0.046, 0.165, 0), (0.05, 0.115, 0), 0.042, Palette.ParrotRed, 0.024).Sides(8).On(leg);
-        m.Loft(Scales).Key((0.05, 0.115, 0), 0.012, leg).Key((0.052, 0.02, 0), 0.012, foot).Sides(6).Steps(1);
+        m.Rod((0.046, 0.165, 0), (0.05, 0.1, 0), 0.046, Palette.ParrotRed, 0.025).Sides(8).On(leg);
+        m.Loft(Scales).Key((0.05, 0.1, 0), 0.013, leg).Key((0.052, 0.05, 0), 0.012, foot).Key((0.052, 0.015, 0), 0.013).Sides(6).Steps(1);
         using (m.On(foot))
         using (m.At((0.052, 0.012, 0), (0, 12, 0)))
         {

@@ -3,16 +3,18 @@ namespace Featherbrain.Content.Models;
 /// <summary>The parrot's mesh and bones, wings spread and all three right legs out. <see cref="ParrotRig"/> brings it to life.</summary>
 internal static class ParrotModel
 {
+    private static readonly Vector3 Skull = new(0.102f, 0.1f, 0.102f);
+
     public static readonly Model Model = new("Parrot", m =>
     {
         m.Bone("Lunge", (0, 0.2, 0));
         m.Bone("Hips", (0, 0.2, 0), "Lunge");
         m.Bone("Body", (0, 0.16, 0), "Hips");
-        m.Bone("Head", (0, 0.37, 0.02), "Body");
+        m.Bone("Head", (0, 0.36, 0.02), "Body");
         Body(m);
         Tail(m);
         using (m.On("Head"))
-        using (m.At((0, 0.435, 0.03)))
+        using (m.At((0, 0.425, 0.03)))
         {
             Head(m);
             Beak(m);
@@ -21,7 +23,7 @@ internal static class ParrotModel
 
         m.Mirror(side =>
         {
-            using (m.At((0.078, 0.318, -0.012)))
+            using (m.At((0.082, 0.31, -0.008)))
             {
                 ParrotWing.Build(m, side);
             }
@@ -34,16 +36,21 @@ internal static class ParrotModel
     private static void Body(ModelBuilder m)
     {
         using var body = m.On("Body");
-        m.Loft(Red).Key((0, 0.17, -0.04), 0.072).Key((0, 0.235, 0.005), (0.102, 0.108)).Key((0, 0.31, 0.022), 0.084).Key((0, 0.38, 0.025), 0.058)
+        m.Loft(Red)
+            .Key((0, 0.175, -0.025), 0.088)
+            .Key((0, 0.225, 0.005), (0.11, 0.117))
+            .Key((0, 0.3, 0.022), 0.097)
+            .Key((0, 0.38, 0.028), 0.076)
+            .Ends(0.9, 0.3)
             .Sides(16)
             .Steps(3)
             .Shaded(p => Color.Lerp(Red, Palette.Orange, Scalar.SmoothStep(0.04f, 0.13f, p.Z) * 0.75f));
-        m.Socket("Vent", (0, 0.11, -0.09));
+        m.Socket("Vent", (0, 0.1, -0.09));
     }
 
     private static void Tail(ModelBuilder m)
     {
-        using var root = m.At((0, 0.17, -0.075), (70, 0, 0));
+        using var root = m.At((0, 0.165, -0.085), (72, 0, 0));
         using var tail = m.On(m.Hinge("Tail", "Body"));
         m.Feather((0, 0, -0.012), 0.37, (0.032, 0.01), Red).Steps(7);
         m.Feather((0, 0.03, -0.022), 0.15, (0.04, 0.02), Palette.Sky);
@@ -62,45 +69,42 @@ internal static class ParrotModel
 
     private static void Head(ModelBuilder m)
     {
-        m.Ball(0, (0.09, 0.092, 0.094), Red).Sides(16).Steps(10);
-        foreach (var around in new[] { -70, -35, 0, 35, 70 })
-        {
-            using var nape = m.At(0, (0, around, 0));
-            m.Feather((0, -0.02, -0.07), 0.095, (0.026, 0.012), Red).Steps(4).Turned(16, 0, 0);
-        }
-
-        using var crown = m.At((0, 0.075, 0));
+        m.Ball(0, Skull, Red).Sides(18).Steps(11);
+        using var crown = m.At((0, 0.082, 0));
         using var crest = m.On(m.Hinge("Crest"));
-        m.Feather((0, 0, 0.015), 0.095, (0.017, 0.015), Palette.Yellow).Turned(172, 0, 0);
-        m.Mirror(() => m.Feather((0.006, 0, -0.005), 0.085, (0.016, 0.014), Red).Steps(5).Turned(150, -48, 0));
+        m.Feather((0, 0, 0.022), 0.095, (0.018, 0.016), Palette.Yellow).Warped(Swept).Turned(184, 0, 0);
+        m.Mirror(() => m.Feather((0.008, 0, -0.002), 0.085, (0.017, 0.015), Red).Warped(Swept).Turned(160, -55, 0));
+
+        static Vector3 Swept(Vector3 p) => p with { Z = p.Z + 4 * p.Y * p.Y };
     }
 
     private static void Beak(ModelBuilder m)
     {
         m.Loft(Palette.Cream)
-            .Key((0, -0.002, 0.07), (0.036, 0.036))
-            .Key((0, 0.0, 0.115), (0.034, 0.036))
-            .Key((0, -0.03, 0.152), (0.022, 0.024))
-            .Key((0, -0.078, 0.152), 0.004)
-            .Ends(0, 1.5)
-            .Sides(10)
-            .Steps(3);
-        using var jaw = m.On(m.Bone("Jaw", (0, -0.035, 0.06)));
-        m.Ball((0, -0.036, 0.092), (0.03, 0.036, 0.042), Palette.Ink).Dome().Sides(10).Steps(3).Turned(180, 0, 0);
-        m.Ball((0, -0.036, 0.095), (0.016, 0.007, 0.028), Palette.Pink).Dome().Sides(6).Steps(2);
+            .Key((0, -0.014, 0.075), (0.04, 0.036))
+            .Key((0, -0.008, 0.122), (0.039, 0.038))
+            .Key((0, -0.036, 0.158), (0.026, 0.026))
+            .Key((0, -0.084, 0.156), 0.005)
+            .Ends(0, 1.2)
+            .Sides(12)
+            .Steps(3)
+            .Shaded(p => Color.Lerp(Palette.Cream, Palette.Yellow, Scalar.SmoothStep(0.08f, 0.2f, p.Z - p.Y * 0.3f) * 0.75f));
+        using var jaw = m.On(m.Bone("Jaw", (0, -0.042, 0.06)));
+        m.Ball((0, -0.044, 0.096), (0.034, 0.036, 0.044), Palette.Ink).Dome().Sides(10).Steps(3).Turned(180, 0, 0);
+        m.Ball((0, -0.044, 0.1), (0.02, 0.008, 0.03), Palette.Pink).Dome().Sides(6).Steps(2);
     }
 
     private static void Face(ModelBuilder m, string side)
     {
-        m.Ball((0.044, -0.004, 0.046), (0.044, 0.03, 0.056), Palette.Cream).Dome().Sides(12).Steps(3).Turned(90, 46, 0);
-        using (m.At((0.047, 0.022, 0.055), (0, 34, 8)))
+        m.Patch(Skull, size: 34, Palette.Cream, right: 41, down: -1);
+        using (m.At((0.05, 0.022, 0.062), (0, 33, 4)))
         {
-            m.Eye(side, 0.033, Red.Darker(0.12f), open: 36, squint: 18);
+            m.Eye(side, 0.037, Red, open: 44, squint: 17);
         }
 
-        using (m.At((0.05, 0.066, 0.062), (-20, 30, 12)))
+        using (m.At((0.052, 0.075, 0.062), (-28, 30, 2)))
         {
-            m.Brow(side, 0.026, 0.008, Red.Darker(0.45f));
+            m.Brow(side, 0.026, 0.0075, Red.Darker(0.5f));
         }
     }
 }

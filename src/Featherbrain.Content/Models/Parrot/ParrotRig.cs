@@ -52,11 +52,12 @@ public sealed class ParrotRig : Component
         WingAnimator.SetBool(name, value);
     }
 
-    /// <summary>Strikes a pose from <see cref="ParrotGraphs.Legs"/> at once, for a picture.</summary>
+    /// <summary>Strikes a pose from <see cref="ParrotGraphs.Legs"/> at once and at full speed, for a picture.</summary>
     public void Pose(string state, float normalizedTime = 0)
     {
         foreach (var animator in new[] { LegAnimator, WingAnimator })
         {
+            animator.SetFloat(ParrotGraphs.Speed, 1);
             animator.Play(state, normalizedTime: normalizedTime);
             animator.Advance(0);
         }

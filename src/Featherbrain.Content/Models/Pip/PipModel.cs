@@ -5,14 +5,22 @@ internal static class PipModel
 {
     public static readonly string[] Tail = ["Tail0", "Tail1", "Tail2"];
 
+    private static readonly Vector3 Skull = new(0.102f, 0.095f, 0.09f);
+    private static readonly Vector3 Belly = new(0.068f, 0.095f, 0.062f);
+
     public static readonly Model Model = new("Pip", m =>
     {
         m.Bone("Hips", (0, 0.13, 0));
         m.Bone("Body", (0, 0.13, 0), "Hips");
         m.Bone("Neck", (0, 0.25, 0), "Body");
         m.Bone("Head", (0, 0.28, 0), "Neck");
-        m.Loft(Fur).Key((0, 0.155, 0), (0.068, 0.064)).Key((0, 0.245, 0), 0.046).Sides(12).On("Body");
-        m.Ball((0, 0.165, 0.034), (0.045, 0.056, 0.036), Skin).Sides(10).On("Body");
+        using (m.On("Body"))
+        using (m.At((0, 0.185, 0)))
+        {
+            m.Ball(0, Belly, Fur).Sides(14).Steps(9);
+            m.Patch(Belly, size: 40, Skin, down: 8);
+        }
+
         CurlyTail(m);
         m.Mirror(side =>
         {
@@ -39,7 +47,7 @@ internal static class PipModel
         .Key((0, 0.11, -0.14), 0.012, m.Bone(Tail[1], (0, 0.11, -0.14), Tail[0]))
         .Key((0, 0.2, -0.18), 0.012, m.Bone(Tail[2], (0, 0.2, -0.18), Tail[1]))
         .Key((0, 0.28, -0.2), 0.012).Key((0, 0.275, -0.26), 0.012).Key((0, 0.235, -0.245), 0.014)
-        .Sides(6).Steps(3);
+        .Sides(6).Steps(4);
 
     private static void Arm(ModelBuilder m, string side)
     {
@@ -54,7 +62,7 @@ internal static class PipModel
         Color[] colors = [Palette.LightLeaf, Palette.Yellow, Palette.Leaf, Palette.Sky, Palette.LightLeaf];
         foreach (var (i, color) in colors.Index())
         {
-            m.Feather((0.085 + i * 0.027, 0.255, -0.016 - i * 0.002), 0.1 + i * 0.014, (0.021, 0.005), color)
+            m.Feather((0.085 + i * 0.027, 0.255, -0.016 - i * 0.002), 0.1 + i * 0.014, (0.026, 0.005), color)
                 .Turned(8, 0, 6 + i * 13)
                 .On(i < 2 ? upper : lower);
         }
@@ -74,33 +82,33 @@ internal static class PipModel
 
     private static void Head(ModelBuilder m)
     {
-        m.Ball(0, (0.102, 0.095, 0.09), Fur).Sides(16).Steps(10);
-        m.Ball((0, -0.036, 0.058), (0.06, 0.034, 0.046), Skin).Sides(12).Steps(6);
+        m.Ball(0, Skull, Fur).Sides(18).Steps(11);
+        m.Ball((0, -0.036, 0.058), (0.06, 0.034, 0.046), Skin).Sides(14).Steps(8);
         m.Ball((0, -0.018, 0.1), (0.012, 0.008, 0.008), Fur.Darker(0.5f)).Sides(6);
         m.Ball((0, -0.055, 0.052), (0.04, 0.024, 0.036), Palette.Ink).Sides(8).Steps(4);
         m.Ball((0, -0.06, 0.052), (0.045, 0.026, 0.042), Skin).Dome().Sides(10).Turned(190, 0, 0).On(m.Bone("Jaw", (0, -0.05, 0.01)));
         m.Loft(Fur.Darker(0.5f)).Key((-0.04, -0.036, 0.091), 0.003).Key((0, -0.05, 0.101), 0.003).Key((0.04, -0.036, 0.091), 0.003).Sides(4).Steps(3);
-        m.Ring((0, 0.042, -0.004), 0.087, (0.006, 0.011), Palette.Ink).Sides(16).Steps(4).Turned(-24, 0, 0);
-        m.Feather((0, 0.03, -0.075), 0.15, (0.02, 0.008), Palette.Yellow).Turned(172, 0, 10);
+        m.Ring((0, 0.045, -0.019), 0.086, (0.005, 0.011), Palette.Ironwork.Darker(0.4f)).Sides(18).Steps(4).Turned(-23, 0, 0).Scaled((1.04, 1, 0.94));
+        m.Feather((0, 0.02, -0.082), 0.14, (0.02, 0.008), Palette.Yellow).Turned(172, 0, 10);
     }
 
     private static void HalfFace(ModelBuilder m, string side)
     {
-        m.Ball((0.034, 0.008, 0.056), (0.044, 0.05, 0.034), Skin).Sides(12).Steps(6).Turned(0, 22, 0);
-        using (m.At((0.035, 0.014, 0.071), (0, 14, 0)))
+        m.Patch(Skull, size: 33, Skin, right: 22, down: -3);
+        using (m.At((0.035, 0.012, 0.069), (0, 14, 0)))
         {
             m.Eye(side, 0.028, Skin.Darker(0.08f), open: 52, squint: 12);
         }
 
-        using (m.At((0.037, 0.052, 0.08), (-20, 18, -6)))
+        using (m.At((0.037, 0.05, 0.078), (-20, 18, -6)))
         {
             m.Brow(side, 0.018, 0.0045, Fur.Darker(0.5f));
         }
 
-        m.Ring((0.03, 0.084, 0.05), 0.024, 0.008, Palette.Ironwork).Sides(10).Steps(4).Turned(42, 18, 0);
-        m.Ball((0.03, 0.084, 0.05), (0.023, 0.01, 0.023), Palette.Horizon).Dome().Sides(10).Steps(2).Turned(42, 18, 0);
+        m.Ring((0.03, 0.086, 0.052), 0.024, 0.008, Palette.Ironwork).Sides(12).Steps(4).Turned(42, 18, 0);
+        m.Ball((0.03, 0.086, 0.052), (0.023, 0.01, 0.023), Palette.Horizon).Dome().Sides(10).Steps(2).Turned(42, 18, 0);
         using var ear = m.On(m.Bone("Ear" + side, (0.09, 0, 0)));
-        m.Ball((0.122, 0.005, 0), (0.04, 0.014, 0.042), Fur).Sides(12).Steps(4).Turned(90, 0, 0);
-        m.Ball((0.122, 0.005, 0.007), (0.028, 0.009, 0.03), Skin).Dome().Sides(10).Steps(2).Turned(90, 0, 0);
+        m.Ball((0.122, 0.005, 0), (0.04, 0.014, 0.042), Fur).Sides(16).Steps(4).Turned(90, 0, 0);
+        m.Ball((0.122, 0.005, 0.007), (0.028, 0.009, 0.03), Skin).Dome().Sides(14).Steps(2).Turned(90, 0, 0);
     }
 }

@@ -18,6 +18,9 @@ internal sealed class ClipSheet(string name, Func<SceneObject, Animator> build) 
 
     public CloseUp? CloseUp { get; init; }
 
+    /// <summary>Poses whatever else moves with the animator, given the state and its normalised time.</summary>
+    public Action<SceneObject, string, float>? AlsoPose { get; init; }
+
     public override void Show(Easel easel)
     {
         Animator animator = null!;
@@ -60,6 +63,7 @@ internal sealed class ClipSheet(string name, Func<SceneObject, Animator> build) 
             animator.Play(state, Layer, share);
             var length = animator.GetState(Layer).Length;
             animator.Advance(0);
+            AlsoPose?.Invoke(plinth.Subject, state, share);
             return share * length;
         }
     }
