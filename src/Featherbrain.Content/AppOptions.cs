@@ -10,6 +10,9 @@ public sealed record AppOptions
 
     public ScriptingDefine Flavour { get; init; } = ScriptingDefine.Release;
 
+    /// <summary>The two-letter code of the language to start in, until the player chooses one.</summary>
+    public string SystemLanguage { get; init; } = "en";
+
     /// <summary>The host's chance to listen to the log and plug in its devices, before anything wakes.</summary>
     public Action<World>? Prepare { get; init; }
 }

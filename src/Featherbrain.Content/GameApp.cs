@@ -28,6 +28,7 @@ public static class GameApp
             UserData.Open(folder);
         }
 
+        world.Get<TextLibrary>().Load(Texts.Languages, options.SystemLanguage);
         Resources.Add(CustomScriptingDefine.ResourcePath, new CustomScriptingDefine { defines = [options.Flavour] });
         ProjectInstaller.Install(world);
         return world;

@@ -10,5 +10,6 @@ public static class GameScene
         Managers.Build,
         ZooGrounds.Build,
         ZooSoundscape.Build,
+        GameScreens.Build,
     ]);
 }

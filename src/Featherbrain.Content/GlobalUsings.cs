@@ -29,3 +29,5 @@ global using Featherbrain.Content.Models.Scenery;
 global using Featherbrain.Engine.Navigation;
 global using Featherbrain.Engine.Particles;
 global using Featherbrain.Content.Effects;
+global using Featherbrain.Content.Screens;
+global using Featherbrain.Content.Text;

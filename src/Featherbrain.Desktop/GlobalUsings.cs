@@ -10,3 +10,4 @@ global using Material = Featherbrain.Engine.Graphics.Material;
 global using Mesh = Featherbrain.Engine.Graphics.Mesh;
 global using Transform = Featherbrain.Engine.Scenes.Transform;
 global using Featherbrain.Desktop.Audio;
+global using Featherbrain.Desktop.Input;

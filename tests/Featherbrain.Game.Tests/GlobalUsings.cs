@@ -25,3 +25,5 @@ global using Featherbrain.Engine.Animation;
 global using Featherbrain.Content.Models.Scenery;
 global using Featherbrain.Engine.Navigation;
 global using Featherbrain.Engine.Particles;
+global using Featherbrain.Content.Screens;
+global using Featherbrain.Content.Text;

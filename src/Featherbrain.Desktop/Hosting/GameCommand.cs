@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Featherbrain.Game.Contracts;
 
 namespace Featherbrain.Desktop.Hosting;
@@ -29,6 +30,7 @@ internal static class GameCommand
                 DataFolder = given.GetValue(data) ?? GameApp.DefaultDataFolder,
                 Flavour = given.GetValue(flavour),
                 Seed = given.GetValue(seed) ?? Random.Shared.Next(),
+                SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
                 Prepare = window.Attach,
             });
             window.Run(world);

@@ -29,6 +29,7 @@ public sealed class GameWindow : IDisposable
         [
             new ConsoleLog(),
             new Speaker(),
+            new KeyboardAndMouse(),
         ];
     }
 

@@ -23,6 +23,7 @@ internal sealed class FrameRenderer : IDisposable
         layers =
         [
             debugLines,
+            new CanvasLayer(textures),
         ];
     }
 

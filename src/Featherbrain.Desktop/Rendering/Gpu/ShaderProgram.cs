@@ -19,6 +19,13 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Use() => Rlgl.EnableShader(shader.Id);
 
+    /// <summary>Makes Raylib's own batch draw with this, until <see cref="Raylib.EndShaderMode"/>.</summary>
+    public void BeginBatch()
+    {
+        Raylib.BeginShaderMode(shader);
+        Use();
+    }
+
     public void Set(string name, int value) => Set(name, &value, ShaderUniformDataType.Int);
 
     public void Set(string name, float value) => Set(name, &value, ShaderUniformDataType.Float);

@@ -7,6 +7,7 @@ public sealed class Painter
     private readonly int rows;
     private readonly float pixelsPerUnit;
     private readonly Vector4[] premultiplied;
+    private Color? lowestColor;
 
     /// <summary>A sheet so many units wide and high, with its origin at the top left.</summary>
     public Painter(float width, float height, float pixelsPerUnit = 1)
@@ -33,10 +34,10 @@ public sealed class Painter
         var texture = new Texture(columns, rows);
         for (int i = 0; i < premultiplied.Length; i++)
         {
-            if (premultiplied[i] is { W: > 0 } pixel)
-            {
-                texture[i % columns, i / columns] = new Color(pixel.X / pixel.W, pixel.Y / pixel.W, pixel.Z / pixel.W, pixel.W);
-            }
+            // Clear pixels take the lowest layer's colour, or filtering would draw a dark fringe around it.
+            texture[i % columns, i / columns] = premultiplied[i] is { W: > 0 } pixel
+                ? new Color(pixel.X / pixel.W, pixel.Y / pixel.W, pixel.Z / pixel.W, pixel.W)
+                : lowestColor.GetValueOrDefault().WithAlpha(0);
         }
 
         return texture;
@@ -44,6 +45,7 @@ public sealed class Painter
 
     private Painter Paint(Figure figure, Color top, Color bottom, float softness)
     {
+        lowestColor ??= top;
         float fade = MathF.Max(softness * pixelsPerUnit, 1);
         var from = Vector2.Max((figure.Min * pixelsPerUnit) - new Vector2(fade), Vector2.Zero);
         var to = Vector2.Min((figure.Max * pixelsPerUnit) + new Vector2(fade), new Vector2(columns, rows));

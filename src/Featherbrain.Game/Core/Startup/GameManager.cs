@@ -12,6 +12,7 @@ public sealed class GameManager : Singleton<GameManager>
     {
         World.Current.TargetFrameRate = FrameRate;
         LoadSettings();
+        UIManager.Ins.OpenUI<UIGamePlay>();
     }
 
     private void LoadSettings()

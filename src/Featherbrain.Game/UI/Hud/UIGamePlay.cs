@@ -55,10 +55,12 @@ public sealed partial class UIGamePlay : UICanvas
     protected override void OnWake()
     {
         subscriber.Subscribe<SwitchFlyState>(OnSwitchedFlyStateHandler);
+        subscriber.Subscribe<OnDroppedItem>(OnDroppedItemHandler);
         subscriber.Subscribe<RequestTutorialFlyButton>(OnRequestedTutorialFlyButtonHandler);
         subscriber.Subscribe<RequestTutorialPickUpButton>(OnRequestedTutorialPickUpButtonHandler);
         subscriber.Subscribe<RequestTutorialAttackButton>(OnRequestedTutorialAttackButtonHandler);
         subscriber.Subscribe<OnBubbleQuestShownClaimButton>(OnBubbleQuestShownClaimButtonHandler);
+        Localizer.Changed += OnLocalizeEventHandler;
         Initialize();
         RegisterButtonEvents();
         TryShowTut();
@@ -109,6 +111,7 @@ public sealed partial class UIGamePlay : UICanvas
 
     private void OnSwitchedFlyStateHandler(SwitchFlyState message) => jumpButtonSpriteSwitcher.Switch();
 
+    private void OnDroppedItemHandler(OnDroppedItem message) => attackBtn.SetInteractable(true);
 
     private void OnRequestedTutorialFlyButtonHandler(RequestTutorialFlyButton message) => flyButtonTutorialHand.SetActive(true);
 

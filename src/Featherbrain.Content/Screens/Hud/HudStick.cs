@@ -1,0 +1,19 @@
+namespace Featherbrain.Content.Screens;
+
+/// <summary>The movement stick, in the bottom left of the HUD.</summary>
+internal static class HudStick
+{
+    private const float Range = 62;
+
+    public static (FloatingOnScreenStick Stick, UiRect Home) Add(UiRect screen)
+    {
+        var area = screen.AddRect("Stick", Anchor.Span(0, 0, 0.35f, 0.6f)).With(new PointerArea());
+        var home = area.AddRect("Home", Anchor.BottomLeft, 160, 150).With(new CanvasGroup { Alpha = 0.5f });
+        TutorialHints.AddMovementKeys(home, keySize: 42, press: 0);
+
+        var ring = area.AddIcon(Plates.Ring, (Range * 2) + 90);
+        ring.Color = Palette.Cream.WithAlpha(0.6f);
+        var knob = area.AddSquare("Knob", Anchor.Centre, 0, 0, 70).WithDisc(Palette.Yellow);
+        return (area.Add(new FloatingOnScreenStick { movementRange = Range, joystickTransform = knob, circleLimit = ring.Rect }), home);
+    }
+}
