@@ -22,6 +22,7 @@ public sealed class FollowConfig(Transform transform)
         else if (!canDisableWhenFar)
         {
             renderers = transform.Object.GetAllInChildren<Renderer>(includeInactive: true);
+            colliders = transform.Object.GetAllInChildren<Collider>(includeInactive: true);
             images = transform.Object.GetAllInChildren<Picture>(includeInactive: true);
             texts = transform.Object.GetAllInChildren<Label>(includeInactive: true);
         }
