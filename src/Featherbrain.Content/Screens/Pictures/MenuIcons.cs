@@ -37,7 +37,7 @@ public static class MenuIcons
 
     public static Texture Vibration => field ??= Sticker.Sheet
         .Part(Box(32, 16, 36, 68, 8), Ironwork)
-        .Fill(Box(37, 23, 26, 48, 3), Horizon)
+        .Fill(Box(37, 23, 26, 48, 3), Palette.Horizon)
         .Fill(Stroke("M 18,28 L 9,39 18,50 9,61 18,72", 5).Pair(), Ink)
         .ToTexture();
 
