@@ -11,5 +11,8 @@ public static class GameScene
         ZooGrounds.Build,
         ZooSoundscape.Build,
         GameScreens.Build,
+
+        // Last, so that everything solid is standing.
+        ZooNavigation.Bake,
     ]);
 }

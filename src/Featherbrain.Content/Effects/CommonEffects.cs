@@ -35,7 +35,7 @@ public static class CommonEffects
 
     public static readonly Effect Snore = new(
         "Snore",
-        Signs with { Mesh = ParticleShapes.LetterZ, Rate = 1.2f, Lifetime = 2.4, Speed = 0.45, Size = (0.2, 0.3), Colors = [Palette.Cream] });
+        Signs with { Mesh = ParticleShapes.LetterZ, Burst = 1, Rate = 1.2f, Lifetime = 2.4, Speed = 0.45, Size = (0.2, 0.3), Colors = [Palette.Cream] });
 
     public static readonly Effect Twinkle = new(
         "Twinkle",

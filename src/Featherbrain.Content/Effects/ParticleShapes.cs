@@ -12,7 +12,7 @@ public static class ParticleShapes
     public static readonly Mesh Flame = Shape("Flame", m =>
         m.Lathe((0, 0, 0), Color.White, (0, -.4), (.3, -.28), (.4, 0), (.22, .4), (0, .9)).Sides(7));
 
-    public static readonly Mesh Ripple = Shape("Ripple", m => m.Ring((0, 0, 0), .5, (.035, .015), Color.White).Sides(4).Steps(18));
+    public static readonly Mesh Ripple = Shape("Ripple", m => m.Ring((0, 0, 0), .5, (.035, .015), Color.White).Sides(20).Steps(4));
 
     public static readonly Mesh Star = Shape("Star", m => m.Extrude((0, 0, 0), .15, Color.White, Spikes(5, .55, .26)));
 

@@ -49,7 +49,7 @@ public static class ParticleStyles
         Spin = (120, 360),
         Drag = 4f,
         Gravity = 0.2f,
-        Colors = [Palette.Yellow, Palette.Yellow.Lighter(0.4f)],
+        Colors = [Palette.Yellow, Color.Hex(0xFFA51F)],
     };
 
     public static readonly ParticleStyle Flash = new()

@@ -27,20 +27,6 @@ public sealed class NavWorld : WorldSystem
         && Current.Mesh.Nearest(to, tolerance) is { } goal
         && Current.Finder.Find(start, goal, NavAgent.AllAreas, []) == PathStatus.Complete;
 
-    /// <summary>Outlines the mesh with <see cref="DebugDraw"/>.</summary>
-    public void DrawDebug()
-    {
-        foreach (var triangle in Mesh.Triangles)
-        {
-            var lift = Vec.Up * (triangle.Height + 0.05f);
-            for (var edge = 0; edge < 3; edge++)
-            {
-                var color = triangle.Neighbours[edge] is null ? Color.Blue : Color.Cyan;
-                DebugDraw.Line(triangle.EdgeStart(edge).InSpace() + lift, triangle.EdgeEnd(edge).InSpace() + lift, color);
-            }
-        }
-    }
-
     internal NavPoint OutOfObstacles(NavPoint point, float radius)
     {
         foreach (var obstacle in Obstacles)

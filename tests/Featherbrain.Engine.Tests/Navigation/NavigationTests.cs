@@ -93,13 +93,13 @@ public sealed class NavigationTests : WorldTest
     }
 
     [Fact]
-    public void SamplesStayOffWaterButNotOffItsBridge()
+    public void SamplesStayOffWaterHoweverShallow()
     {
         var pond = new SceneObject().Add(new BoxCollider { Size = new Vector3(10f, 0.02f, 10f) });
-        Bake(Lawn with { Hazards = [pond], Bridges = [new Rect(-1f, -6f, 2f, 12f)] });
+        Bake(Lawn with { Hazards = [pond] });
 
-        Assert.True(NavWorld.TrySample(new Vector3(2f, 0f, 0f), 5f, out var onBridge));
-        AssertNear(new Vector3(0.65f, 0f, 0f), onBridge);
+        Assert.True(NavWorld.TrySample(new Vector3(2f, 0f, 0f), 5f, out var onBank));
+        AssertNear(new Vector3(5.35f, 0f, 0f), onBank);
         Assert.False(NavWorld.TrySample(new Vector3(3f, 0f, 0f), 1f, out _));
     }
 

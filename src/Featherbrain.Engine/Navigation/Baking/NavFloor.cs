@@ -14,9 +14,6 @@ public sealed record NavFloor(Rect Area, float Height)
     /// <summary>Not to be walked on however low they lie, such as water.</summary>
     public IReadOnlyList<Collider> Hazards { get; init; } = [];
 
-    /// <summary>Ways across the hazards.</summary>
-    public IReadOnlyList<Rect> Bridges { get; init; } = [];
-
     /// <summary>Closed to walkers although nothing stands there.</summary>
     public IReadOnlyList<Rect> Closed { get; init; } = [];
 }

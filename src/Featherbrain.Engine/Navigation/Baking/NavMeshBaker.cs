@@ -33,12 +33,11 @@ public static class NavMeshBaker
 
     private static Geometry Walkable(NavFloor floor, List<Footprint> footprints)
     {
-        var hazards = Without(Union(floor.Hazards.Select(hazard => Footprint.Of(hazard).Shape)), Union(floor.Bridges.Select(Footprint.Of)));
         var blocked = footprints
             .Where(print => print.Top > floor.Height + floor.StepHeight && print.Bottom < floor.Height + floor.WalkerHeight)
             .Select(print => print.Shape)
             .Concat(floor.Closed.Select(Footprint.Of))
-            .Append(hazards);
+            .Concat(floor.Hazards.Select(hazard => Footprint.Of(hazard).Shape));
         var inside = Footprint.Of(floor.Area).Buffer(-floor.WalkerRadius, Mitred);
         return Without(inside, Union(blocked.Select(shape => shape.Buffer(floor.WalkerRadius, Mitred))));
     }
