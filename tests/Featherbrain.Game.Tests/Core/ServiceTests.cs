@@ -84,6 +84,7 @@ public sealed class ServiceTests : GameTest
     public void TheSavedVibrationSwitchDecidesWhetherAnythingBuzzes(bool isOn, int pulses)
     {
         DataManager.Ins.SetVibrateState(isOn);
+        GameScreens.Build(new SceneObject("Stage"));
         Place(new GameManager());
         RunFrames(1);
 
