@@ -8,7 +8,7 @@ public sealed class DataFolder(string location)
 
     private bool hasWarned;
 
-    public string Location { get; } = location;
+    public string Location { get; } = Path.GetFullPath(location, Environment.CurrentDirectory);
 
     /// <summary>Where this operating system expects an application to keep its data.</summary>
     public static string DefaultLocation(string application)

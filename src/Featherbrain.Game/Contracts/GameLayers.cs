@@ -30,5 +30,6 @@ public static class GameLayers
     public const int UI = 13;
 
     public static int Named(string name) =>
-        typeof(GameLayers).GetField(name)?.GetValue(null) as int? ?? throw new ArgumentException($"No layer is named {name}.", nameof(name));
+        typeof(GameLayers).GetField(name)?.GetValue(null) as int?
+            ?? throw new ArgumentException($"No layer is named {name}.", nameof(name));
 }

@@ -1,6 +1,6 @@
 namespace Featherbrain.Game.Quests;
 
-/// <summary>Runs the fixed sequence of quests, one at a time: starts them, matches reports against their steps and completes them.</summary>
+/// <summary>Runs the fixed sequence of quests, one at a time, by matching reports against the current step.</summary>
 public sealed partial class QuestManager : Singleton<QuestManager>
 {
     public List<QuestSO> questSequence = [];

@@ -40,7 +40,8 @@ internal static class SavingProcess
 
     private static void AdvanceForEver()
     {
-        var quests = Enumerable.Range(0, 10_000).Select(i => SampleQuests.Quest($"quest_{i}", SampleQuests.Step(QuestConditionType.Custom)));
+        var quests = Enumerable.Range(0, 10_000)
+            .Select(i => SampleQuests.Quest($"quest_{i}", SampleQuests.Step(QuestConditionType.Custom)));
         var manager = SampleQuests.Play([.. quests]);
         while (manager.currentQuestIndex < manager.QuestSequence.Count)
         {

@@ -51,7 +51,8 @@ public sealed class PropTests : GameTest
         var crate = new SceneObject("Crate").Transform;
         var target = new SceneObject("Target") { Transform = { Position = new(4, 0, 0) } }.Transform;
         var arrivals = 0;
-        var mover = Place(new MoveObjectOnAnimationEvent { animator = animator, eventName = Opened, movableObject = crate, target = target });
+        var mover = Place(
+            new MoveObjectOnAnimationEvent { animator = animator, eventName = Opened, movableObject = crate, target = target });
         mover.duration = 1;
         mover.onCompleted = () => arrivals++;
         Place(new SetParentOnAnimationEvent { animator = animator, eventName = "Opened" });

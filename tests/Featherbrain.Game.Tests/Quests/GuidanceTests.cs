@@ -19,7 +19,8 @@ public sealed class GuidanceTests : GameTest
     {
         ItemBase far = Hat(3), near = Hat(2), twin = Hat(-2);
         var hints = Record<RequestTutorialFlyButton>();
-        var manager = Play(Quest("a", Step(HighlightItem | QuestConditionType.RequestTutorialFlyButton, "Hat"), Step(StealItem), Step(TalkToNPC)));
+        var guide = Step(HighlightItem | QuestConditionType.RequestTutorialFlyButton, "Hat");
+        var manager = Play(Quest("a", guide, Step(StealItem), Step(TalkToNPC)));
         Assert.Equal((StealItem, 1), (manager.CurrentQuest!.ConditionType, hints.Count));
         Assert.Equal([near], Outlined(far, near, twin));
 
@@ -99,7 +100,8 @@ public sealed class GuidanceTests : GameTest
         Assert.False(arrow.Object.IsActive);
     }
 
-    private static ItemBase Hat(float x, params string[] tags) => SampleItems.Loose(new ItemBase { ItemID = ItemID.Hat }, new(x, 0, 0), tags);
+    private static ItemBase Hat(float x, params string[] tags) =>
+        SampleItems.Loose(new ItemBase { ItemID = ItemID.Hat }, new(x, 0, 0), tags);
 
     private static ItemBase[] Outlined(params ItemBase[] items) => Array.FindAll(items, item => item.Outline!.Enabled);
 }

@@ -1,7 +1,8 @@
 namespace Featherbrain.Game.Contracts;
 
 /// <summary>Asks the <see cref="GameObjectSpawner"/> for an instance of a named template.</summary>
-public struct SpawnRequest(string prefabName, Vector3 position, Quaternion rotation, Transform? parent = null, float despawnDelay = float.MaxValue)
+public struct SpawnRequest(
+    string prefabName, Vector3 position, Quaternion rotation, Transform? parent = null, float despawnDelay = float.MaxValue)
 {
     public string PrefabName = prefabName;
     public Vector3 Position = position;

@@ -1,6 +1,6 @@
 namespace Featherbrain.Game.Core;
 
-/// <summary>A list of capsule colliders to adjust while editing. The adjustments are no part of a game build, where they do nothing.</summary>
+/// <summary>A list of capsule colliders to adjust while editing. In a game build the adjustments do nothing.</summary>
 public sealed class CapsuleCenterApplier : Component
 {
     public List<SceneObject> targetObjects = [];

@@ -77,7 +77,8 @@ public sealed class LODObjectActivator : Singleton<LODObjectActivator>
                 continue;
             }
 
-            entry.gameObject.SetActive(Vector3.DistanceSquared(cameraPosition, entry.transform.Position) <= MathLib.Square(entry.maxDistance));
+            var squaredDistance = Vector3.DistanceSquared(cameraPosition, entry.transform.Position);
+            entry.gameObject.SetActive(squaredDistance <= MathLib.Square(entry.maxDistance));
             processed++;
         }
 

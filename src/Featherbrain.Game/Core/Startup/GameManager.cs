@@ -6,6 +6,9 @@ public sealed class GameManager : Singleton<GameManager>
     private const int FrameRate = 60;
 
     [Inject]
+    public ISubscriber subscriber = null!;
+
+    [Inject]
     private IHapticService hapticService = null!;
 
     protected override void OnStart()

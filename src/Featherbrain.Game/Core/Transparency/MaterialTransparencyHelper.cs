@@ -53,7 +53,8 @@ public static class MaterialTransparencyHelper
         return target.GetAllInChildren<Renderer>().SelectMany(renderer => renderer.OwnMaterials());
     }
 
-    private static float AlphaOf(Material material) => Array.Find(ColorProperties, material.HasProperty) is { } name ? material.GetColor(name).A : 1;
+    private static float AlphaOf(Material material) =>
+        Array.Find(ColorProperties, material.HasProperty) is { } name ? material.GetColor(name).A : 1;
 
     private static void SetMaterialToTransparent(Material material)
     {

@@ -17,7 +17,9 @@ public static class MathLib
     public static Vector3 ProjectPointOnPlane(Vector3 point, Vector3 planeOrigin, Vector3 planeNormal)
     {
         var squaredLength = planeNormal.LengthSquared();
-        return squaredLength < float.Epsilon ? point : point - (planeNormal * Vector3.Dot(point - planeOrigin, planeNormal) / squaredLength);
+        return squaredLength < float.Epsilon
+            ? point
+            : point - (planeNormal * Vector3.Dot(point - planeOrigin, planeNormal) / squaredLength);
     }
 
     /// <summary>The angle within the arc from min to max, or else the nearer end of that arc.</summary>

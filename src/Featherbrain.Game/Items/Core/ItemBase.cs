@@ -1,6 +1,6 @@
 namespace Featherbrain.Game.Items;
 
-/// <summary>Anything that can be owned, carried, thrown or pressed. Overrides of its callbacks call the base unless they replace it.</summary>
+/// <summary>Anything that can be owned, carried, thrown or pressed. Overrides of its callbacks normally call the base.</summary>
 public partial class ItemBase : Component, IInteractable, IOwnable, IPoolListener
 {
     /// <summary>Missing on fixtures, which are pressed and never carried.</summary>

@@ -64,7 +64,8 @@ public sealed class ItemRollbackZone : Component, ITriggerEnter, ITriggerExit
         }
     }
 
-    private bool Covers(Collider collider) => Array.Exists(Object.GetAllInChildren<Collider>(), area => area.Bounds.Intersects(collider.Bounds));
+    private bool Covers(Collider collider) =>
+        Array.Exists(Object.GetAllInChildren<Collider>(), area => area.Bounds.Intersects(collider.Bounds));
 
     private void RollBack(ItemBase item)
     {

@@ -30,7 +30,8 @@ public class PickableItem : ItemBase, IScalableItem
         var entry = useConfig && gripType != GripType.None ? gripConfigurations.Find(candidate => candidate.gripType == gripType) : null;
         if (entry is { IsValid: true })
         {
-            TakePose(entry.GetLocalPosition(), entry.GetLocalRotation(), entry.GetLocalScale(), entry.GetDuration(pickupDuration), entry.customEase);
+            var duration = entry.GetDuration(pickupDuration);
+            TakePose(entry.GetLocalPosition(), entry.GetLocalRotation(), entry.GetLocalScale(), duration, entry.customEase);
         }
         else if (useConfig && grip.Exists())
         {

@@ -129,7 +129,8 @@ public sealed partial class ProximityGuidanceSystem
     private void UpdateArrowPosition(Transform bird)
     {
         var target = CurrentTarget;
-        var isFar = target is not null && Vector3.DistanceSquared(bird.Position, target.Transform.Position) > MathLib.Square(showArrowDistance);
+        var isFar = target is not null
+            && Vector3.DistanceSquared(bird.Position, target.Transform.Position) > MathLib.Square(showArrowDistance);
         UpdateArrow(isFar, target);
     }
 

@@ -71,6 +71,8 @@ public class MachineBehaviour : Component, IMachine
 
     private IState Lookup(Type stateType)
     {
-        return stateLookup.TryGetValue(stateType, out var state) ? state : throw new KeyNotFoundException($"State {stateType.Name} not found");
+        return stateLookup.TryGetValue(stateType, out var state)
+            ? state
+            : throw new KeyNotFoundException($"State {stateType.Name} not found");
     }
 }

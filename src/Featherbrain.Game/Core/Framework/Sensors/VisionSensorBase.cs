@@ -49,7 +49,7 @@ public abstract class VisionSensorBase : Component, IVisionSensor
         return PhysicsQuery.Raycast(Origin, direction, out _, distance, layerMask);
     }
 
-    /// <summary>The free candidate closest to <paramref name="forward"/>, the earliest of equals; forward itself when none is free.</summary>
+    /// <summary>The free candidate closest to forward, the earliest of equals; forward itself when none is free.</summary>
     public Vector3 GetAvoidanceDirection(Vector3 forward, float distance, LayerMask layerMask)
     {
         var best = forward;
@@ -103,7 +103,8 @@ public abstract class VisionSensorBase : Component, IVisionSensor
         return candidates;
     }
 
-    private void TryCandidate(Vector3 candidate, Vector3 desired, float distance, LayerMask layerMask, ref Vector3 best, ref float bestAngle)
+    private void TryCandidate(
+        Vector3 candidate, Vector3 desired, float distance, LayerMask layerMask, ref Vector3 best, ref float bestAngle)
     {
         // The angle comes first because it is far cheaper than the probe.
         var angle = Vec.Angle(candidate, desired);

@@ -13,7 +13,8 @@ public abstract class BaseExecuteOnAnimationEvent : Component
 
     protected override void OnEnable()
     {
-        subscribedEvent = animator.GetBehaviours<StateMachineBehaviourEventRaiser>().FirstOrDefault(raiser => raiser.EventName == eventName);
+        subscribedEvent = animator.GetBehaviours<StateMachineBehaviourEventRaiser>()
+            .FirstOrDefault(raiser => raiser.EventName == eventName);
         if (subscribedEvent is null)
         {
             Log.Warning($"Can not find event \"{eventName}\"");
