@@ -12,7 +12,7 @@ public static class CatClips
     public const float JumpSeconds = 0.8f;
 
     private static readonly string[] Tail = CatModel.Tail;
-    private static readonly Pose EyesShut = Lids(70);
+    private static readonly Pose EyesShut = Lids(61);
     private static readonly Pose TailUp = Turn("Tail0", x: 55) + Turn("Tail1", x: 30) + Turn("Tail2", x: -10) + Turn("Tail3", x: -45);
 
     private static readonly Pose Seated = Move("Hips", y: -0.125f, z: 0.04f) + Turn("Hips", x: -42) + Turn("Neck", x: 20) + Turn("Head", x: 22)
@@ -26,7 +26,7 @@ public static class CatClips
         .Blinking(2.2f);
 
     private static readonly Clip Groom = Clip.Loop("Groom", 0.7f)
-        .Over(Seated + Turn("FrontLegR", x: -78) + Turn("FrontShinR", x: -62) + Turn("Head", x: 14, y: 16, z: -12) + EyesShut + Gape(14))
+        .Over(Seated + Turn("FrontLegR", x: -98) + Turn("FrontShinR", x: -48) + Turn("Head", x: 4, y: 16, z: -12) + EyesShut + Gape(14))
         .Wobble(Turn("Head", x: 13) + Gape(14) + Turn("FrontShinR", x: -12));
 
     private static readonly Clip Limber = Clip.Loop("Stretch", 4)
@@ -47,9 +47,9 @@ public static class CatClips
         .Key(JumpSeconds, TailUp + Move("Hips", y: -0.03f) + Front(-30, knee: 60) + Hind(-30, knee: 60));
 
     private static readonly Clip Sleep = Clip.Loop("Sleep", 3)
-        .Over(Move("Hips", x: -0.04f, y: -0.12f) + Turn("Chest", y: 34) + Turn("Neck", x: 46, y: 22) + Turn("Head", x: -26, z: -18) + EyesShut
+        .Over(Move("Hips", x: -0.04f, y: -0.12f) + Turn("Chest", y: 34) + Turn("Neck", x: 46, y: 22) + Turn("Head", x: -44, z: -14) + EyesShut
             + Front(-70, knee: -20) + Hind(-70, knee: -20) + Both(Move("FrontLegR", y: -0.02f) + Move("HindLegR", y: -0.02f) + Turn("EarR", z: -18))
-            + Turn("Tail0", x: -55, y: -50) + Turn("Tail1", x: 25, y: -45) + Curl(Tail[2..], x: 8, y: -42))
+            + Turn("Tail0", y: -65) + Move("Tail0", y: -0.11f, z: 0.02f) + Curl(Tail[1..], y: -42))
         .Wobble(Stretch("Hips", x: 1.03f, y: 1.03f) + Turn("Tail3", y: 16));
 
     public static IReadOnlyList<string> IdleStates { get; } = [Sit.Name, Groom.Name, Limber.Name];

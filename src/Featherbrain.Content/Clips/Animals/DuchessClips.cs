@@ -10,7 +10,7 @@ public static class DuchessClips
     public const float WalkSpeed = 1;
 
     private static readonly string[] Trunk = DuchessModel.Trunk;
-    private static readonly Pose Asleep = Lids(62);
+    private static readonly Pose Asleep = Lids(56);
 
     private static readonly Pose LyingDown = Move("Root", y: -0.62f) + Turn("Neck", x: 22) + Turn("Head", x: -8, z: 12) + Move("Neck", y: -0.12f)
         + Both(Turn("FrontLegR", x: -76, y: 14) + Move("FrontLegR", y: -0.1f) + Turn("HindLegR", x: -76, y: 58) + Move("HindLegR", y: -0.1f))

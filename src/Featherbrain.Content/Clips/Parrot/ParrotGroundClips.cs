@@ -18,19 +18,19 @@ internal static class ParrotGroundClips
         .ThenOtherSide()
         .Wobble(Turn("Body", y: -10, z: -14) + Turn("Head", y: 10, z: 10), phase: 0.1f)
         .Wobble(Turn("Tail", z: 20) + Turn("Crest", z: 14), phase: -0.1f)
-        .Wobble(Unfold(Wing(), 0.1f) - Unfold(Wing(), 0.1f).Mirrored, phase: 0.5f);
+        .Wobble(Turn("WingR", z: 12) + Turn("WingL", z: 12), phase: 0.5f);
 
     /// <summary>With one foot full, the other does all the work.</summary>
-    public static readonly Clip Hop = Clip.Loop("Hop", 0.28f).Over(Hurrying + Move("FootL", x: 0.03f) + Turn("Body", z: 8))
+    public static readonly Clip Hop = Clip.Loop("Hop", 0.28f).Over(Hurrying - Elbow(36) + Move("FootL", x: 0.03f) + Turn("Body", z: 8))
         .Key(0, Stride(right: 0, left: 0.1f))
         .Key(0.05f, Stride(right: 0, left: -0.1f) + Bob(-0.03f) + Squash("Body", 0.9f), Ease.Linear)
-        .Key(0.16f, Rise(0.085f) + Squash("Body", 1.06f) + Turn("FootL", x: 45) + Stride(right: 0, left: -0.04f) + Unfold(Wing(sweep: 15), 0.55f).Mirrored)
+        .Key(0.16f, Rise(0.085f) + Squash("Body", 1.06f) + Turn("FootL", x: 45) + Stride(right: 0, left: -0.04f) + Elbow(50).Mirrored)
         .Event(0, "Footstep")
         .Wobble(Turn("Tail", x: 14) + Turn("Crest", x: 16));
 
     public static readonly Clip Land = Clip.Once("Land", 0.4f).Over(Standing)
         .Key(0, Both(Unfold(Wing(beat: 15, sweep: 20))) + TailFan(1))
-        .Key(0.1f, Bob(-0.05f) + Squash("Body", 0.82f) + Both(Unfold(Wing(), 0.6f)) + Turn("Head", x: 16) + Turn("Tail", x: 22), Ease.OutQuad)
+        .Key(0.1f, Bob(-0.05f) + Squash("Body", 0.82f) + Both(Unfold(Wing(), 0.8f)) + Turn("Head", x: 16) + Turn("Tail", x: 22), Ease.OutQuad)
         .Key(0.4f, Rest, Ease.OutBack);
 
     public static readonly Clip Cling = Clip.Loop("Cling", 1.6f)
@@ -48,7 +48,7 @@ internal static class ParrotGroundClips
 
     /// <summary>A roundhouse kick. It moves only bones of its own, so it plays over whatever else the bird is doing.</summary>
     public static readonly Clip Kick = Clip.Once("Kick", 0.45f)
-        .Key(0.08f, Turn("Lunge", x: 8, y: 38, z: 6) + Squash("Lunge", 0.94f) + Turn("Reach", y: 15, z: -12) + LegOut, Ease.OutQuad)
+        .Key(0.08f, Turn("Lunge", x: 8, y: 38, z: 6) + Move("Lunge", y: -0.01f, z: -0.03f) + Turn("Reach", y: 15, z: -12) + LegOut, Ease.OutQuad)
         .Key(0.17f, Strike, Ease.OutBack)
         .Key(0.28f, Strike + Turn("Lunge", y: -6))
         .Key(0.45f, Rest, Ease.OutBack)
@@ -58,11 +58,11 @@ internal static class ParrotGroundClips
 
     /// <summary>The wings fly out to balance a kick.</summary>
     public static readonly Clip Flare = Clip.Once("Flare", 0.3f)
-        .Over(Wing(beat: 45, sweep: 35) + Wing(beat: 5, sweep: 20).Mirrored + Both(FeathersClosed(0) + Move("WingR")));
+        .Over(Wing(beat: 62, sweep: 12) + Wing(beat: 0, sweep: 35).Mirrored + Both(FeathersClosed(0) + Move("WingR")));
 
-    private static Pose Hurrying => Standing + Both(Unfold(Wing(beat: 25), 0.22f)) + Turn("Body", x: 16) + Turn("Head", x: -14) + TailFan(0.3f);
+    private static Pose Hurrying => Standing + Both(Elbow(42) + Turn("WingR", x: 14)) + Turn("Body", x: 16) + Turn("Head", x: -14) + TailFan(0.3f);
 
-    private static Pose OnWall => Move("Hips", z: 0.1f) + Move("Carry", z: 0.06f) + Turn("Tail", x: -52) + TailFan(1)
+    private static Pose OnWall => Move("Hips", z: 0.1f) + Move("Carry", z: 0.06f) + Turn("Carry", y: 45, z: -35) + Turn("Claw", y: -45) + Turn("Tail", x: -52) + TailFan(1)
         + Both(Turn("LegR", x: -52, y: 28) + Turn("FootR", x: -35));
 
     private static Pose LegOut => Move("Claw", Reach.X, Reach.Y, Reach.Z);

@@ -24,7 +24,7 @@ internal static class ParrotIdleClips
 
     public static readonly Clip Preen = Clip.Once("Preen", 2.8f).Over(Standing)
         .Key(0.45f, UnderWing, Ease.OutBack).Hold(1.7f)
-        .Key(2, Squash("Body", 0.88f) + Both(Unfold(Wing(), 0.25f)) + Crest(1) + TailFan(1)).Hold(2.45f)
+        .Key(2, Squash("Body", 0.88f) + Both(Elbow(38)) + Crest(1) + TailFan(1)).Hold(2.45f)
         .Key(2.75f, Rest, Ease.OutBack)
         .Wobble(Turn("Head", x: 9, y: 8) + Gape(10), cycles: 6, from: 0.5f, to: 1.7f)
         .Wobble(Turn("Body", y: 22) + Turn("Head", y: -45) + Turn("Tail", z: 22), cycles: 4, from: 1.9f, to: 2.6f);
@@ -38,7 +38,7 @@ internal static class ParrotIdleClips
 
     public static readonly Clip Dance = Clip.Loop("Dance", 0.8f).Over(Standing + Crest(1) + TailFan(0.8f) + Lids(20))
         .Key(0, Bob(-0.035f) + Turn("Body", x: 14, z: -16) + Turn("Head", x: 22, z: -14) + Turn("Tail", z: -25) + Unfold(Wing(sweep: 30), 0.8f).Mirrored)
-        .Key(0.2f, Bob(0.015f) + Turn("Head", x: -22) + Gape(22) + Both(Unfold(Wing(), 0.25f)) + Move("FootR", y: 0.03f))
+        .Key(0.2f, Bob(0.015f) + Turn("Head", x: -22) + Gape(22) + Both(Elbow(38)) + Move("FootR", y: 0.03f))
         .ThenOtherSide();
 
     private static Pose OverShoulder => Turn("Head", x: -12, y: 118) + Turn("Body", y: 22) + Turn("Tail", z: 14) + Glance(right: 14);

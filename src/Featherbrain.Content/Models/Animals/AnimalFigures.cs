@@ -13,9 +13,9 @@ public static class AnimalFigures
     /// <summary>3 m tall; from 1.7 m behind her origin to 2.2 m ahead of it. Her disguise starts out hidden.</summary>
     public static DuchessRig AddDuchess(this SceneObject parent) => new(parent.AddModel(DuchessModel.Model));
 
-    /// <summary>0.48 m tall.</summary>
+    /// <summary>0.5 m tall.</summary>
     public static PipRig AddPip(this SceneObject parent) => new(parent.AddModel(PipModel.Model));
 
-    /// <summary>0.45 m tall.</summary>
+    /// <summary>0.5 m tall.</summary>
     public static CatRig AddCat(this SceneObject parent) => new(parent.AddModel(CatModel.Model));
 }

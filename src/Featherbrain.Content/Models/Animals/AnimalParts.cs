@@ -4,7 +4,7 @@ namespace Featherbrain.Content.Models;
 internal static class AnimalParts
 {
     /// <summary>How far below straight ahead an eyelid meets the lower lid, in degrees.</summary>
-    public const float LidShutAngle = 48;
+    public const float LidShutAngle = 38;
 
     /// <summary>A feather that hangs from its root, flat toward Z, and is widest near its tip.</summary>
     public static Ball Feather(this ModelBuilder m, Xyz root, double length, Xy girth, Color color)
@@ -18,26 +18,27 @@ internal static class AnimalParts
 
     /// <summary>A round marking that lies on an ellipsoid about the scope's origin; all three angles are in degrees.</summary>
     public static Ball Patch(this ModelBuilder m, Xyz on, double size, Color color, double right = 0, double down = 0) =>
-        m.Ball(0, 1.025, color).Dome(Math.Cos(size * Scalar.DegToRad)).Sides(14).Steps(3).Turned(90 + down, right, 0).Scaled(on);
+        m.Ball(0, 1.02, color).Dome(Math.Cos(size * Scalar.DegToRad)).Sides(14).Steps(3).Turned(90 + down, right, 0).Scaled(on);
 
     /// <summary>
     /// An eye at the scope's origin, looking along Z, on the bones Eye and Lid. The lid rests <paramref name="open"/> degrees above
     /// straight ahead; <paramref name="squint"/> turns the pupil toward the nose.
     /// </summary>
-    public static void Eye(this ModelBuilder m, string side, double radius, Color lid, double open, double squint = 0, Color? white = null)
+    public static void Eye(
+        this ModelBuilder m, string side, double radius, Color lid, double open, double squint, Color? white = null, Color? lowerLid = null)
     {
         var ball = white ?? Color.White;
-        m.Ball(0, radius, ball).Sides(10).Steps(6).Painted(p => p.Y > 0 ? ball : lid).Turned(LidShutAngle, 0, 0);
+        m.Ball(0, radius, ball).Sides(10).Steps(6).Painted(p => p.Y > 0 ? ball : lowerLid ?? lid).Turned(LidShutAngle, 0, 0);
 
         using (m.On(m.Hinge("Eye" + side)))
         using (m.At(0, (2, -squint, 0), radius))
         {
             m.Ball((0, 0, 0.82), (0.52, 0.24, 0.56), Palette.Ink).Dome().Sides(12).Steps(3).Turned(90, 0, 0);
-            m.Ball((0.18, 0.18, 0.99), (0.15, 0.06, 0.15), Color.White).Dome().Sides(6).Steps(1).Turned(80, 15, 0);
+            m.Ball((0.17, 0.17, 1.015), (0.16, 0.035, 0.16), Color.White).Dome().Sides(6).Steps(1).Turned(80, 15, 0);
         }
 
         using (m.On(m.Hinge("Lid" + side)))
-        using (m.At(0, (-open, 0, 0), radius * 1.11))
+        using (m.At(0, (-open, 0, 0), radius * 1.14))
         {
             m.Lathe(0, Palette.Ink, (1, 0), (0.995, 0.1)).Then(lid, (0.88, 0.48), (0.54, 0.85), (0, 1)).Sides(12);
         }

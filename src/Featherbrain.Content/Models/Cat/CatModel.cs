@@ -34,7 +34,7 @@ internal static class CatModel
         foreach (var (z, girth, bone) in new[] { (-0.12, 0.096, "Hips"), (-0.065, 0.099, "Hips"), (0.045, 0.1, "Chest"), (-0.01, 0.101, "Hips") })
         {
             // Each is a disc that stands just proud of the back, and so tapers away down the flanks.
-            m.Ball((0, 0.222, z), (girth, 0.032, girth), Stripe).Sides(16).Steps(4).Turned(90, 0, 0).On(bone);
+            m.Ball((0, 0.219, z), (girth, 0.042, girth), Stripe).Sides(16).Steps(4).Turned(90, 0, 0).On(bone);
         }
 
         using (m.At((0, 0.215, 0.09)))

@@ -36,15 +36,11 @@ internal static class ParrotModel
     private static void Body(ModelBuilder m)
     {
         using var body = m.On("Body");
-        m.Loft(Red)
-            .Key((0, 0.175, -0.025), 0.088)
-            .Key((0, 0.225, 0.005), (0.11, 0.117))
-            .Key((0, 0.3, 0.022), 0.097)
-            .Key((0, 0.38, 0.028), 0.076)
-            .Ends(0.9, 0.3)
+        m.Ball((0, 0.25, 0), (0.108, 0.158, 0.112), Red)
             .Sides(16)
-            .Steps(3)
-            .Shaded(p => Color.Lerp(Red, Palette.Orange, Scalar.SmoothStep(0.04f, 0.13f, p.Z) * 0.75f));
+            .Steps(11)
+            .Warped(p => new Vector3(p.X * (1 - 0.9f * p.Y), p.Y, p.Z * (1 - 0.9f * p.Y) + 0.2f * p.Y))
+            .Shaded(p => Color.Lerp(Red, Palette.Orange, Scalar.SmoothStep(0.03f, 0.12f, p.Z) * 0.75f));
         m.Socket("Vent", (0, 0.1, -0.09));
     }
 
@@ -99,7 +95,7 @@ internal static class ParrotModel
         m.Patch(Skull, size: 34, Palette.Cream, right: 41, down: -1);
         using (m.At((0.05, 0.022, 0.062), (0, 33, 4)))
         {
-            m.Eye(side, 0.037, Red, open: 44, squint: 17);
+            m.Eye(side, 0.037, Red, open: 44, squint: 17, lowerLid: Palette.Cream);
         }
 
         using (m.At((0.052, 0.075, 0.062), (-28, 30, 2)))

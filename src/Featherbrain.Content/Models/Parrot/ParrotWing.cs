@@ -32,7 +32,7 @@ internal static class ParrotWing
         }
 
         m.Loft(Palette.ParrotRed)
-            .Key((0, -0.012, 0), (0.026, 0.04), Joints[0] + side)
+            .Key((0, -0.012, 0), (0.024, 0.036), Joints[0] + side)
             .Key((JointSpacing, -0.002, 0), (0.021, 0.03), Joints[1] + side)
             .Key((JointSpacing * 2, 0, 0), (0.017, 0.022), Joints[2] + side)
             .Key((JointSpacing * 2.5, 0, 0), (0.012, 0.016))
@@ -45,7 +45,7 @@ internal static class ParrotWing
             using (m.At((feather.Joint * JointSpacing + feather.Along, 0, 0.001 * index - 0.004), (0, 0, feather.Spread)))
             using (m.On(m.Hinge(FeatherBone(index, side), Joints[feather.Joint] + side)))
             {
-                m.Feather(0, feather.Length, (0.031, 0.006), index % 2 == 0 ? Palette.Blue : Palette.Blue.Lighter(0.1f));
+                m.Feather(0, feather.Length, (0.031, 0.006), Palette.Blue).Shaded(p => Palette.Blue.Lighter(-p.Y * 0.6f));
                 m.Feather(0, feather.Length * 0.66, (0.029, 0.013), Palette.Yellow).Steps(5);
                 m.Feather((0, 0.012, 0), feather.Length * 0.48, (0.029, 0.021), Palette.ParrotRed).Steps(5);
             }

@@ -1,11 +1,13 @@
 namespace Featherbrain.Content.Models;
 
-/// <summary>Pip, the monkey who believes he is a parrot: flying goggles, a feather for a crest, and wings tied to his outspread arms.</summary>
+/// <summary>Pip, the monkey who believes he is a parrot: flying goggles, a stuck-on crest, and wings tied to his outspread arms.</summary>
 internal static class PipModel
 {
     public static readonly string[] Tail = ["Tail0", "Tail1", "Tail2"];
 
     private static readonly Vector3 Skull = new(0.102f, 0.095f, 0.09f);
+    private static readonly Vector3 MuzzleCentre = new(0, -0.043f, 0.054f);
+    private static readonly Vector3 Muzzle = new(0.062f, 0.043f, 0.048f);
     private static readonly Vector3 Belly = new(0.068f, 0.095f, 0.062f);
 
     public static readonly Model Model = new("Pip", m =>
@@ -63,7 +65,7 @@ internal static class PipModel
         foreach (var (i, color) in colors.Index())
         {
             m.Feather((0.085 + i * 0.027, 0.255, -0.016 - i * 0.002), 0.1 + i * 0.014, (0.026, 0.005), color)
-                .Turned(8, 0, 6 + i * 13)
+                .Turned(8, 0, 2 + i * 10)
                 .On(i < 2 ? upper : lower);
         }
 
@@ -83,14 +85,28 @@ internal static class PipModel
     private static void Head(ModelBuilder m)
     {
         m.Ball(0, Skull, Fur).Sides(18).Steps(11);
-        m.Ball((0, -0.036, 0.058), (0.06, 0.034, 0.046), Skin).Sides(14).Steps(8);
-        m.Ball((0, -0.018, 0.1), (0.012, 0.008, 0.008), Fur.Darker(0.5f)).Sides(6);
-        m.Ball((0, -0.055, 0.052), (0.04, 0.024, 0.036), Palette.Ink).Sides(8).Steps(4);
-        m.Ball((0, -0.06, 0.052), (0.045, 0.026, 0.042), Skin).Dome().Sides(10).Turned(190, 0, 0).On(m.Bone("Jaw", (0, -0.05, 0.01)));
-        m.Loft(Fur.Darker(0.5f)).Key((-0.04, -0.036, 0.091), 0.003).Key((0, -0.05, 0.101), 0.003).Key((0.04, -0.036, 0.091), 0.003).Sides(4).Steps(3);
+        m.Ball(MuzzleCentre, Muzzle, Skin).Sides(14).Steps(10);
+        m.Ball((0, -0.02, 0.098), (0.012, 0.008, 0.008), Fur.Darker(0.5f)).Sides(6);
+        m.Morph<(float Smile, float Open)>(mouth => Mouth(m, mouth.Smile, mouth.Open), (1, 0), ("Frown", (-1, 0)), ("Open", (1, 1)));
         m.Ring((0, 0.045, -0.019), 0.086, (0.005, 0.011), Palette.Ironwork.Darker(0.4f)).Sides(18).Steps(4).Turned(-23, 0, 0).Scaled((1.04, 1, 0.94));
-        m.Feather((0, 0.02, -0.082), 0.14, (0.02, 0.008), Palette.Yellow).Turned(172, 0, 10);
+        m.Feather((0, 0.085, -0.01), 0.075, (0.015, 0.011), Palette.Yellow).Turned(175, 0, 0);
+        m.Mirror(() => m.Feather((0.005, 0.085, -0.02), 0.065, (0.014, 0.01), Palette.LightLeaf).Turned(150, -60, 0));
     }
+
+    private static void Mouth(ModelBuilder m, float smile, float open)
+    {
+        var corner = 0.008f * smile - 0.008f;
+        m.Loft(Palette.Ink).Key(OnMuzzle(-0.036f, corner), 0.003).Key(OnMuzzle(0, -0.008f - 0.006f * smile), 0.003)
+            .Key(OnMuzzle(0.036f, corner), 0.003).Sides(4).Steps(4);
+
+        // Shut, these two lie shrunken inside the muzzle.
+        using var grin = m.At(OnMuzzle(0, -0.008f) + Vec.Back * (0.008f + 0.008f * (1 - open)), (202, 0, 0), 0.3 + 0.7 * open);
+        m.Ball(0, (0.032, 0.03, 0.013), Palette.Pink.Darker(0.65f)).Dome().Sides(12).Steps(4);
+        m.Ball((0, 0.019, -0.006), (0.016, 0.009, 0.006), Palette.Pink).Sides(8);
+    }
+
+    private static Vector3 OnMuzzle(float x, float y) =>
+        MuzzleCentre + new Vector3(x, y, Muzzle.Z * MathF.Sqrt(1 - new Vector2(x / Muzzle.X, y / Muzzle.Y).LengthSquared()));
 
     private static void HalfFace(ModelBuilder m, string side)
     {

@@ -61,10 +61,9 @@ internal sealed class ClipSheet(string name, Func<SceneObject, Animator> build) 
         {
             var share = (float)frame / Frames;
             animator.Play(state, Layer, share);
-            var length = animator.GetState(Layer).Length;
             animator.Advance(0);
             AlsoPose?.Invoke(plinth.Subject, state, share);
-            return share * length;
+            return share * animator.GetState(Layer).Length;
         }
     }
 }
