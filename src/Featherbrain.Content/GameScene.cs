@@ -10,6 +10,8 @@ public static class GameScene
         Managers.Build,
         ZooGrounds.Build,
         ZooSoundscape.Build,
+        LayerRules.Build,
+        PlayerSetup.Build,
         GameScreens.Build,
 
         // Last, so that everything solid is standing.

@@ -31,3 +31,7 @@ global using Featherbrain.Engine.Particles;
 global using Featherbrain.Content.Effects;
 global using Featherbrain.Content.Screens;
 global using Featherbrain.Content.Text;
+global using Featherbrain.Engine.Characters;
+global using Featherbrain.Game.Player;
+global using Qel;
+global using Featherbrain.Content.Player;

@@ -20,3 +20,6 @@ global using Featherbrain.Game.Items;
 global using Featherbrain.Engine.Physics;
 global using Featherbrain.Engine.Navigation;
 global using Featherbrain.Engine.Particles;
+global using Featherbrain.Engine.Characters;
+global using Featherbrain.Game.Player;
+global using Qel;

@@ -4,14 +4,13 @@ namespace Featherbrain.Content.Effects;
 public sealed class Effect
 {
     private readonly ParticleStyle[] layers;
-    private readonly Template oneShot;
 
     public Effect(string name, params ParticleStyle[] layers)
     {
         Name = name;
         this.layers = layers;
         Template = new Template<ParticleEmitter>(name, root => Fill(root, playsOnEnable: true));
-        oneShot = new Template(name, root =>
+        OneShot = new Template(name, root =>
         {
             Fill(root, playsOnEnable: true);
             root.Add<ReturnWhenSpent>();
@@ -23,8 +22,11 @@ public sealed class Effect
     /// <summary>Plays as soon as it is rented; whoever rents it gives it back.</summary>
     public Template<ParticleEmitter> Template { get; }
 
+    /// <summary>Plays as soon as it is rented, and goes back by itself.</summary>
+    public Template OneShot { get; }
+
     /// <summary>Plays it once at a place, and cleans up after itself.</summary>
-    public void PlayAt(Vector3 position, Quaternion? rotation = null) => Pool.Rent(oneShot, position, rotation ?? Quaternion.Identity);
+    public void PlayAt(Vector3 position, Quaternion? rotation = null) => Pool.Rent(OneShot, position, rotation ?? Quaternion.Identity);
 
     /// <summary>Adds it as a child, to be played and stopped through the emitter that is returned.</summary>
     public ParticleEmitter AddTo(SceneObject parent, Vector3 at = default, Vector3 turn = default, bool playsOnEnable = false) =>

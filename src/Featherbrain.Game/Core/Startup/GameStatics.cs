@@ -5,6 +5,7 @@ public static class GameStatics
 {
     public static void Reset()
     {
+        NullState.Reset();
         ServiceLocator.Reset();
         MessageBrokerAdapter.Reset();
         CustomScriptingDefine.Reset();

@@ -30,6 +30,6 @@ public sealed class PoopItem : PickableItem, ICollisionEnter
         Impact.ShowEffect(explosionVFX, Transform);
         Pool.Return(Object);
         PoopManager.Ins.SpawnPoop();
-        collision.Object.Transform.Parent?.Parent?.Object.GetInChildren<ISickenable>()?.TriggerPuke();
+        OnCollisionEnterTriggerVisitorPukeState.Sicken(collision.Object);
     }
 }

@@ -1,0 +1,36 @@
+using static Featherbrain.Game.Contracts.GameLayers;
+
+namespace Featherbrain.Content.Player;
+
+/// <summary>Which layers pass through each other, and the masks that rays use.</summary>
+public static class LayerRules
+{
+    /// <summary>What can't be seen through.</summary>
+    public static readonly LayerMask Scenery = LayerMask.Of(Default, Ground, Water);
+
+    public static readonly LayerMask Pickable = LayerMask.Of(Item, Interactable);
+
+    /// <summary>What a throw or a shot can be aimed at.</summary>
+    public static readonly LayerMask Targets = Scenery | LayerMask.Of(Npc, Ragdoll, Item);
+
+    // A collider that needs an exception, such as an enemy's pellet, names it in its IncludeLayers.
+    private static readonly (int Layer, int[] PassesThrough)[] Rules =
+    [
+        (GameLayers.Player, [EquippedItem, Projectile, Ragdoll]),
+        (Bars, [Item, EquippedItem, Projectile]),
+        (EquippedItem, [EquippedItem, Projectile, Npc, Ragdoll]),
+        (Projectile, [Projectile]),
+        (Npc, [Ragdoll]),
+    ];
+
+    public static void Build(SceneObject stage)
+    {
+        foreach (var (layer, others) in Rules)
+        {
+            foreach (var other in others)
+            {
+                PhysicsWorld.Current.Layers.Ignore(layer, other);
+            }
+        }
+    }
+}

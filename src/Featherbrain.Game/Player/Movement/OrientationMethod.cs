@@ -1,0 +1,8 @@
+namespace Featherbrain.Game.Player;
+
+/// <summary>What the bird turns to face.</summary>
+public enum OrientationMethod
+{
+    TowardsCamera,
+    TowardsMovement,
+}
