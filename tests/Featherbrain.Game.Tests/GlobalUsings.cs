@@ -27,3 +27,4 @@ global using Featherbrain.Engine.Navigation;
 global using Featherbrain.Engine.Particles;
 global using Featherbrain.Content.Screens;
 global using Featherbrain.Content.Text;
+global using Featherbrain.Engine.Localization;

@@ -22,7 +22,7 @@ internal static class ActionButtons
     {
         if (key == Key.MouseLeft)
         {
-            button.AddIcon(HudIcons.LeftClick, 62, 10, -10, Anchor.TopLeft);
+            button.AddIcon(HudIcons.LeftClick, 62, -8, -10, Anchor.TopRight);
         }
         else if (key is Key.Space or Key.Shift)
         {

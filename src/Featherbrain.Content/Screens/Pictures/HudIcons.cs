@@ -86,13 +86,12 @@ public static class HudIcons
 
     private static Painter Wing(Painter sheet, Func<Figure, Figure> place)
     {
-        Figure Feathers(float length) =>
-            Union(new[] { -58f, -34, -10, 14 }.Select((angle, i) => Stroke(FormattableString.Invariant($"M 22,70 L {22 + (length * (1 - (0.11f * i)))},70"), 17).Turn(angle, 22, 70)));
-
+        var wing = place(Path("M 13,72 C 6,34 48,30 90,11 Q 95,33 74,41 L 84,42 Q 81,60 60,60 L 69,64 Q 60,78 44,73 L 49,80 Q 20,94 13,72 Z"));
         return sheet
-            .Part(place(Feathers(64)), Blue)
-            .Fill(place(Feathers(44)), Yellow)
-            .Fill(place(Feathers(26)), ParrotRed);
+            .Part(wing, Blue)
+            .Fill(wing & place(Circle(10, 56, 52)), Yellow)
+            .Fill(wing & place(Circle(10, 58, 32)), ParrotRed)
+            .Fill(place(Stroke("M 74,41 L 56,47 M 60,60 L 45,61 M 44,73 L 35,71", 3)), Ink);
     }
 
     private static Texture MouseWith(Figure pressed)

@@ -5,8 +5,11 @@ public sealed partial class Label : Graphic
 {
     private const float ShrinkStep = 0.95f;
 
+    /// <summary>Outlined letters stand a little apart, or their words would run together.</summary>
+    private const float TrackingPerOutline = 0.25f;
+
     private readonly TextLayout layout = new();
-    private (Vector2 Room, float FontSize, float MinFontSize, bool Wraps)? laidOutFor;
+    private (Vector2 Room, float FontSize, float MinFontSize, bool Wraps, float OutlineWidth)? laidOutFor;
     private float fittedSize;
 
     public string Text
@@ -59,9 +62,10 @@ public sealed partial class Label : Graphic
     private Vector2 LayOut(Vector2 size)
     {
         var room = HugWidth > 0 ? new Vector2(HugWidth, float.MaxValue) : size;
-        if (laidOutFor != (room, FontSize, MinFontSize, Wraps))
+        if (laidOutFor != (room, FontSize, MinFontSize, Wraps, OutlineWidth))
         {
-            laidOutFor = (room, FontSize, MinFontSize, Wraps);
+            laidOutFor = (room, FontSize, MinFontSize, Wraps, OutlineWidth);
+            layout.Tracking = OutlineWidth * TrackingPerOutline;
             fittedSize = FontSize;
             while (!Fits(room) && MinFontSize > 0 && fittedSize > MinFontSize)
             {

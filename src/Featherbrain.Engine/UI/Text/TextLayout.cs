@@ -16,6 +16,9 @@ internal sealed class TextLayout
     /// <summary>Whether a word was too long for a line and had to be cut.</summary>
     public bool HasBrokenWord { get; private set; }
 
+    /// <summary>Extra room after each letter.</summary>
+    public float Tracking { get; set; }
+
     public void SetText(string text) => RichText.Parse(text, letters);
 
     public float WidthOf(int line) => lineWidths[line];
@@ -59,7 +62,7 @@ internal sealed class TextLayout
         {
             ref var letter = ref rest[i];
             letter.Line = line;
-            letter.X = i == 0 ? 0 : rest[i - 1].End + (Typeface.Bold.Kerning(rest[i - 1].Glyph, letter.Glyph) * letter.Scale);
+            letter.X = i == 0 ? 0 : rest[i - 1].End + Tracking + (Typeface.Bold.Kerning(rest[i - 1].Glyph, letter.Glyph) * letter.Scale);
             if (letter.Character == '\n')
             {
                 return i + 1;
