@@ -5,7 +5,7 @@ internal sealed class ZooExhibits : IExhibitSource
 {
     private static readonly (string Name, Spot Bird, Vector3 Place)[] Places =
     [
-        ("start", ZooMap.Aviary.Start, ZooMap.Aviary.Inside.Center),
+        ("start", ZooMap.Aviary.Start, ZooMap.Aviary.Start.At(0, 0, 7)),
         ("climbs", new Spot(0, 0, 16, 320), ZooMap.Aviary.ClimbingWall),
         ("loot", new Spot(3.5, 0, 19.6, 5), ZooMap.Aviary.RewardNiche),
         ("bars", new Spot(0.5, 0, 16.5, 185), ZooMap.Aviary.Hatch),
@@ -29,7 +29,9 @@ internal sealed class ZooExhibits : IExhibitSource
         foreach (var (name, bird, place) in Places)
         {
             yield return new Viewpoint($"{prefix}-eye-{name}", bird.At(0, 1.1, -2.4), bird.At(0, 1.1, 5)) { Build = build };
-            yield return new Viewpoint($"{prefix}-air-{name}", new Spot(place.Flat(), bird.Yaw + 20).At(0, 9, -13), place.Flat()) { Build = build };
+            var isCaged = ZooMap.Aviary.Inside.Contains(bird);
+            var above = isCaged ? bird.At(0.8, 4.2, -2.6) : new Spot(place.Flat(), bird.Yaw + 20).At(0, 9, -11);
+            yield return new Viewpoint($"{prefix}-air-{name}", above, place.Flat()) { Build = build };
         }
     }
 

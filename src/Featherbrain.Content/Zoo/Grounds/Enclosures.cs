@@ -35,8 +35,8 @@ internal static class Enclosures
     private static void PlantAviary(SceneObject zoo)
     {
         zoo.Plant(Trees.Palm, 1.08, (0.4, 23.1), (6.9, 13));
-        zoo.Plant(Plants.JungleLeaves, 1, (-7.1, 13), (7.3, 22.6), (-7.2, 20), (0.3, 22.2));
-        zoo.Plant(Plants.Fern, 1, (-7.3, 15), (-7.2, 17.8), (-4.6, 12.8), (-4.4, 20.9), (7.4, 17.3), (1.7, 12.6), (7.3, 21.2), (-2.1, 12.7));
+        zoo.Plant(Plants.JungleLeaves, 1, (-7.1, 13), (-7.2, 20), (0.2, 21.8));
+        zoo.Plant(Plants.Fern, 1, (-7.3, 15), (-7.2, 17.8), (-4.6, 12.8), (-4.4, 20.9), (7.4, 17.3), (1.7, 12.6), (7.4, 21.4), (-2.1, 12.7));
         zoo.Plant(Rocks.SteppingStone, 1, (-1.7, 18.8), (-2.1, 19.6), (-2.7, 20.3), (-2.8, 21.2), (-4, 18.3));
         zoo.Plant(Plants.Toadstools, 1.2, (-4.3, 17.6), (-5.2, 20.3), (6.2, 13), (-6.2, 19));
         zoo.Plant(Plants.Flowers[0], 1.3, (-5.6, 17.2), (3.4, 12.6), (-3.6, 12.9), (7.6, 18.4));
@@ -51,7 +51,7 @@ internal static class Enclosures
         zoo.Place(YardModels.Bath, ZooMap.Yard.Bath);
         zoo.Place(YardModels.CircusDrum, new Spot(14.4, 0, 14.4));
         zoo.Place(YardModels.BeachBall, new Spot(15, 0, 16.6));
-        zoo.Plant(Trees.Palm, 1.25, (9.6, 23.1), (21, 17.4), (13.6, 23.2));
+        zoo.Plant(Trees.Palm, 1.25, (9.6, 23.1), (21, 17.4));
         zoo.Plant(Plants.JungleLeaves, 1.2, (11.5, 23.2), (21, 13), (21, 23));
         zoo.Plant(Plants.Fern, 1.1, (8.8, 12.8), (12.4, 12.6), (16.6, 12.7), (15, 23.2), (20.8, 19));
     }

@@ -39,8 +39,8 @@ internal static class Park
         foreach (var (i, bed) in ZooMap.Garden.FlowerBeds.Index())
         {
             zoo.Place(GardenModels.FlowerBed, bed);
-            FlowerRing(zoo, bed, GardenModels.BedRadius - 0.45f, 13, 1.5, i);
-            FlowerRing(zoo, bed, GardenModels.BedRadius - 1.2f, 6, 2.1, i + 1);
+            FlowerRing(zoo, bed, GardenModels.BedRadius - 0.45f, 11, 1.8, i);
+            FlowerRing(zoo, bed, GardenModels.BedRadius - 1.2f, 5, 2.3, i + 1);
         }
     }
 

@@ -15,8 +15,8 @@ internal static class Pavements
         Rings(m, ZooMap.Plaza.Fountain, inner: 2.65, courses: 4);
         Rings(m, ZooMap.Garden.Centre, inner: 2.2, courses: 3);
         Walk(m, new Spot(0, 0, -5.95, Spot.South), courses: 27, slabs: 5);
-        Walk(m, new Spot(0, 0, 5.95), courses: 3, slabs: 5);
-        Walk(m, new Spot(-18, 0, 9.75, Spot.East), courses: 58, slabs: 3);
+        Walk(m, new Spot(0, 0, 5.85), courses: 3, slabs: 5);
+        Walk(m, new Spot(-18, 0, 9.75, Spot.East), courses: 52, slabs: 3);
         Walk(m, new Spot(-25, 0, -7), courses: 21, slabs: 2);
         Walk(m, ZooMap.Shed.Building.At(0, 0, 2.3), courses: 3, slabs: 8);
         Walk(m, ZooMap.Gate.Lodge.At(1.6, 0, -2), courses: 7, slabs: 2);

@@ -47,7 +47,7 @@ internal static class Perimeter
 
     private static void Country(SceneObject zoo)
     {
-        const int TreeCount = 64;
+        const int TreeCount = 54;
         const int CloudCount = 13;
         var random = new Random(17);
         for (var i = 0; i < TreeCount; i++)

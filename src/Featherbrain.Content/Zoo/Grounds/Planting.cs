@@ -16,7 +16,7 @@ internal static class Planting
         zoo.Plant(Trees.Beech, 1.25, (-9.4, -14.6), (-34, -23.6), (28.6, 24.4), (-34.6, 24.6), (34.6, 13.6), (14.6, -24));
         zoo.Plant(Trees.Cherry, 1, (-20, -1.4), (-28, -22), (-11.4, 16.4), (29, -2));
         zoo.Plant(Trees.Maple, 1.05, (19, -2.6), (-35, -7.6), (24.6, 21));
-        zoo.Plant(Trees.Poplar, 1.1, (-4, 26.2), (3, 26.2), (11, 26.2), (18, 26.2), (-18, 26), (-14.8, -18.4), (14.4, -19), (36.4, -25.6));
+        zoo.Plant(Trees.Poplar, 1.1, (3, 26.2), (12, 26.2), (-18, 26), (-14.8, -18.4), (14.4, -19), (36.4, -25.6));
     }
 
     private static void PlantShrubs(SceneObject zoo)

@@ -3,7 +3,7 @@ namespace Featherbrain.Content.Zoo;
 /// <summary>A piece of ground with rounded corners, in X and Z.</summary>
 public sealed class Plot
 {
-    private const int CornerSteps = 5;
+    private const int CornerSteps = 4;
 
     public Plot(double rounding, params Xy[] corners)
     {
@@ -33,8 +33,8 @@ public sealed class Plot
     /// <summary>Edges the plot with stones in two tones, too low to need a collider.</summary>
     public void Kerb(ModelBuilder m, Color color)
     {
-        const float StoneLength = 1.1f;
-        var kerb = m.Loft(color).Straight().Sides(6).Across(Vec.Up);
+        const float StoneLength = 1.4f;
+        var kerb = m.Loft(color).Straight().Sides(5).Across(Vec.Up);
         var stones = 0;
         for (var i = 0; i <= Edge.Length; i++)
         {

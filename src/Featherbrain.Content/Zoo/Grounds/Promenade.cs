@@ -24,11 +24,8 @@ internal static class Promenade
         zoo.Place(StreetFurniture.Billboard, ZooMap.Plaza.Billboards);
         zoo.Place(StreetFurniture.Planter, [new(-8.9, 0, 11.3), new(8.6, 0, 11.3), new(-4.9, 0, -26.8), new(-10.9, 0, 5.4), new(27.8, 0, 3.9), new(27.8, 0, 9.4)]);
         zoo.Place(StreetFurniture.Lamp, [.. PlazaLamps, .. AvenueLamps, .. PathLamps]);
-        for (var i = 0; i < PlazaLamps.Length; i++)
-        {
-            StringFlags(zoo, PlazaLamps[i], PlazaLamps[(i + 1) % PlazaLamps.Length]);
-        }
-
+        StringFlags(zoo, PlazaLamps[0], PlazaLamps[1]);
+        StringFlags(zoo, PlazaLamps[2], PlazaLamps[3]);
         foreach (var (from, to) in AvenueLamps.Zip(AvenueLamps.Skip(1)))
         {
             StringFlags(zoo, from, to);

@@ -80,12 +80,13 @@ public static class AviaryCage
             var x = half.X * (2f * i / (Ribs - 1) - 1);
             var radius = i % 4 == 0 ? 0.06 : 0.03;
             m.Loft(Ironwork).Key((x, Eaves, -half.Z), radius).Key((x, Crown - 0.3, -half.Z * 0.55), radius).Key((x, Crown, 0), radius)
-                .Key((x, Crown - 0.3, half.Z * 0.55), radius).Key((x, Eaves, half.Z), radius).Sides(6).Steps(3);
+                .Key((x, Crown - 0.3, half.Z * 0.55), radius).Key((x, Eaves, half.Z), radius).Sides(5).Steps(2);
         }
 
         m.Around(2, _ => m.Rod((-half.X, Crown - 0.3, half.Z * 0.55), (half.X, Crown - 0.3, half.Z * 0.55), 0.03, Ironwork).Sides(6));
         m.Rod((-half.X, Crown, 0), (half.X, Crown, 0), 0.05, DarkIron).Sides(6);
-        m.Lathe((0, Crown, 0), DarkIron, (0.95, 0), (0.95, 0.12)).Then(Mint, (1.05, 0.5), (0.7, 1), (0.12, 1.3)).Then(Yellow, (0.05, 1.6), (0, 2)).Rounded(0.2);
+        m.Lathe((0, Crown, 0), DarkIron, (0.95, 0), (0.95, 0.12)).Then(Mint, (1.05, 0.5), (0.7, 1), (0.12, 1.3)).Then(Yellow, (0.05, 1.6), (0, 2))
+            .Sides(14);
     }
 
     private static void NameBoard(ModelBuilder m)
@@ -99,7 +100,8 @@ public static class AviaryCage
     {
         var doorTop = ZooMap.Aviary.DoorwaySize.Y - ZooMap.Aviary.Lock.Position.Y;
         using var plate = m.At(ZooMap.Aviary.Lock.Position, ZooMap.Aviary.Lock.Euler);
-        m.Plate((0, 0, -0.08), (1, 1), 0.14, DarkIron, 0.2);
+        m.Plate((0, 0, -0.08), (1, 1), 0.14, Yellow, 0.2);
+        m.Plate((0, 0, -0.08), (0.82, 0.82), 0.16, Navy, 0.14);
         m.Rod((0, -0.4, -0.1), (0, doorTop, -0.1), 0.05, Yellow).Sides(8);
         m.Box((-1, doorTop + 0.06, -0.04), (4.3, 0.12, 0.2), DarkIron);
     }

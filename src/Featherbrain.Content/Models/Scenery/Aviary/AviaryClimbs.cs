@@ -18,17 +18,17 @@ public static class AviaryClimbs
     {
         m.Lathe(0, Bark, (0.72, -0.05), (0.5, 0.4), (0.45, 1.5), (0.47, 2.6), (0.53, Top)).Then(PaleWood, (0.4, Top + 0.01), (0, Top + 0.01))
             .Rounded(0.12).Shaded(p => p.Y > Top - 0.02 ? PaleWood : Bark.Darker(0.05f + 0.05f * MathF.Cos(12 * MathF.Atan2(p.X, p.Z))));
-        m.Around(5, _ => m.Loft(Bark).Key((0, 0.45, 0.3), 0.17).Key((0, 0.1, 0.65), 0.14).Key((0.15, -0.04, 1.15), 0.06).Sides(8).Steps(3));
+        m.Around(5, _ => m.Loft(Bark).Key((0, 0.45, 0.3), 0.17).Key((0, 0.1, 0.65), 0.14).Key((0.15, -0.04, 1.15), 0.06).Sides(6).Steps(2));
         m.Ring((0, Top - 0.02, 0), 0.5, (0.08, 0.06), Straw).Steps(6);
         m.Ball((0, 1.9, 0.4), (0.15, 0.22, 0.08), DarkWood.Darker(0.45f));
         m.Ring((0, 1.9, 0.44), 0.17, 0.04, Bark).Turned(90, 0, 0).Scaled((1, 1.4, 1)).Steps(5);
         m.Mirror(side =>
         {
             var height = side == "R" ? 5.3 : 5.7;
-            m.Loft(Bark).Key((0.15, 2, -0.15), 0.26).Key((0.95, 3, -0.4), 0.2).Key((1.4, 4.2, -0.5), 0.15).Key((1.7, height, -0.4), 0.1).Sides(10);
+            m.Loft(Bark).Key((0.15, 2, -0.15), 0.26).Key((0.95, 3, -0.4), 0.2).Key((1.4, 4.2, -0.5), 0.15).Key((1.7, height, -0.4), 0.1).Sides(8).Steps(3);
             using var crown = m.At((1.7, height, -0.4), scale: 0.68);
             Trees.Crown(m, side == "R" ? Leaves : [.. Leaves.Reverse()], seed: side[0]);
-            m.Around(5, i => m.Ball((0.3, -0.95, 1.5), (0.17, 0.22, 0.17), i % 2 == 0 ? Orange : Yellow).Sides(8));
+            m.Around(5, i => m.Ball((0.3, -0.95, 1.5), (0.17, 0.22, 0.17), i % 2 == 0 ? Orange : Yellow).Sides(6));
         });
     },
     [
@@ -49,7 +49,7 @@ public static class AviaryClimbs
         {
             var (column, row) = Math.DivRem(i, 4);
             var at = new Vector3(column * 0.75f - 3.1f + random.Range(-0.2f, 0.2f), 0.45f + row * 0.62f + column % 2 * 0.25f, 0.01f);
-            m.Ball(at, (0.13, 0.09, 0.08), Brights.Cycle(i * 5 + column)).Turned(0, 0, random.Range(-40, 40)).Sides(8);
+            m.Ball(at, (0.13, 0.09, 0.08), Brights.Cycle(i * 5 + column)).Turned(0, 0, random.Range(-40, 40)).Sides(8).Steps(4);
         }
 
         foreach (var (x, y, z, length) in new[] { (3.3, Top, 0.0, 1.9), (2.6, Top, 0, 1.1), (-2.9, BackHeight, -1.2, 1.3), (0.4, BackHeight, -1.2, 1.5) })
@@ -74,7 +74,7 @@ public static class AviaryClimbs
         for (var i = 0; i < length / 0.17; i++)
         {
             var side = i % 2 * 2 - 1;
-            m.Ball((side * 0.09, -0.12 - i * 0.17, 0.02), (0.075, 0.12, 0.02), Leaves.Cycle(i)).Turned(-15, 0, side * 45).Sides(4).Steps(4);
+            m.Ball((side * 0.09, -0.12 - i * 0.17, 0.02), (0.075, 0.12, 0.02), Leaves.Cycle(i)).Turned(-15, 0, side * 45).Sides(4).Steps(3);
         }
     }
 

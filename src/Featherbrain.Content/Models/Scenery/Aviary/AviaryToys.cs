@@ -60,7 +60,7 @@ public static class AviaryToys
     {
         Bar(m, 0.85);
         m.Loft(Wood).Key((0, -height, 0), 0.17).Key((0, 0.25 - height, 0), 0.1).Key((0, -0.12, 0), 0.085).Steps(3);
-        for (var turn = 0; turn < 4; turn++)
+        for (var turn = 0; turn < 3; turn++)
         {
             m.Ring((0, -0.22 - turn * 0.05, 0), 0.09, 0.028, Straw).Sides(10).Steps(4);
         }
@@ -80,7 +80,7 @@ public static class AviaryToys
     {
         for (var i = 0; i < count; i++)
         {
-            m.Ball(top.Value + Vec.Down * (i * 0.16f), 0.068, Brights.Cycle(i)).Squared(i % 2 * 0.7).Sides(8);
+            m.Ball(top.Value + Vec.Down * (i * 0.16f), 0.068, Brights.Cycle(i)).Squared(i % 2 * 0.7).Sides(8).Steps(4);
         }
     }
 }

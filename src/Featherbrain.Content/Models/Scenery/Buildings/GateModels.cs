@@ -26,7 +26,7 @@ public static class GateModels
             m.Extrude((PillarX + 0.32, 6.8, 0), 0.03, Coral, (0, -0.35), (0.7, -0.25), (1.4, 0), (0.7, 0.15), (0, 0.35));
         });
         m.Loft(DarkIron).Key((-PillarX + 0.3, PillarHeight, 0), (0.12, 0.3)).Key((-2, 5.45, 0), (0.12, 0.6)).Key((0, 5.9, 0), (0.12, 0.85))
-            .Key((2, 5.45, 0), (0.12, 0.6)).Key((PillarX - 0.3, PillarHeight, 0), (0.12, 0.3)).Across((0, 0, 1)).Squared(0.8);
+            .Key((2, 5.45, 0), (0.12, 0.6)).Key((PillarX - 0.3, PillarHeight, 0), (0.12, 0.3)).Across((0, 0, 1)).Squared(0.8).Sides(8);
         m.Around(2, _ => m.Text("Zoo", (0, 5.9, 0.14), 1.15, Yellow).Bold().Arched(5));
     }, Solid.Block((PillarX, 0, 0), (PillarWidth, PillarHeight + 0.15, PillarWidth)).Mirrored());
 
@@ -53,10 +53,10 @@ public static class GateModels
     /// <summary>A stretch of wall along X, centred on the origin, with a pier at its +X end.</summary>
     public static SetPiece Wall(double length) => new("Wall", m =>
     {
-        m.Box((0, WallHeight / 2, 0), (length + 0.1, WallHeight - 0.1, WallThickness - 0.1), Plaster);
-        m.Box((0, 0.2, 0), (length + 0.1, 0.5, WallThickness), Rock);
-        m.Box((0, WallHeight - 0.07, 0), (length + 0.1, 0.14, WallThickness + 0.06), Terracotta);
+        m.Slat((0, WallHeight / 2, 0), (length, WallHeight - 0.1, WallThickness - 0.1), Plaster);
+        m.Slat((0, 0.2, 0), (length, 0.5, WallThickness), Rock);
+        m.Slat((0, WallHeight - 0.07, 0), (length, 0.14, WallThickness + 0.06), Terracotta);
         m.Box((length / 2, WallHeight / 2 + 0.04, 0), (0.7, WallHeight + 0.2, WallThickness + 0.14), Terracotta.Lighter(0.15f));
-        m.Ball((length / 2, WallHeight + 0.34, 0), 0.24, PaleStone).Sides(8);
+        m.Ball((length / 2, WallHeight + 0.34, 0), 0.24, PaleStone).Sides(8).Steps(4);
     }, Solid.Block((0, -0.5, 0), (length, WallHeight + 0.5, WallThickness)));
 }

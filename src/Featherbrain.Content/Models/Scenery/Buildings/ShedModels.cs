@@ -70,7 +70,7 @@ public static class ShedModels
         {
             var (row, column) = Math.DivRem(log, 5);
             var at = (column * 0.42 - 0.9 + row % 2 * 0.12, 0.2 + row * 0.4, log * 7 % 3 * 0.05);
-            m.Lathe(at, PaleWood, (0, -1.25), (0.17, -1.25)).Then(Bark, (0.22, -1.23), (0.22, 1.23), (0.17, 1.25)).Then(PaleWood, (0, 1.25)).Sides(7).Turned(90, 0, 0);
+            m.Lathe(at, Bark, (0.22, -1.25), (0.22, 1.23), (0.17, 1.25)).Then(PaleWood, (0, 1.25)).Sides(7).Turned(90, 0, 0);
         }
     }
 }

@@ -20,19 +20,19 @@ public static class ShopModels
         {
             using var row = m.At((0, 1.35 + shelf * 0.65, -1.05));
             m.Box(0, (3.8, 0.05, 0.36), DarkWood);
-            for (var i = 0; i < 6; i++)
+            for (var i = 0; i < 5; i++)
             {
-                using var place = m.At((i * 0.62 - 1.55, 0.025, 0));
+                using var place = m.At((i * 0.75 - 1.5, 0.025, 0));
                 Trinket(m, i + shelf);
             }
         }
 
+        using var bunch = m.At((2.15, 0, 1.25));
         m.Around(5, i =>
         {
-            using var bunch = m.At(Quat.Euler(0, -72 * i, 0).Rotate(new Vector3(2.35f, 0, 1.4f)));
             var knot = new Vector3(0, 2.5f + i % 3 * 0.32f, 0.3f);
             m.Rod((0, 1, 0), knot, 0.005, Cream).Sides(3);
-            m.Ball(knot + Vec.Up * 0.26f, (0.23, 0.28, 0.23), Brights[i]).Sides(12);
+            m.Ball(knot + Vec.Up * 0.26f, (0.23, 0.28, 0.23), Brights[i]).Sides(10);
         });
     },
     [
@@ -47,7 +47,7 @@ public static class ShopModels
         m.Boards((0, 0, -0.2), (3.4, 2.9, 2.4), Mint);
         m.Box((0, 3, -0.2), (3.8, 0.24, 2.8), Cream).Rounded(0.1);
         m.Window((0.55, 1.65, 1), (1.6, 0.95), Cream);
-        m.Sign((-1.03, 1.65, 1.03), 0.11, Ink, Cream, "Menu", "Buns 2", "Melon 3", "Eggs 1");
+        m.Sign((-1.03, 1.65, 1.03), 0.15, Ink, Cream, "Buns", "Melon", "Eggs");
         m.Awning((0, 2.85, 1), 3.7, 1.05, 0.35, Coral);
         m.Sign((0, 3.4, 1), 0.4, Cream, Terracotta, "Snacks");
         using (m.At((0, 0, -1.4), (0, 180, 0)))
@@ -57,8 +57,8 @@ public static class ShopModels
 
         using var cone = m.At((0, 3.1, -0.4), (0, 0, 8));
         m.Lathe(0, PaleWood, (0.14, 0), (0.5, 1.2), (0.56, 1.22), (0.56, 1.36)).Sides(14);
-        m.Ball((0, 1.62, 0), (0.6, 0.5, 0.6), Pink).Sides(16);
-        m.Ball((0.04, 2.2, 0), (0.48, 0.42, 0.48), Cream).Sides(16);
+        m.Ball((0, 1.62, 0), (0.6, 0.5, 0.6), Pink).Sides(14);
+        m.Ball((0.04, 2.2, 0), (0.48, 0.42, 0.48), Cream).Sides(14);
         m.Ball((0.08, 2.68, 0), 0.13, Purple);
     },
     [
@@ -94,7 +94,7 @@ public static class ShopModels
         const int Panels = 9;
         for (var i = 0; i < Panels; i++)
         {
-            m.Box((width * ((i + 0.5) / Panels - 0.5), 0.4, ahead), (width / Panels, 0.84, 0.66), i % 2 == 0 ? color : Cream);
+            m.Slat((width * ((i + 0.5) / Panels - 0.5), 0.4, ahead), (width / Panels, 0.84, 0.66), i % 2 == 0 ? color : Cream);
         }
 
         m.Box((0, CounterHeight - 0.04, ahead), (width + 0.16, 0.08, 0.84), PaleWood);
@@ -111,7 +111,7 @@ public static class ShopModels
                 break;
             case 1:
                 m.Lathe(0, color, (0.13, 0), (0.1, 0.08)).Sides(10);
-                m.Ball((0, 0.19, 0), 0.14, Glass).Sides(10);
+                m.Ball((0, 0.19, 0), 0.14, Glass).Sides(8);
                 break;
             default:
                 m.Include(PondModels.Duck, scale: 0.7);

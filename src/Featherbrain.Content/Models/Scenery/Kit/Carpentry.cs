@@ -9,6 +9,12 @@ public static class Carpentry
     private const double BoardWidth = 0.32;
     private const double RoofThickness = 0.2;
 
+    private static readonly Xy[] Scallop = [(-1, 0.03), (1, 0.03), (1, -0.14), (0.6, -0.26), (0, -0.3), (-0.6, -0.26), (-1, -0.14)];
+
+    /// <summary>A box without bevels, at a quarter of the cost: for boards and tiles, whose neighbours hide their edges.</summary>
+    public static Extrusion Slat(this ModelBuilder m, Xyz at, Xyz size, Color color) =>
+        m.Plate(at, (size.Value.X, size.Value.Y), size.Value.Z, color, corner: 0);
+
     /// <summary>A wall, or a whole hut, of level boards in two tones, given by the middle of its foot.</summary>
     public static void Boards(this ModelBuilder m, Xyz foot, Xyz size, Color color)
     {
@@ -16,7 +22,8 @@ public static class Carpentry
         var height = size.Value.Y / count;
         for (var i = 0; i < count; i++)
         {
-            m.Box(foot.Value + Vec.Up * (height * (i + 0.5f)), size.Value.WithY(height), color.Darker(i % 2 * 0.06f)).Rounded(0.02);
+            var board = (size.Value - new Vector3(i % 2 * 0.025f)).WithY(height);
+            m.Slat(foot.Value + Vec.Up * (height * (i + 0.5f)), board, color.Darker(i % 2 * 0.06f));
         }
     }
 
@@ -38,8 +45,8 @@ public static class Carpentry
             {
                 var (course, column) = Math.DivRem(tile, columns);
                 var shade = tiles.Darker((column * 2 + course * 3) % 5 * 0.025f);
-                m.Box((width * ((column + 0.5) / columns - 0.5), 0, slope * (course + 0.55) / Courses), (width / columns, 0.12, slope / Courses * 1.1), shade)
-                    .Turned(-6, 0, 0);
+                var centre = (width * ((column + 0.5) / columns - 0.5), 0, slope * (course + 0.55) / Courses);
+                m.Slat(centre, (width / columns, 0.12, slope / Courses * 1.1), shade).Turned(-6, 0, 0);
             }
         });
     }
@@ -64,12 +71,13 @@ public static class Carpentry
     {
         var count = (int)Math.Round(width / 0.9) * 2 + 1;
         var half = width / count / 2;
+        var pitch = Pitch((0, drop, reach * 2));
         for (var i = 0; i < count; i++)
         {
             using var strip = m.At(top.Value + Vec.Right * (float)(half * (2 * i + 1) - width / 2));
             var color = i % 2 == 0 ? stripe : Cream;
-            m.Box((0, -drop / 2, reach / 2), (2 * half, 0.05, double.Hypot(reach, drop)), color).Turned(Pitch((0, drop, reach * 2)), 0, 0);
-            m.Extrude((0, -drop, reach), 0.04, color, (-half, 0.03), (half, 0.03), (half, -0.14), (half * 0.7, -0.24), (0, -0.3), (-half * 0.7, -0.24), (-half, -0.14));
+            m.Slat((0, -drop / 2, reach / 2), (2 * half, 0.05, double.Hypot(reach, drop)), color).Turned(pitch, 0, 0);
+            m.Extrude((0, -drop, reach), 0.04, color, Scallop).Bevel(0).Scaled((half, 1, 1));
         }
     }
 
@@ -100,9 +108,10 @@ public static class Carpentry
         var (width, height) = (size.Value.X, size.Value.Y);
         using var window = m.At(at);
         m.Box(0, (width + 0.16, height + 0.16, 0.1), frame);
-        m.Box((0, 0, 0.02), (width, height, 0.1), Glass).Shaded(p => Color.Lerp(Glass.Darker(0.2f), Glass.Lighter(0.4f), p.Y / height + 0.5f));
-        m.Box((0, 0, 0.05), (0.05, height, 0.08), frame);
-        m.Box((0, 0, 0.05), (width, 0.05, 0.075), frame);
+        m.Slat((0, 0, 0.02), (width, height, 0.1), Glass)
+            .Shaded(p => Color.Lerp(Glass.Darker(0.2f), Glass.Lighter(0.4f), p.Y / height + 0.5f));
+        m.Slat((0, 0, 0.05), (0.05, height, 0.08), frame);
+        m.Slat((0, 0, 0.05), (width, 0.05, 0.075), frame);
         m.Box((0, -height / 2 - 0.1, 0.06), (width + 0.3, 0.07, 0.2), frame);
     }
 
@@ -114,16 +123,16 @@ public static class Carpentry
         m.Box((0, 1.08, 0), (width + 0.2, 2.2, 0.08), Cream);
         for (var i = 0; i < Planks; i++)
         {
-            m.Box((width * ((i + 0.5) / Planks - 0.5), 1.04, 0.03), (width / Planks, 2.06, 0.09), color.Darker(i % 2 * 0.07f));
+            m.Slat((width * ((i + 0.5) / Planks - 0.5), 1.04, 0.03), (width / Planks, 2.06, 0.09), color.Darker(i % 2 * 0.07f));
         }
 
-        m.Ball((0.15 - width / 2, 1, 0.12), 0.05, Yellow);
+        m.Ball((0.15 - width / 2, 1, 0.12), 0.05, Yellow).Sides(8);
     }
 
     /// <summary>A rope that sags between two points.</summary>
     public static void Rope(this ModelBuilder m, Vector3 from, Vector3 to, double sag, double radius, Color color) =>
         m.Loft(color).Key(from, radius).Key(Sagging(from, to, sag, 0.25f), radius).Key(Sagging(from, to, sag, 0.5f), radius)
-            .Key(Sagging(from, to, sag, 0.75f), radius).Key(to, radius).Sides(5).Steps(3);
+            .Key(Sagging(from, to, sag, 0.75f), radius).Key(to, radius).Sides(4).Steps(2);
 
     public static Vector3 Sagging(Vector3 from, Vector3 to, double sag, float t) => Vector3.Lerp(from, to, t) + Vec.Down * ((float)sag * 4 * t * (1 - t));
 

@@ -27,8 +27,7 @@ public static class Lumps
     public static Loft Frond(this ModelBuilder m, double reach, double height, double width, Color color, double droop = 0.2) =>
         m.Loft(color)
             .Key(0, width * 0.22)
-            .Key((0, height * 0.72, reach * 0.3), (width * 0.85, width * 0.14))
-            .Key((0, height, reach * 0.66), (width * 0.8, width * 0.12))
+            .Key((0, height * 0.92, reach * 0.45), (width, width * 0.14))
             .Key((0, height * (1 - droop), reach), (width * 0.08, width * 0.04))
             .Sides(4).Steps(2);
 

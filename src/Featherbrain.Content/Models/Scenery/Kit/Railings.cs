@@ -16,12 +16,12 @@ public static class Railings
         for (var i = 1; i < gaps; i++)
         {
             var foot = Vector3.Lerp(from, to, (float)i / gaps);
-            m.Rod(foot, foot + Vec.Up * (float)height, BarRadius, Ironwork).Sides(6).Ends(0, 1.5);
+            m.Rod(foot, foot + Vec.Up * (float)height, BarRadius, Ironwork).Sides(5).Ends(0, 1.5);
         }
 
         foreach (var rail in rails)
         {
-            m.Rod(from.Value + Vec.Up * (float)rail, to.Value + Vec.Up * (float)rail, 0.036, Ironwork).Sides(6);
+            m.Rod(from.Value + Vec.Up * (float)rail, to.Value + Vec.Up * (float)rail, 0.036, Ironwork).Sides(6).FlatEnds();
         }
     }
 
@@ -29,9 +29,9 @@ public static class Railings
     public static void IronPost(this ModelBuilder m, Xyz foot, double height, double radius = 0.09)
     {
         using var post = m.At(foot);
-        m.Lathe(0, PaleStone, (radius * 2.1, -0.05), (radius * 2.1, 0.14), (radius * 1.5, 0.2))
-            .Then(DarkIron, (radius * 1.4, 0.5), (radius, 0.58), (radius, height), (radius * 1.6, height + 0.06), (radius * 0.5, height + 0.16)).Sides(10);
-        m.Ball((0, height + 0.14 + radius, 0), radius * 1.4, Yellow).Sides(10);
+        m.Lathe(0, PaleStone, (radius * 2.1, -0.05), (radius * 1.9, 0.18))
+            .Then(DarkIron, (radius, 0.26), (radius, height), (radius * 1.5, height + 0.1)).Sides(8);
+        m.Ball((0, height + 0.1 + radius, 0), radius * 1.4, Yellow).Sides(8);
     }
 
     /// <summary>One thick collider for a stretch of bars.</summary>

@@ -16,7 +16,7 @@ public static class Horizon
         {
             var size = new Vector3(width * random.Range(0.9f, 1.3f), height * random.Range(0.65f, 1.25f), width * 0.6f);
             m.Ball((0, -size.Y * 0.6, distance * random.Range(0.92f, 1.1f)), size * new Vector3(1, 1.6f, 1), color.Darker(random.Range(0, 0.1f)))
-                .Dome(0.35).Sides(20).Steps(5);
+                .Dome(0.35).Sides(16).Steps(4);
         });
 
         Range(13, 115, 42, 15, Color.Hex(0x86BD68));
@@ -26,7 +26,7 @@ public static class Horizon
 
     public static readonly SetPiece Cloud = new("Cloud", m =>
     {
-        void Puff(Xyz at, Xyz radius) => m.Ball(at, radius, Color.White).Dome(-0.55).Sides(12).Steps(6);
+        void Puff(Xyz at, Xyz radius) => m.Ball(at, radius, Color.White).Dome(-0.55).Sides(12).Steps(4);
         Puff((0, 2.7, 0), (7, 5, 5));
         Puff((-7, 1.8, 0.5), (6, 3.4, 4));
         Puff((7.5, 2, -0.5), (6, 3.7, 4.5));

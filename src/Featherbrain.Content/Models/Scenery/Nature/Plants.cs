@@ -16,32 +16,33 @@ public static class Plants
 
     public static readonly SetPiece Fern = new("Fern", m =>
     {
-        m.Around(6, i => m.Frond(0.75, 0.48, 0.09, Greens.Cycle(i), droop: 0.3));
+        m.Around(5, i => m.Frond(0.75, 0.48, 0.1, Greens.Cycle(i), droop: 0.3));
         m.Around(3, i => m.Frond(0.4, 0.8, 0.08, Greens.Cycle(i + 1), droop: -0.08).Turned(0, 30, 0));
     })
-    { DrawDistance = 45 };
+    { DrawDistance = 38 };
 
     /// <summary>Great paddle leaves round a few orange spikes.</summary>
     public static readonly SetPiece JungleLeaves = new("Jungle leaves", m =>
     {
-        m.Around(6, i =>
+        m.Around(5, i =>
         {
             var (height, reach) = (0.8 + i % 3 * 0.3, 1.25 - i % 3 * 0.18);
             m.Loft(Lime).Key(0, 0.03).Key((0, height * 0.75, reach * 0.22), 0.025, Greens.Cycle(i))
                 .Key((0, height, reach * 0.5), (0.27, 0.025)).Key((0, height * 0.98, reach * 0.8), (0.2, 0.02)).Key((0, height * 0.8, reach * 1.1), 0.01)
-                .Sides(4).Steps(3);
+                .Sides(4).Steps(2);
         });
-        m.Around(2, i => m.Loft(Lime).Key(0, 0.02).Key((0.2, 1.1, 0), 0.02, i == 0 ? Orange : Yellow).Key((0.25, 1.3, 0), 0.07).Key((0.34, 1.65, 0), 0.01).Sides(6).Steps(2));
-    });
+        m.Around(2, i => m.Loft(Lime).Key(0, 0.02).Key((0.2, 1.1, 0), 0.02, i == 0 ? Orange : Yellow).Key((0.25, 1.3, 0), 0.07).Key((0.34, 1.65, 0), 0.01).Sides(5).Steps(1));
+    })
+    { DrawDistance = 38 };
 
     public static readonly SetPiece Bush = new("Bush", BushPuffs, Solid.Post(0, 0.7, 0.95));
 
     /// <summary>A few metres of shrubbery along X, for the foot of a wall.</summary>
     public static readonly SetPiece Hedge = new("Hedge", m =>
     {
-        m.Foliage((-1.2, 0.4, 0), (1.1, 0.85, 0.7), Leaf).Dome(-0.5).Sides(10).Steps(4);
+        m.Foliage((-1.2, 0.4, 0), (1.1, 0.85, 0.7), Leaf).Dome(-0.5).Sides(9).Steps(3);
         m.Foliage((0.1, 0.55, 0), (1.1, 1.15, 0.8), LightLeaf).Dome(-0.5).Sides(10).Steps(4);
-        m.Foliage((1.3, 0.3, 0.1), (0.9, 0.7, 0.65), DarkLeaf).Dome(-0.5).Sides(10).Steps(4);
+        m.Foliage((1.3, 0.3, 0.1), (0.9, 0.7, 0.65), DarkLeaf).Dome(-0.5).Sides(9).Steps(3);
     }, Solid.Block((0, 0, -0.2), (3.4, 1.1, 1.4)));
 
     public static readonly SetPiece FallenLeaves = new("Fallen leaves", m => m.Around(3, i =>
@@ -51,8 +52,8 @@ public static class Plants
     public static readonly SetPiece FloweringBush = new("Flowering bush", m =>
     {
         BushPuffs(m);
-        m.Around(5, i => m.Blossom((0, 1.03, 0.36), 0.13, Petals.Cycle(1 + i % 2), (35, 0, 0)));
-        m.Around(3, i => m.Blossom((0.1, 0.62, 0.92), 0.14, Petals.Cycle(1 + i % 2), (55, 0, 0)));
+        m.Around(3, i => m.Blossom((0, 1.03, 0.36), 0.16, Petals.Cycle(1 + i % 2), (35, 0, 0)));
+        m.Around(3, i => m.Blossom((0.1, 0.62, 0.92), 0.16, Petals.Cycle(1 + i % 2), (55, 0, 0)));
     }, Solid.Post(0, 0.7, 0.95));
 
     /// <summary>A clump of three in each of the petal colours.</summary>
@@ -76,7 +77,7 @@ public static class Plants
         m.Lathe(0, Yellow, (0, -0.05), (0.3, 0.02), (0, 0)).Sides(24).Warped(p => p * (0.8f + 0.2f * MathF.Cos(12 * MathF.Atan2(p.X, p.Z))));
         m.Ball(0, (0.13, 0.05, 0.13), DarkWood).Sides(10).Steps(4);
     })
-    { DrawDistance = 45 };
+    { DrawDistance = 38 };
 
     public static readonly SetPiece Toadstools = new("Toadstools", m => m.Around(3, i =>
     {
@@ -89,15 +90,15 @@ public static class Plants
 
     public static readonly SetPiece Reeds = new("Reeds", m =>
     {
-        m.Around(4, i => m.Frond(0.4, 0.8 + i * 0.1, 0.04, Greens.Cycle(i), droop: -0.1));
+        m.Around(3, i => m.Frond(0.4, 0.8 + i * 0.1, 0.04, Greens.Cycle(i), droop: -0.1));
         m.Around(3, i =>
         {
             var top = new Vector3(0.16f, 1.05f + i * 0.17f, 0.1f);
             m.Rod(0, top * 1.12f, 0.011, Lime).Sides(3);
-            m.Rod(top * 0.84f, top, 0.038, DarkWood).Sides(6);
+            m.Rod(top * 0.84f, top, 0.038, DarkWood).Sides(5);
         });
     })
-    { DrawDistance = 45 };
+    { DrawDistance = 38 };
 
     public static readonly SetPiece LilyPads = new("Lily pads", m =>
     {
@@ -109,7 +110,7 @@ public static class Plants
 
     private static void BushPuffs(ModelBuilder m)
     {
-        m.Foliage((0, 0.5, 0), (0.66, 0.6, 0.66), LightLeaf).Sides(12).Steps(6);
-        m.Around(3, i => m.Foliage((0, 0.3, 0.48), (0.52, 0.46, 0.52), i == 0 ? DarkLeaf : Leaf).Sides(10).Steps(6));
+        m.Foliage((0, 0.5, 0), (0.66, 0.6, 0.66), LightLeaf).Dome(-0.5).Sides(12).Steps(4);
+        m.Around(3, i => m.Foliage((0, 0.3, 0.48), (0.52, 0.46, 0.52), i == 0 ? DarkLeaf : Leaf).Dome(-0.7).Sides(10).Steps(4));
     }
 }

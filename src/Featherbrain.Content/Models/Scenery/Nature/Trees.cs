@@ -24,8 +24,8 @@ public static class Trees
 
     public static readonly SetPiece Poplar = new("Poplar", m =>
     {
-        m.Loft(Bark).Key((0, -0.1, 0), 0.3).Key((0, 0.5, 0), 0.2).Key((0, 2, 0), 0.16).Sides(8).Steps(2);
-        using var leaves = m.Detail(0.6);
+        m.Loft(Bark).Key((0, -0.1, 0), 0.3).Key((0, 0.5, 0), 0.2).Key((0, 2, 0), 0.16).Sides(7).Steps(1);
+        using var leaves = m.Detail(0.42);
         m.Foliage((0, 4.2, 0), (1, 2.6, 1), Leaf);
         m.Foliage((0.5, 3, 0.3), (0.8, 1.4, 0.8), DarkLeaf);
         m.Foliage((-0.45, 3.3, -0.3), (0.8, 1.5, 0.8), LightLeaf);
@@ -43,8 +43,8 @@ public static class Trees
         }
 
         using var crown = m.At((-0.06, Height - 0.1, 0));
-        m.Around(8, i => m.Frond(2.3, 0.45 + i % 2 * 0.2, 0.42, Greens.Cycle(i + 1), droop: 1.7).Steps(3));
-        m.Around(5, i => m.Frond(1.5, 1.2, 0.32, Greens.Cycle(i), droop: 0.25).Turned(0, 20, 0));
+        m.Around(7, i => m.Frond(2.3, 0.5 + i % 2 * 0.2, 0.42, Greens.Cycle(i + 1), droop: 1.7).Steps(3));
+        m.Around(4, i => m.Frond(1.5, 1.2, 0.32, Greens.Cycle(i), droop: 0.25).Turned(0, 20, 0));
         m.Around(3, _ => m.Ball((0, -0.14, 0.24), 0.16, DarkWood).Sides(8));
     }, Solid.Post(0, 0.24, 4.4).As(Surface.Tree));
 
@@ -52,19 +52,19 @@ public static class Trees
     public static readonly SetPiece Distant = new("Distant tree", m =>
     {
         m.Rod(0, (0, 3, 0), 0.3, Bark).Sides(5);
-        m.Foliage((0, 4.6, 0), (2.2, 1.9, 2.2), LightLeaf).Sides(12).Steps(6);
-        m.Around(3, i => m.Foliage((0, 3.5 + i * 0.2, 1.4), (1.6, 1.25, 1.6), i == 0 ? DarkLeaf : Leaf).Sides(10).Steps(5));
+        m.Foliage((0, 4.6, 0), (2.2, 1.9, 2.2), LightLeaf).Sides(11).Steps(5);
+        m.Around(3, i => m.Foliage((0, 3.5 + i * 0.2, 1.4), (1.6, 1.25, 1.6), i == 0 ? DarkLeaf : Leaf).Sides(8).Steps(4));
     });
 
     /// <summary>A crown of one big puff with smaller ones round it.</summary>
     public static void Crown(ModelBuilder m, Color[] colors, int seed)
     {
         var random = new Random(seed);
-        m.Foliage((0, 0.65, 0), (1.9, 1.45, 1.9), colors[0]).Sides(18).Steps(9);
+        m.Foliage((0, 0.65, 0), (1.9, 1.45, 1.9), colors[0]).Sides(16).Steps(8);
         m.Around(5, i =>
         {
             var size = random.Range(0.85f, 1.15f);
-            m.Foliage((0, random.Range(-0.3f, 0.25f), 1.4), new Vector3(1.25f, 0.92f, 1.25f) * size, colors.Cycle(i + 1)).Sides(14).Steps(8);
+            m.Foliage((0, random.Range(-0.3f, 0.25f), 1.4), new Vector3(1.25f, 0.92f, 1.25f) * size, colors.Cycle(i + 1)).Sides(13).Steps(7);
         });
     }
 

@@ -8,11 +8,12 @@ public static class GardenModels
 {
     public const float BedRadius = 2;
 
-    /// <summary>A ring of edging round dark soil, flat enough to walk over.</summary>
+    /// <summary>A ring of edging round soil and low leaves, which feet pass through.</summary>
     public static readonly SetPiece FlowerBed = new("Flower bed", m =>
     {
         m.Lathe(0, Soil, (BedRadius, 0), (BedRadius * 0.7, 0.04), (0, 0.05));
-        m.Ring((0, 0.02, 0), BedRadius, (0.13, 0.1), Terracotta).Steps(6).Striped(Terracotta, Terracotta.Lighter(0.2f), 24, sidesEach: 1);
+        m.Around(7, i => m.Foliage((0, 0, BedRadius * 0.6), (0.62, 0.24, 0.55), i % 2 == 0 ? Leaf : LightLeaf).Dome().Sides(8));
+        m.Ring((0, 0.02, 0), BedRadius, (0.13, 0.1), Terracotta).Steps(5).Striped(Terracotta, Terracotta.Lighter(0.2f), 24, sidesEach: 1);
     });
 
     public static readonly SetPiece Rockery = new("Rockery", m =>
@@ -95,7 +96,7 @@ public static class GardenModels
 
     public static readonly SetPiece TopiaryGiraffe = new("Topiary giraffe", m =>
     {
-        using var clipped = m.Detail(0.65);
+        using var clipped = m.Detail(0.55);
         m.Loft(Leaf).Key((0, 1.75, -0.6), 0.55).Key((0, 1.9, 0.35), 0.6).Key((0, 2.7, 0.85), 0.3).Key((0, 3.9, 1.1), 0.22);
         m.Rod((0, 4.1, 1.1), (0, 3.95, 1.65), 0.32, Leaf, 0.22);
         m.Rod((0, 1.9, -1.1), (0, 1.1, -1.35), 0.05, DarkLeaf, 0.11);

@@ -23,7 +23,7 @@ public static class PondModels
     /// <summary>In the map's own coordinates. It deepens in colour away from the shore.</summary>
     public static readonly SetPiece Pools = new("Pond", m =>
     {
-        var (shallow, deep) = (Palette.Water.Lighter(0.35f), Color.Lerp(Palette.Water, Blue, 0.3f));
+        var (shallow, deep) = (Palette.Water.Lighter(0.2f), Color.Lerp(Palette.Water, Blue, 0.3f));
         foreach (var (i, (centre, radius)) in ZooMap.Pond.Pools.Index())
         {
             var level = ZooMap.Pond.WaterLevel - i % 2 * 0.012;
@@ -36,10 +36,10 @@ public static class PondModels
     public static readonly SetPiece Shore = new("Shore", m =>
     {
         var random = new Random(5);
-        foreach (var spot in ShoreSpots(spacing: 0.72f))
+        foreach (var spot in ShoreSpots(spacing: 0.85f))
         {
-            var size = new Vector3(0.44f, random.Range(0.13f, 0.24f), 0.3f) * random.Range(0.85f, 1.02f);
-            m.Boulder(spot.Position, size, Color.Lerp(Rock, PaleStone, random.NextSingle())).Steps(4).Turned(0, spot.Yaw + random.Range(-20, 20), 0);
+            var size = new Vector3(0.52f, random.Range(0.13f, 0.24f), 0.3f) * random.Range(0.85f, 1.02f);
+            m.Boulder(spot.Position, size, Color.Lerp(Rock, PaleStone, random.NextSingle())).Dome(-0.2).Sides(8).Steps(3).Turned(0, spot.Yaw + random.Range(-20, 20), 0);
         }
     });
 
@@ -50,20 +50,20 @@ public static class PondModels
         {
             var along = (i + 0.5) / Planks * 2 - 1;
             var pitch = Vec.SignedAngle(Vec.Forward, Deck(along + 0.01) - Deck(along), Vec.Right);
-            m.Box(Deck(along) + Vec.Down * 0.04f, (BridgeWidth, 0.08, 0.36), PaleWood.Darker(i % 2 * 0.08f)).Turned(pitch, 0, 0);
+            m.Slat(Deck(along) + Vec.Down * 0.04f, (BridgeWidth, 0.08, 0.36), PaleWood.Darker(i % 2 * 0.08f)).Turned(pitch, 0, 0);
         }
 
         m.Mirror(() =>
         {
             using var side = m.At((BridgeWidth / 2, 0, 0));
-            var (rail, girder) = (m.Loft(Coral).Sides(8).Steps(2), m.Loft(Coral.Darker(0.12f)).Sides(8).Steps(2));
+            var (rail, girder) = (m.Loft(Coral).Sides(6).Steps(2), m.Loft(Coral.Darker(0.12f)).Sides(6).Steps(1));
             for (var i = 0; i <= BridgeSections; i++)
             {
                 var foot = Deck((2.0 * i / BridgeSections - 1) * 0.94);
                 rail.Key(foot + Vec.Up * 0.7f, 0.055);
                 girder.Key(foot + Vec.Down * 0.1f, (0.07, 0.14));
                 m.Rod(foot + Vec.Down * 0.1f, foot + Vec.Up * 0.8f, 0.055, Coral).Sides(6);
-                m.Ball(foot + Vec.Up * 0.88f, 0.08, Yellow).Sides(8);
+                m.Ball(foot + Vec.Up * 0.88f, 0.08, Yellow).Sides(6);
             }
         });
     }, [.. Enumerable.Range(0, BridgeSections).SelectMany(BridgeSolids)]);

@@ -12,8 +12,8 @@ public static class StreetFurniture
     {
         for (var slat = 0; slat < 3; slat++)
         {
-            m.Box((0, 0.44, slat * 0.16 - 0.14), (1.8, 0.05, 0.14), PaleWood.Darker(slat % 2 * 0.07f));
-            m.Box((0, 0.6 + slat * 0.14, -0.25 - slat * 0.025), (1.8, 0.12, 0.05), PaleWood.Darker(slat % 2 * 0.07f)).Turned(-10, 0, 0);
+            m.Slat((0, 0.44, slat * 0.16 - 0.14), (1.8, 0.05, 0.14), PaleWood.Darker(slat % 2 * 0.07f));
+            m.Slat((0, 0.6 + slat * 0.14, -0.25 - slat * 0.025), (1.8, 0.12, 0.05), PaleWood.Darker(slat % 2 * 0.07f)).Turned(-10, 0, 0);
         }
 
         m.Mirror(() =>
@@ -26,16 +26,16 @@ public static class StreetFurniture
     public static readonly SetPiece Lamp = new("Lamp", m =>
     {
         m.Lathe(0, DarkIron, (0.22, -0.02), (0.2, 0.14), (0.12, 0.24), (0.11, 0.8)).Then(Yellow, (0.13, 0.84), (0.07, 0.92))
-            .Then(DarkIron, (0.05, LampHook), (0.17, LampHook + 0.12)).Sides(10);
-        m.Ball((0, LampHook + 0.36, 0), 0.27, Cream).Sides(12);
+            .Then(DarkIron, (0.05, LampHook), (0.17, LampHook + 0.12)).Sides(8);
+        m.Ball((0, LampHook + 0.36, 0), 0.27, Cream).Sides(10);
         m.Lathe((0, LampHook + 0.52, 0), DarkIron, (0.33, 0), (0.12, 0.15), (0.04, 0.18)).Sides(10);
     }, Solid.Post(0, 0.12, LampHook).As(Surface.Metal), Solid.Post((0, LampHook, 0), 0.3, 0.7).As(Surface.Metal));
 
     /// <summary>A frog that gapes for litter.</summary>
     public static readonly SetPiece Bin = new("Bin", m =>
     {
-        using var small = m.Detail(0.7);
-        m.Lathe(0, LightLeaf, (0.28, 0), (0.36, 0.35), (0.35, 0.85), (0.2, 0.98), (0, 1)).Rounded(0.12);
+        using var small = m.Detail(0.5);
+        m.Lathe(0, LightLeaf, (0.28, 0), (0.36, 0.35), (0.35, 0.85), (0.2, 0.98), (0, 1)).Rounded(0.12).Sides(14);
         m.Ball((0, 0.66, 0.27), (0.23, 0.12, 0.1), Ink);
         m.Ball((0, 0.3, 0.24), (0.2, 0.2, 0.12), Cream);
         m.Mirror(() =>
@@ -62,7 +62,7 @@ public static class StreetFurniture
     {
         m.Lathe(0, Terracotta, (0.36, 0), (0.5, 0.45), (0.57, 0.47), (0.57, 0.6), (0.47, 0.6)).Then(Soil, (0.45, 0.54)).Sides(14);
         m.Foliage((0, 0.72, 0), (0.45, 0.32, 0.45), Leaf).Sides(10);
-        m.Around(6, i => m.Blossom((0, 0.98 - i % 2 * 0.08, 0.26 + i % 2 * 0.12), 0.13, Petals.Cycle(i % 3), (35 + i % 2 * 20, 0, 0)));
+        m.Around(4, i => m.Blossom((0, 0.98 - i % 2 * 0.08, 0.26 + i % 2 * 0.12), 0.16, Petals.Cycle(i % 3), (35 + i % 2 * 20, 0, 0)));
     }, Solid.Post(0, 0.52, 0.9));
 
     public static readonly SetPiece PicnicTable = new("Picnic table", m =>
