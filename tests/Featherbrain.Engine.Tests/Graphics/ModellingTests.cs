@@ -15,7 +15,8 @@ public sealed class ModellingTests : WorldTest
         ["ring"] = (2 * Math.PI * Math.PI * 0.04, m => m.Ring(0, 1, 0.2, Color.Red).Steps(20)),
         ["concave outline"] = (5, m => m.Extrude(0, 1, Color.Red, (0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 2), (3, 2), (3, 0))),
         ["mirrored pair"] = (2, m => m.Mirror(() => m.Box((2, 0, 0), 1, Color.Red))),
-        ["warped and striped"] = (4 * Math.PI / 3, m => m.Ball(0, 1, Color.Red).Warped(p => p + Vec.Up * p.X).Striped(Color.Red, Color.Blue, 12)),
+        ["warped and striped"] = (4 * Math.PI / 3, m =>
+            m.Ball(0, 1, Color.Red).Warped(p => p + Vec.Up * p.X).Striped(Color.Red, Color.Blue, 12)),
     };
 
     private static readonly Model Arms = new("Arms", m =>
@@ -93,8 +94,10 @@ public sealed class ModellingTests : WorldTest
 
         var grown = Assert.Single(mesh.BlendShapes);
         Assert.Equal(mesh.Colors.Count(color => color == Color.Blue), grown.Vertices.Length);
-        Assert.All(grown.Vertices.Zip(grown.PositionOffsets), moved => Assert.Equal(1, (mesh.Positions[moved.First] + moved.Second).Length(), 0.001));
-        Assert.Throws<InvalidOperationException>(() => new Model("Bad", m => m.Morph(n => m.Around(n, _ => m.Ball(0, 1, Color.Red)), 1, ("Two", 2))).Mesh);
+        Assert.All(grown.Vertices.Zip(grown.PositionOffsets), moved =>
+            Assert.Equal(1, (mesh.Positions[moved.First] + moved.Second).Length(), 0.001));
+        Assert.Throws<InvalidOperationException>(() =>
+            new Model("Bad", m => m.Morph(n => m.Around(n, _ => m.Ball(0, 1, Color.Red)), 1, ("Two", 2))).Mesh);
     }
 
     [Fact]

@@ -19,9 +19,10 @@ public sealed class ZooGroundsTests : WorldTest
         Spot[] spots =
         [
             .. ZooMap.Plaza.InteractionPoints, .. ZooMap.Plaza.ObservationPoints, .. ZooMap.Plaza.PatrolPoints, .. ZooMap.Aviary.Floor,
-            .. ZooMap.Shed.CatPatrol, .. ZooMap.Garden.BugPoints, ZooMap.Aviary.Start, ZooMap.Aviary.HatchInside, ZooMap.Aviary.HatchOutside,
-            ZooMap.Aviary.Feeder, ZooMap.Aviary.PoopPile, ZooMap.Aviary.PipCage, ZooMap.Toilet.Point, ZooMap.Stall.Seller, ZooMap.Shed.CatJump,
-            ZooMap.Gate.VisitorSpawn, ZooMap.Gate.VisitorExit, ZooMap.Gate.GuardPost, ZooMap.Gate.SwatSpawn, ZooMap.Yard.Duchess,
+            .. ZooMap.Shed.CatPatrol, .. ZooMap.Garden.BugPoints, ZooMap.Aviary.HatchInside, ZooMap.Aviary.HatchOutside,
+            ZooMap.Aviary.Start, ZooMap.Aviary.Feeder, ZooMap.Aviary.PoopPile, ZooMap.Aviary.PipCage, ZooMap.Yard.Duchess,
+            ZooMap.Gate.VisitorSpawn, ZooMap.Gate.VisitorExit, ZooMap.Gate.GuardPost, ZooMap.Gate.SwatSpawn,
+            ZooMap.Toilet.Point, ZooMap.Stall.Seller, ZooMap.Shed.CatJump,
         ];
 
         Assert.All(spots, spot =>
@@ -29,7 +30,8 @@ public sealed class ZooGroundsTests : WorldTest
             Assert.True(PhysicsQuery.Raycast(spot.At(0, 1, 0), Vec.Down, out var floor, 2, LayerMask.All));
             Assert.Equal(GameLayers.Ground, floor.Object.Layer);
             Assert.Equal(0, floor.Point.Y, 0.001);
-            Assert.Equal(0, PhysicsQuery.OverlapCapsule(spot.At(0, 0.5, 0), spot.At(0, 1.4, 0), PersonRadius, new Collider[4], LayerMask.All));
+            Assert.Equal(0,
+                PhysicsQuery.OverlapCapsule(spot.At(0, 0.5, 0), spot.At(0, 1.4, 0), PersonRadius, new Collider[4], LayerMask.All));
         });
     }
 
@@ -39,7 +41,8 @@ public sealed class ZooGroundsTests : WorldTest
         Spot[] spots =
         [
             .. ZooMap.Aviary.Perches, .. ZooMap.Stall.Counter, .. ZooMap.Kiosk.Counter, .. ZooMap.Kiosk.BarrowTop, .. ZooMap.Keys.MainGate,
-            ZooMap.Keys.Jetpack, ZooMap.Keys.Launcher, ZooMap.Aviary.RewardShelf, ZooMap.Shed.Workbench, ZooMap.Shed.CatRoof, ZooMap.Pond.BottleStand,
+            ZooMap.Keys.Jetpack, ZooMap.Keys.Launcher, ZooMap.Aviary.RewardShelf,
+            ZooMap.Shed.Workbench, ZooMap.Shed.CatRoof, ZooMap.Pond.BottleStand,
         ];
 
         Assert.All(spots, spot =>

@@ -3,7 +3,8 @@ namespace Featherbrain.Content.Zoo;
 /// <summary>The pond and the flower garden.</summary>
 internal static class Park
 {
-    private static readonly SetPiece Ducks = new("Ducks", m => m.Around(3, i => m.Include(PondModels.Duck, (0.6, 0, 0), scale: 1.3 - i * 0.3)));
+    private static readonly SetPiece Ducks = new("Ducks", m =>
+        m.Around(3, i => m.Include(PondModels.Duck, (0.6, 0, 0), scale: 1.3 - i * 0.3)));
 
     public static void Build(SceneObject zoo)
     {
@@ -18,10 +19,12 @@ internal static class Park
         zoo.Place(PondModels.Shore);
         zoo.Place(PondModels.Bridge, ZooMap.Pond.Bridge);
         zoo.Place(PondModels.BottleStand, ZooMap.Pond.BottleStand);
-        zoo.Place(Plants.LilyPads, [new(-32, level, -13), new(-29, level, -17, 70), new(-28.4, level, -11.8, 150), new(-19, level, -15.6, 30), new(-21.8, level, -12, 200)]);
+        zoo.Place(Plants.LilyPads, [new(-32, level, -13), new(-29, level, -17, 70), new(-28.4, level, -11.8, 150),
+            new(-19, level, -15.6, 30), new(-21.8, level, -12, 200)]);
         zoo.Place(Ducks, new Spot(-30.4, level, -14.8));
         zoo.Place(PondModels.Flamingo, [new(-18.4, 0, -12.4, 300), new(-17.6, 0, -13.6, 20), new(-33, 0, -16.4, 60)]);
-        var reedBeds = PondModels.ShoreSpots(spacing: 0.8f).Where((spot, i) => i % 11 < 4 && MathF.Abs(spot.Position.X - ZooMap.Pond.Bridge.Position.X) > 2);
+        var reedBeds = PondModels.ShoreSpots(spacing: 0.8f).Where((spot, i) =>
+            i % 11 < 4 && MathF.Abs(spot.Position.X - ZooMap.Pond.Bridge.Position.X) > 2);
         zoo.Plant(Plants.Reeds, 1, reedBeds.Select(spot => spot.At(0, 0, -0.45)));
         zoo.Place(GardenModels.Picnic, new Spot(-22, 0, -22, 25));
     }
@@ -45,5 +48,6 @@ internal static class Park
     }
 
     private static void FlowerRing(SceneObject zoo, Spot bed, float radius, int count, double scale, int color) =>
-        zoo.Plant(Plants.Flowers[color % Plants.Flowers.Length], scale, Enumerable.Range(0, count).Select(i => bed.At(0, 0, 0, 360.0 * i / count).At(0, 0, radius)));
+        zoo.Plant(Plants.Flowers[color % Plants.Flowers.Length], scale, Enumerable.Range(0, count)
+            .Select(i => bed.At(0, 0, 0, 360.0 * i / count).At(0, 0, radius)));
 }

@@ -32,7 +32,8 @@ internal static class Pavements
             var (far, spread) = (near + Course - 2 * Joint, Math.Tan(Math.PI / count));
             var (narrow, wide) = (near * spread - Joint, far * spread - Joint);
             var isBorder = course == courses - 1;
-            m.Around(count, i => m.Decal((0, Level, 0), Shade(i + count, isBorder), (-narrow, near), (narrow, near), (wide, far), (-wide, far)));
+            m.Around(count, i =>
+                m.Decal((0, Level, 0), Shade(i + count, isBorder), (-narrow, near), (narrow, near), (wide, far), (-wide, far)));
         }
     }
 

@@ -11,7 +11,11 @@ internal static class Perimeter
         var line = ZooMap.Grounds.Grown(GateModels.WallThickness / 2);
         var (west, south, east, north) = (line.Min.X, line.Min.Z, line.Max.X, line.Max.Z);
         var gatePost = ZooMap.Gate.Width / 2 + 0.8f;
-        Vector3[] corners = [new(gatePost, 0, south), new(east, 0, south), new(east, 0, north), new(west, 0, north), new(west, 0, south), new(-gatePost, 0, south)];
+        Vector3[] corners =
+        [
+            new(gatePost, 0, south), new(east, 0, south), new(east, 0, north), new(west, 0, north), new(west, 0, south),
+            new(-gatePost, 0, south),
+        ];
         foreach (var (from, to) in corners.Zip(corners.Skip(1)))
         {
             Wall(zoo, from, to);
@@ -41,7 +45,8 @@ internal static class Perimeter
         foreach (var side in new[] { Vec.Left, Vec.Right, Vec.Forward, Vec.Back, Vec.Up })
         {
             var centre = inside.Center + side * (inside.Extents + new Vector3(BoundaryThickness / 2));
-            Solid.Box(centre, Vector3.Lerp(outside, new Vector3(BoundaryThickness), Vector3.Abs(side))).As(Surface.Boundary).AddTo(boundary);
+            Solid.Box(centre, Vector3.Lerp(outside, new Vector3(BoundaryThickness), Vector3.Abs(side))).As(Surface.Boundary)
+                .AddTo(boundary);
         }
     }
 

@@ -7,7 +7,8 @@ public sealed class Plot
 
     public Plot(double rounding, params Xy[] corners)
     {
-        Edge = [.. corners.SelectMany((corner, i) => Round(corners[(i + corners.Length - 1) % corners.Length], corner, corners[(i + 1) % corners.Length], (float)rounding))];
+        Vector2 Corner(int index) => corners[(index + corners.Length) % corners.Length];
+        Edge = [.. corners.SelectMany((corner, i) => Round(Corner(i - 1), corner, Corner(i + 1), (float)rounding))];
     }
 
     public Vector2[] Edge { get; }

@@ -5,7 +5,10 @@ internal static class Promenade
 {
     private static readonly Spot[] PlazaLamps = [new(-5.8, 0, 5.4), new(5.8, 0, 5.4), new(5.8, 0, -5.4), new(-5.8, 0, -5.4)];
     private static readonly Spot[] AvenueLamps = [new(-4.5, 0, -12.4), new(4.5, 0, -12.4), new(-4.5, 0, -18.4), new(4.5, 0, -18.4)];
-    private static readonly Spot[] PathLamps = [new(-12.8, 0, 6.6), new(20.4, 0, 6.8), new(-22.4, 0, -3.4), new(25.6, 0, -3), new(-27.6, 0, 4), new(16.4, 0, -10.2)];
+    private static readonly Spot[] PathLamps =
+    [
+        new(-12.8, 0, 6.6), new(20.4, 0, 6.8), new(-22.4, 0, -3.4), new(25.6, 0, -3), new(-27.6, 0, 4), new(16.4, 0, -10.2),
+    ];
 
     public static void Build(SceneObject zoo)
     {
@@ -22,7 +25,8 @@ internal static class Promenade
         zoo.Place(StreetFurniture.Bench, ZooMap.Plaza.Benches);
         zoo.Place(StreetFurniture.Bin, ZooMap.Plaza.Benches.Select(bench => bench.At(1.6, 0, 0)));
         zoo.Place(StreetFurniture.Billboard, ZooMap.Plaza.Billboards);
-        zoo.Place(StreetFurniture.Planter, [new(-8.9, 0, 11.3), new(8.6, 0, 11.3), new(-4.9, 0, -26.8), new(-10.9, 0, 5.4), new(27.8, 0, 3.9), new(27.8, 0, 9.4)]);
+        zoo.Place(StreetFurniture.Planter,
+            [new(-8.9, 0, 11.3), new(8.6, 0, 11.3), new(-4.9, 0, -26.8), new(-10.9, 0, 5.4), new(27.8, 0, 3.9), new(27.8, 0, 9.4)]);
         zoo.Place(StreetFurniture.Lamp, [.. PlazaLamps, .. AvenueLamps, .. PathLamps]);
         StringFlags(zoo, PlazaLamps[0], PlazaLamps[1]);
         StringFlags(zoo, PlazaLamps[2], PlazaLamps[3]);

@@ -11,10 +11,16 @@ public static class Terrain
     private const double SandLevel = -0.015;
     private const double Coat = 0.012;
 
-    private static readonly Plot Paths = new(2.2,
-        (-13.5, -28.4), (-13.5, -19.5), (-4, -19), (-4, -11.5), (-11, -9.6), (-19, -8.4), (-23.6, -7.6), (-23.8, -10.4), (-26.2, -10.4), (-26.6, -7),
-        (-31.5, -6.6), (-31.5, -2), (-27, -2), (-27, 8), (-32, 9.5), (-32, 20.6), (-18, 20.6), (-17, 12), (-8, 11.8), (24, 11.8), (31.8, 9.6), (31.8, 3.4), (25, 1), (25, -9),
-        (35.5, -10), (35.5, -23.5), (17, -23.5), (17, -9.6), (11, -9.6), (4, -11.5), (4, -19), (12, -20), (12, -28.4), (3, -28.6), (3.4, -70), (-3.4, -70), (-3, -28.6));
+    private static readonly Xy[] WestForecourt = [(-13.5, -28.4), (-13.5, -19.5), (-4, -19), (-4, -11.5), (-11, -9.6)];
+    private static readonly Xy[] PondSide = [(-19, -8.4), (-23.6, -7.6), (-23.8, -10.4), (-26.2, -10.4), (-26.6, -7), (-31.5, -6.6)];
+    private static readonly Xy[] GardenSide = [(-31.5, -2), (-27, -2), (-27, 8), (-32, 9.5), (-32, 20.6), (-18, 20.6), (-17, 12)];
+    private static readonly Xy[] CageSide = [(-8, 11.8), (24, 11.8), (31.8, 9.6), (31.8, 3.4), (25, 1)];
+    private static readonly Xy[] ShedSide = [(25, -9), (35.5, -10), (35.5, -23.5), (17, -23.5), (17, -9.6)];
+    private static readonly Xy[] EastForecourt = [(11, -9.6), (4, -11.5), (4, -19), (12, -20), (12, -28.4)];
+    private static readonly Xy[] Road = [(3, -28.6), (3.4, -70), (-3.4, -70), (-3, -28.6)];
+
+    private static readonly Plot Paths =
+        new(2.2, [.. WestForecourt, .. PondSide, .. GardenSide, .. CageSide, .. ShedSide, .. EastForecourt, .. Road]);
 
     private static readonly Plot[] Islands =
     [
@@ -22,11 +28,11 @@ public static class Terrain
         new(2.6, (12.4, -4.9), (12.4, 7.4), (21, 7.4), (21, -4.9)),
     ];
 
-    private static readonly Plot[] Enclosures =
-    [
-        new(2.4, (-4.2, 14.4), (-3.4, 17.6), (-0.6, 18.4), (1.6, 19.6), (1.4, 21.9), (7, 21.7), (7.4, 17.2), (9, 17.4), (9.2, 22.4), (14.5, 22.8), (16, 17.6), (15.6, 13.2),
-            (9.4, 13.2), (8.6, 14.4), (6.4, 14.2), (5.4, 13.2), (1.6, 14.6), (1.2, 11), (-1.2, 11), (-1.6, 14.4)),
-    ];
+    /// <summary>The trodden middle of the aviary and of the yard, joined through the door.</summary>
+    private static readonly Plot CageFloor = new(2.4,
+        (-4.2, 14.4), (-3.4, 17.6), (-0.6, 18.4), (1.6, 19.6), (1.4, 21.9), (7, 21.7), (7.4, 17.2),
+        (9, 17.4), (9.2, 22.4), (14.5, 22.8), (16, 17.6), (15.6, 13.2), (9.4, 13.2), (8.6, 14.4),
+        (6.4, 14.2), (5.4, 13.2), (1.6, 14.6), (1.2, 11), (-1.2, 11), (-1.6, 14.4));
 
     public static readonly SetPiece Ground = new("Ground", m =>
     {
@@ -38,11 +44,7 @@ public static class Terrain
             island.Fill(m, SandLevel + Coat, Grass);
         }
 
-        foreach (var floor in Enclosures)
-        {
-            floor.Fill(m, SandLevel - Coat / 2, Sand);
-        }
-
+        CageFloor.Fill(m, SandLevel - Coat / 2, Sand);
         MottleSand(m);
     }, Solid.Box((0, -2, 0), (130, 4, 110)).As(Surface.Ground))
     { CastsShadow = false };
@@ -51,7 +53,7 @@ public static class Terrain
         [.. Islands.Prepend(Paths).Select(plot => new SetPiece("Kerb", m => plot.Kerb(m, PaleStone)) { CastsShadow = false })];
 
     public static bool IsSand(Vector3 point) =>
-        (Paths.Contains(point) && !Islands.Any(island => island.Contains(point))) || Enclosures.Any(floor => floor.Contains(point));
+        (Paths.Contains(point) && !Islands.Any(island => island.Contains(point))) || CageFloor.Contains(point);
 
     public static bool IsLawn(Vector3 point) => !IsSand(point) && PondModels.DepthAt(point) < -0.3f;
 
@@ -74,7 +76,8 @@ public static class Terrain
         foreach (var (i, spot) in Scatter(random, ZooMap.Grounds.Grown(6), 170, IsLawn).Index())
         {
             var color = i % 2 == 0 ? Color.Lerp(Grass, LightLeaf, 0.4f) : Color.Lerp(Grass, Yellow, 0.1f);
-            m.Patch(spot.Position.WithY((float)LawnLevel + 0.006f + i % 2 * 0.008f), (random.Range(1.2f, 3), random.Range(1.2f, 3)), color, corners: 7);
+            var level = (float)(LawnLevel + Coat * (0.5 + i % 2 * 0.7));
+            m.Patch(spot.Position.WithY(level), (random.Range(1.2f, 3), random.Range(1.2f, 3)), color, corners: 7);
         }
     }
 
@@ -83,12 +86,13 @@ public static class Terrain
         var random = new Random(13);
         foreach (var (i, spot) in Scatter(random, ZooMap.Grounds, 900, IsSand).Index())
         {
-            var radius = i % 4 == 0 ? random.Range(0.9f, 1.7f) : random.Range(0.15f, 0.45f);
+            var isWide = i % 4 == 0;
+            var radius = isWide ? random.Range(0.9f, 1.7f) : random.Range(0.15f, 0.45f);
             if (Enumerable.Range(0, 8).All(side => IsSand(spot.At(0, 0, 0, side * 45).At(0, 0, radius * 1.2))))
             {
-                var isWide = i % 4 == 0;
                 var color = isWide ? Color.Lerp(Sand, Paving, 0.3f) : Color.Lerp(Sand, Cream, 0.3f);
-                m.Patch(spot.Position.WithY((float)(SandLevel + Coat * (isWide ? 0.4 : 0.8))), (radius, radius * 0.8), color, isWide ? 7 : 5);
+                var level = (float)(SandLevel + Coat * (isWide ? 0.4 : 0.8));
+                m.Patch(spot.Position.WithY(level), (radius, radius * 0.8), color, isWide ? 7 : 5);
             }
         }
     }

@@ -33,15 +33,27 @@ public static partial class ZooMap
         public static readonly Spot[] FlowerBeds = [Centre, new(-34.6, 0, 10), new(-14.4, 0, 17), new(-19, 0, 4)];
 
         /// <summary>In the air, a little above the flowers.</summary>
-        public static readonly Spot[] BeePoints = [new(-33, 1.2, 18.4), new(-34, 1.1, 11), new(-26.5, 1.2, 15.5), new(-29, 1.4, 12), new(-23.5, 1.1, 13.4)];
-        public static readonly Spot[] ButterflyPoints = [new(-23.4, 1.3, 15.6), new(-15, 1.2, 16.6), new(-19, 1.2, 4.6), new(-20, 1.6, 12), new(-28, 1.5, 17)];
+        public static readonly Spot[] BeePoints =
+        [
+            new(-33, 1.2, 18.4), new(-34, 1.1, 11), new(-26.5, 1.2, 15.5), new(-29, 1.4, 12), new(-23.5, 1.1, 13.4),
+        ];
+        public static readonly Spot[] ButterflyPoints =
+        [
+            new(-23.4, 1.3, 15.6), new(-15, 1.2, 16.6), new(-19, 1.2, 4.6), new(-20, 1.6, 12), new(-28, 1.5, 17),
+        ];
         public static readonly Spot[] FlyPoints = [new(-15.4, 1.3, 21), new(-14, 1.5, 20), new(-16.4, 1, 19.4)];
 
         /// <summary>On clear ground.</summary>
-        public static readonly Spot[] BugPoints = [new(-20, 0, 17), new(-29, 0, 17.5), new(-29, 0, 11.5), new(-19.5, 0, 11), new(-25, 0, 19.6)];
+        public static readonly Spot[] BugPoints =
+        [
+            new(-20, 0, 17), new(-29, 0, 17.5), new(-29, 0, 11.5), new(-19.5, 0, 11), new(-25, 0, 19.6),
+        ];
 
         /// <summary>The middle of the foot of each wall's face. Walking between the spider points runs a spider into them.</summary>
         public static readonly Spot[] SpiderWalls = [new(-29.6, 0, 21.2, 160), new(-20.4, 0, 21.2, 200)];
-        public static readonly Spot[] SpiderPoints = [.. SpiderWalls.SelectMany(wall => new[] { wall.At(0.6, 0, 1.8), wall.At(-0.4, 0, 0.15) })];
+        public static readonly Spot[] SpiderPoints =
+        [
+            .. SpiderWalls.SelectMany(wall => new[] { wall.At(0.6, 0, 1.8), wall.At(-0.4, 0, 0.15) }),
+        ];
     }
 }

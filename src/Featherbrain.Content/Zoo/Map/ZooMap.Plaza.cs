@@ -17,9 +17,9 @@ public static partial class ZooMap
 
         public static readonly Spot[] ObservationPoints =
         [
-            new(-4.5, 0, 8.8, 10), new(1.5, 0, 9), new(4.8, 0, 8.4, 350), new(11, 0, 10.4), new(15.5, 0, 10.4, 335), new(-10.5, 0, 10.4, 40),
-            new(-3.2, 0, -2.6, 50), new(3.4, 0, -2.4, 305), new(-7.6, 0, 1.5, Spot.West), new(7.4, 0, 1.5, Spot.East),
-            new(-20.5, 0, -6.4, Spot.South), new(-22, 0, 10.6, 330),
+            new(-4.5, 0, 8.8, 10), new(1.5, 0, 9), new(4.8, 0, 8.4, 350), new(11, 0, 10.4), new(15.5, 0, 10.4, 335),
+            new(-10.5, 0, 10.4, 40), new(-3.2, 0, -2.6, 50), new(3.4, 0, -2.4, 305),
+            new(-7.6, 0, 1.5, Spot.West), new(7.4, 0, 1.5, Spot.East), new(-20.5, 0, -6.4, Spot.South), new(-22, 0, 10.6, 330),
         ];
 
         /// <summary>Corners of a round that takes an officer past everything.</summary>

@@ -18,7 +18,9 @@ public sealed class Model
     /// <summary>The root, then the bones, parts and sockets, each after its parent.</summary>
     public IReadOnlyList<ModelNode> Nodes => nodes.Value;
 
-    /// <summary>Everything that is in no part of its own; null when there is nothing. Skinned to the bones in the order of their nodes.</summary>
+    /// <summary>
+    /// Everything that is in no part of its own; null when there is nothing. Skinned to the bones in the order of their nodes.
+    /// </summary>
     public Mesh? Mesh => Nodes[0].Mesh;
 
     public int TriangleCount => Nodes.Sum(node => node.Mesh?.TriangleCount ?? 0);

@@ -68,7 +68,8 @@ public sealed partial class ModelBuilder
         model.Recipe(builder);
         var bones = builder.nodes.FindAll(node => node.Kind == ModelNodeKind.Bone);
         var shapesByNode = builder.shapes.ToLookup(shape => shape.State.Part);
-        return [.. builder.nodes.Select((node, i) => node with { Mesh = MeshAssembler.Assemble(node, shapesByNode[i], i == 0 ? bones : []) })];
+        return [.. builder.nodes.Select((node, i) =>
+            node with { Mesh = MeshAssembler.Assemble(node, shapesByNode[i], i == 0 ? bones : []) })];
     }
 
     private int AddNode(string name, ModelNodeKind kind, Vector3 at, Vector3 turn)

@@ -4,8 +4,10 @@ namespace Featherbrain.Engine.Graphics.Modelling;
 public static class ModelObjects
 {
     /// <summary>Adds a child named after the model, with its bones, parts and sockets beneath it, and returns that child.</summary>
-    public static SceneObject AddModel(this SceneObject parent, Model model, Xyz at = default, Xyz turn = default, Material? material = null)
+    public static SceneObject AddModel(
+        this SceneObject parent, Model model, Xyz at = default, Xyz turn = default, Material? material = null)
     {
+        material ??= Material.Default;
         var nodes = model.Nodes;
         var objects = new SceneObject[nodes.Count];
         objects[0] = parent.AddChild(model.Name, at, turn);
@@ -25,12 +27,12 @@ public static class ModelObjects
 
             if (mesh.Skin is null && mesh.BlendShapes.Count == 0)
             {
-                objects[i].Add(new MeshRenderer { Mesh = mesh, Material = material ?? Material.Default });
+                objects[i].Add(new MeshRenderer { Mesh = mesh, Material = material });
                 continue;
             }
 
             var bones = objects.Where((_, node) => mesh.Skin is not null && nodes[node].Kind == ModelNodeKind.Bone);
-            objects[i].Add(new SkinnedMeshRenderer { Mesh = mesh, Material = material ?? Material.Default, Bones = [.. bones.Select(bone => bone.Transform)] });
+            objects[i].Add(new SkinnedMeshRenderer { Mesh = mesh, Material = material, Bones = [.. bones.Select(bone => bone.Transform)] });
         }
 
         return objects[0];

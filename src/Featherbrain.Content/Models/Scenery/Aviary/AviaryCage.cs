@@ -29,7 +29,10 @@ public static class AviaryCage
 
     private static readonly Vector3 YardNorthEast = ZooMap.Yard.Inside.Max.Flat();
     private static readonly Vector3 YardSouthEast = YardNorthEast with { Z = SouthEast.Z };
-    private static readonly (Vector3 From, Vector3 To)[] Fences = [(SouthEast, YardSouthEast), (YardSouthEast, YardNorthEast), (YardNorthEast, NorthEast)];
+    private static readonly (Vector3 From, Vector3 To)[] Fences =
+    [
+        (SouthEast, YardSouthEast), (YardSouthEast, YardNorthEast), (YardNorthEast, NorthEast),
+    ];
 
     public static readonly SetPiece Frame = new("Aviary", m =>
     {
@@ -85,7 +88,8 @@ public static class AviaryCage
 
         m.Around(2, _ => m.Rod((-half.X, Crown - 0.3, half.Z * 0.55), (half.X, Crown - 0.3, half.Z * 0.55), 0.03, Ironwork).Sides(6));
         m.Rod((-half.X, Crown, 0), (half.X, Crown, 0), 0.05, DarkIron).Sides(6);
-        m.Lathe((0, Crown, 0), DarkIron, (0.95, 0), (0.95, 0.12)).Then(Mint, (1.05, 0.5), (0.7, 1), (0.12, 1.3)).Then(Yellow, (0.05, 1.6), (0, 2))
+        m.Lathe((0, Crown, 0), DarkIron, (0.95, 0), (0.95, 0.12)).Then(Mint, (1.05, 0.5), (0.7, 1), (0.12, 1.3))
+            .Then(Yellow, (0.05, 1.6), (0, 2))
             .Sides(14);
     }
 

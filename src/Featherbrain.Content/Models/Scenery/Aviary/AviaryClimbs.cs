@@ -13,10 +13,14 @@ public static class AviaryClimbs
     private static readonly Color[] Leaves = [LightLeaf, Leaf, Lime, DarkLeaf];
     private static readonly Color[] Strata = [Rock, Rock.Lighter(0.15f), Color.Lerp(Rock, Terracotta, 0.3f), Rock.Darker(0.06f)];
 
+    private static readonly (double X, double Y, double Z, double Length)[] Vines =
+        [(3.3, Top, 0, 1.9), (2.6, Top, 0, 1.1), (-2.9, BackHeight, -1.2, 1.3), (0.4, BackHeight, -1.2, 1.5)];
+
     /// <summary>The boughs leave from the back and sides, so that nothing overhangs a bird climbing the front.</summary>
     public static readonly SetPiece Tree = new("Climbing tree", m =>
     {
-        m.Lathe(0, Bark, (0.72, -0.05), (0.5, 0.4), (0.45, 1.5), (0.47, 2.6), (0.53, Top)).Then(PaleWood, (0.4, Top + 0.01), (0, Top + 0.01))
+        m.Lathe(0, Bark, (0.72, -0.05), (0.5, 0.4), (0.45, 1.5), (0.47, 2.6), (0.53, Top))
+            .Then(PaleWood, (0.4, Top + 0.01), (0, Top + 0.01))
             .Rounded(0.12).Shaded(p => p.Y > Top - 0.02 ? PaleWood : Bark.Darker(0.05f + 0.05f * MathF.Cos(12 * MathF.Atan2(p.X, p.Z))));
         m.Around(5, _ => m.Loft(Bark).Key((0, 0.45, 0.3), 0.17).Key((0, 0.1, 0.65), 0.14).Key((0.15, -0.04, 1.15), 0.06).Sides(6).Steps(2));
         m.Ring((0, Top - 0.02, 0), 0.5, (0.08, 0.06), Straw).Steps(6);
@@ -25,7 +29,8 @@ public static class AviaryClimbs
         m.Mirror(side =>
         {
             var height = side == "R" ? 5.3 : 5.7;
-            m.Loft(Bark).Key((0.15, 2, -0.15), 0.26).Key((0.95, 3, -0.4), 0.2).Key((1.4, 4.2, -0.5), 0.15).Key((1.7, height, -0.4), 0.1).Sides(8).Steps(3);
+            m.Loft(Bark).Key((0.15, 2, -0.15), 0.26).Key((0.95, 3, -0.4), 0.2).Key((1.4, 4.2, -0.5), 0.15).Key((1.7, height, -0.4), 0.1)
+                .Sides(8).Steps(3);
             using var crown = m.At((1.7, height, -0.4), scale: 0.68);
             Trees.Crown(m, side == "R" ? Leaves : [.. Leaves.Reverse()], seed: side[0]);
             m.Around(5, i => m.Ball((0.3, -0.95, 1.5), (0.17, 0.22, 0.17), i % 2 == 0 ? Orange : Yellow).Sides(6));
@@ -52,7 +57,7 @@ public static class AviaryClimbs
             m.Ball(at, (0.13, 0.09, 0.08), Brights.Cycle(i * 5 + column)).Turned(0, 0, random.Range(-40, 40)).Sides(8).Steps(4);
         }
 
-        foreach (var (x, y, z, length) in new[] { (3.3, Top, 0.0, 1.9), (2.6, Top, 0, 1.1), (-2.9, BackHeight, -1.2, 1.3), (0.4, BackHeight, -1.2, 1.5) })
+        foreach (var (x, y, z, length) in Vines)
         {
             using var hanging = m.At((x, y, z + 0.05));
             Vine(m, length);
@@ -70,7 +75,8 @@ public static class AviaryClimbs
     /// <summary>A trail of leaves hanging from the origin.</summary>
     public static void Vine(ModelBuilder m, double length)
     {
-        m.Loft(DarkLeaf).Key(0, 0.018).Key((0.07, -length * 0.35, 0), 0.016).Key((-0.05, -length * 0.7, 0), 0.014).Key((0.02, -length, 0), 0.01).Sides(4).Steps(2);
+        m.Loft(DarkLeaf).Key(0, 0.018).Key((0.07, -length * 0.35, 0), 0.016).Key((-0.05, -length * 0.7, 0), 0.014)
+            .Key((0.02, -length, 0), 0.01).Sides(4).Steps(2);
         for (var i = 0; i < length / 0.17; i++)
         {
             var side = i % 2 * 2 - 1;
@@ -88,7 +94,8 @@ public static class AviaryClimbs
             var width = WallWidth / blocks;
             for (var i = 0; i < blocks; i++)
             {
-                var centre = (width * (i + 0.5) - WallWidth / 2, bottom + height * (row + 0.5), front - depth / 2 + random.Range(-0.04f, 0.02f));
+                var centre =
+                    (width * (i + 0.5) - WallWidth / 2, bottom + height * (row + 0.5), front - depth / 2 + random.Range(-0.04f, 0.02f));
                 m.Box(centre, (width + 0.08, height + 0.08, depth), Strata[random.Next(Strata.Length)]).Rounded(0.16).Steps(2);
             }
         }

@@ -43,7 +43,8 @@ public static class AviaryToys
 
     public static readonly SetPiece BirdBath = new("Bird bath", m =>
     {
-        m.Lathe(0, PaleStone, (0.36, -0.02), (0.33, 0.1), (0.13, 0.18), (0.11, 0.45), (0.55, 0.6), (0.62, 0.74), (0.52, 0.74), (0.48, 0.64)).Rounded(0.06);
+        m.Lathe(0, PaleStone, (0.36, -0.02), (0.33, 0.1), (0.13, 0.18), (0.11, 0.45), (0.55, 0.6), (0.62, 0.74), (0.52, 0.74), (0.48, 0.64))
+            .Rounded(0.06);
         m.Lathe(0, Palette.Water, (0.5, 0.65), (0.52, 0.7));
         m.Include(PondModels.Duck, (0.15, 0.7, 0.1), (0, 40, 0), 0.5);
     }, Solid.Post(0, 0.2, 0.5), Solid.Post((0, 0.5, 0), 0.6, 0.22));
@@ -51,7 +52,8 @@ public static class AviaryToys
     /// <summary>A fallen trunk, low enough to hop onto.</summary>
     public static readonly SetPiece Log = new("Log", m =>
     {
-        m.Lathe((0, 0.24, 0), PaleWood, (0, -1.1), (0.22, -1.1)).Then(Bark, (0.29, -1.08), (0.26, 0), (0.28, 1.08), (0.22, 1.1)).Then(PaleWood, (0, 1.1)).Sides(12).Turned(0, 0, 90);
+        m.Lathe((0, 0.24, 0), PaleWood, (0, -1.1), (0.22, -1.1)).Then(Bark, (0.29, -1.08), (0.26, 0), (0.28, 1.08), (0.22, 1.1))
+            .Then(PaleWood, (0, 1.1)).Sides(12).Turned(0, 0, 90);
         m.Rod((0.4, 0.35, 0), (0.6, 0.62, -0.2), 0.08, Bark).Ends(0, 0.3);
         m.Ball((-0.4, 0.42, 0), (0.4, 0.11, 0.2), LightLeaf).Sides(10);
     }, Solid.Block(0, (2.2, 0.5, 0.5)));

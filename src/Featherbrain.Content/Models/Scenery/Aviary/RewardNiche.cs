@@ -18,7 +18,8 @@ public static class RewardNiche
         {
             for (var i = 0; i < 3; i++)
             {
-                m.Box((Width / 2, 0.4 + i * 0.85, -0.3), (0.6 - i * 0.04, 0.9, 1.5), Rock.Lighter(i % 2 * 0.15f)).Rounded(0.14).Steps(2).Turned(0, i * 4 - 4, 0);
+                m.Box((Width / 2, 0.4 + i * 0.85, -0.3), (0.6 - i * 0.04, 0.9, 1.5), Rock.Lighter(i % 2 * 0.15f)).Rounded(0.14).Steps(2)
+                    .Turned(0, i * 4 - 4, 0);
             }
         });
         m.Awning((0, Height + 0.65, -0.95), Width + 0.7, 1.4, 0.55, Orange);

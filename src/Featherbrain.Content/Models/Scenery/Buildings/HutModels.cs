@@ -25,7 +25,8 @@ public static class HutModels
         m.Box((0, 0, 0), (2.6, 0.03, 2.5), PaleStone);
         m.GableRoof((0, ToiletEaves, 0), ToiletRoof, Blue.Lighter(0.15f), Cream);
         m.Sign((0, ToiletEaves + 0.35, 1.8), 0.42, Cream, Blue, "WC");
-        m.Lathe((0, 0, -0.55), Color.White, (0.2, 0), (0.15, 0.18), (0.28, 0.4)).Then(PaleWood, (0.3, 0.41), (0.29, 0.45), (0.18, 0.45)).Then(Glass, (0.15, 0.3)).Sides(14);
+        m.Lathe((0, 0, -0.55), Color.White, (0.2, 0), (0.15, 0.18), (0.28, 0.4)).Then(PaleWood, (0.3, 0.41), (0.29, 0.45), (0.18, 0.45))
+            .Then(Glass, (0.15, 0.3)).Sides(14);
         m.Box((0, 0.75, -0.98), (0.6, 0.55, 0.24), Color.White).Rounded(0.06);
         m.Cylinder((1.14, 0.8, -0.2), 0.09, 0.16, Color.White).Turned(90, 0, 0);
         m.Box((1.05, 0.55, -0.2), (0.01, 0.5, 0.15), Color.White);

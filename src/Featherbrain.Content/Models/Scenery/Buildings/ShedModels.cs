@@ -22,7 +22,12 @@ public static class ShedModels
         m.Loft(Ink).Key((-2.6, 1.5, 2.28), 0.02).Key((-2.62, 2.4, 2.28), 0.02).Key((-3.2, 2.7, 2.28), 0.02).Sides(5);
         using var store = m.At((-4.7, 0, 0.4));
         WoodStore(m);
-    }, [Solid.Block(0, (7, Eaves, 4.5)), Solid.Block((-4.7, 0, 0.4), (2.5, StoreHeight, 2.8)), .. Carpentry.GableSolids((0, Eaves, 0), Roof)]);
+    },
+    [
+        Solid.Block(0, (7, Eaves, 4.5)),
+        Solid.Block((-4.7, 0, 0.4), (2.5, StoreHeight, 2.8)),
+        .. Carpentry.GableSolids((0, Eaves, 0), Roof),
+    ]);
 
     /// <summary>Its origin is the middle of its top.</summary>
     public static readonly SetPiece Workbench = new("Workbench", m =>
@@ -53,7 +58,8 @@ public static class ShedModels
 
     public static readonly SetPiece Wheelbarrow = new("Wheelbarrow", m =>
     {
-        m.Lathe((0, 0.32, 0), Orange, (0.26, 0), (0.42, 0.32), (0.38, 0.32)).Then(Soil, (0.36, 0.28), (0, 0.42)).Squared(0.6).Scaled((0.9, 1, 1.25));
+        m.Lathe((0, 0.32, 0), Orange, (0.26, 0), (0.42, 0.32), (0.38, 0.32)).Then(Soil, (0.36, 0.28), (0, 0.42)).Squared(0.6)
+            .Scaled((0.9, 1, 1.25));
         m.Cylinder((0, 0.2, 0.6), 0.2, 0.1, Ink).Turned(0, 0, 90);
         m.Mirror(() =>
         {

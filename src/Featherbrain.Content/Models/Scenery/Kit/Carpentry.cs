@@ -134,7 +134,8 @@ public static class Carpentry
         m.Loft(color).Key(from, radius).Key(Sagging(from, to, sag, 0.25f), radius).Key(Sagging(from, to, sag, 0.5f), radius)
             .Key(Sagging(from, to, sag, 0.75f), radius).Key(to, radius).Sides(4).Steps(2);
 
-    public static Vector3 Sagging(Vector3 from, Vector3 to, double sag, float t) => Vector3.Lerp(from, to, t) + Vec.Down * ((float)sag * 4 * t * (1 - t));
+    public static Vector3 Sagging(Vector3 from, Vector3 to, double sag, float t) =>
+        Vector3.Lerp(from, to, t) + Vec.Down * ((float)sag * 4 * t * (1 - t));
 
     private static float Pitch(Xyz roofSize) => MathF.Atan2(roofSize.Value.Y, roofSize.Value.Z / 2) * Scalar.RadToDeg;
 }

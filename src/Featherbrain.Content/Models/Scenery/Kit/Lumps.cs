@@ -19,7 +19,8 @@ public static class Lumps
         return m.Ball(at, radius, color).Squared(0.4).Sides(radius.Value.X > 0.45f ? 12 : 8).Warped(point =>
         {
             var unit = point / radius.Value;
-            return point * (1 + 0.07f * MathF.Sin(unit.X * 2.6f + unit.Y * 1.7f + seed) + 0.07f * MathF.Sin(unit.Z * 2.9f - unit.Y * 2.1f + seed * 2));
+            var dent = MathF.Sin(unit.X * 2.6f + unit.Y * 1.7f + seed) + MathF.Sin(unit.Z * 2.9f - unit.Y * 2.1f + seed * 2);
+            return point * (1 + 0.07f * dent);
         }).Shaded(point => Color.Lerp(color.Darker(0.1f), color.Lighter(0.12f), 0.5f + point.Y / radius.Value.Y / 2));
     }
 

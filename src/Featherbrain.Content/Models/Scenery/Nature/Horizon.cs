@@ -15,8 +15,8 @@ public static class Horizon
         void Range(int count, float distance, float width, float height, Color color) => m.Around(count, _ =>
         {
             var size = new Vector3(width * random.Range(0.9f, 1.3f), height * random.Range(0.65f, 1.25f), width * 0.6f);
-            m.Ball((0, -size.Y * 0.6, distance * random.Range(0.92f, 1.1f)), size * new Vector3(1, 1.6f, 1), color.Darker(random.Range(0, 0.1f)))
-                .Dome(0.35).Sides(16).Steps(4);
+            var centre = (0, -size.Y * 0.6, distance * random.Range(0.92f, 1.1f));
+            m.Ball(centre, size.WithY(size.Y * 1.6f), color.Darker(random.Range(0, 0.1f))).Dome(0.35).Sides(16).Steps(4);
         });
 
         Range(13, 115, 42, 15, Color.Hex(0x86BD68));

@@ -9,9 +9,15 @@ public static class Plants
     private const float SmallThingRange = 20;
 
     private static readonly Color[] Greens = [Leaf, LightLeaf, DarkLeaf];
+    private static readonly Color[] Withered = [Orange, Lime, Straw];
+    private static readonly Xy[] LeafOutline = [(0, -0.1), (0.045, -0.03), (0.04, 0.04), (0, 0.11), (-0.04, 0.04), (-0.045, -0.03)];
+
+    private static readonly Xy[] PadOutline =
+        [(0, 0), (0.3, 0.08), (0.16, 0.3), (-0.2, 0.28), (-0.34, 0), (-0.2, -0.28), (0.16, -0.3), (0.3, -0.08)];
 
     public static readonly SetPiece Tuft = new("Tuft", m =>
-        m.Around(4, i => m.Rod((0, -0.03, 0.02), (0, 0.1 + i % 2 * 0.06, 0.09), (0.045, 0.022), i % 2 == 0 ? LightLeaf : Lime, 0.003).Sides(3)))
+        m.Around(4, i =>
+            m.Rod((0, -0.03, 0.02), (0, 0.1 + i % 2 * 0.06, 0.09), (0.045, 0.022), i % 2 == 0 ? LightLeaf : Lime, 0.003).Sides(3)))
     { CastsShadow = false, DrawDistance = SmallThingRange };
 
     public static readonly SetPiece Fern = new("Fern", m =>
@@ -28,10 +34,12 @@ public static class Plants
         {
             var (height, reach) = (0.8 + i % 3 * 0.3, 1.25 - i % 3 * 0.18);
             m.Loft(Lime).Key(0, 0.03).Key((0, height * 0.75, reach * 0.22), 0.025, Greens.Cycle(i))
-                .Key((0, height, reach * 0.5), (0.27, 0.025)).Key((0, height * 0.98, reach * 0.8), (0.2, 0.02)).Key((0, height * 0.8, reach * 1.1), 0.01)
+                .Key((0, height, reach * 0.5), (0.27, 0.025)).Key((0, height * 0.98, reach * 0.8), (0.2, 0.02))
+                .Key((0, height * 0.8, reach * 1.1), 0.01)
                 .Sides(4).Steps(2);
         });
-        m.Around(2, i => m.Loft(Lime).Key(0, 0.02).Key((0.2, 1.1, 0), 0.02, i == 0 ? Orange : Yellow).Key((0.25, 1.3, 0), 0.07).Key((0.34, 1.65, 0), 0.01).Sides(5).Steps(1));
+        m.Around(2, i => m.Loft(Lime).Key(0, 0.02).Key((0.2, 1.1, 0), 0.02, i == 0 ? Orange : Yellow).Key((0.25, 1.3, 0), 0.07)
+            .Key((0.34, 1.65, 0), 0.01).Sides(5).Steps(1));
     })
     { DrawDistance = 38 };
 
@@ -46,7 +54,7 @@ public static class Plants
     }, Solid.Block((0, 0, -0.2), (3.4, 1.1, 1.4)));
 
     public static readonly SetPiece FallenLeaves = new("Fallen leaves", m => m.Around(3, i =>
-        m.Decal((0.1, 0.008, 0.12 + i * 0.14), i == 0 ? Orange : i == 1 ? Lime : Straw, (0, -0.1), (0.045, -0.03), (0.04, 0.04), (0, 0.11), (-0.04, 0.04), (-0.045, -0.03))))
+        m.Decal((0.1, 0.008, 0.12 + i * 0.14), Withered[i], LeafOutline)))
     { CastsShadow = false, DrawDistance = 16 };
 
     public static readonly SetPiece FloweringBush = new("Flowering bush", m =>
@@ -72,9 +80,11 @@ public static class Plants
     public static readonly SetPiece Sunflower = new("Sunflower", m =>
     {
         m.Loft(Leaf).Key(0, 0.025).Key((0, 1.2, -0.05), 0.02).Key((0, 1.6, 0.04), 0.02).Sides(4).Steps(2);
-        m.Around(3, i => m.Loft(LightLeaf).Key((0, 0.5 + i * 0.25, 0), 0.01).Key((0, 0.62 + i * 0.25, 0.2), (0.11, 0.01)).Key((0, 0.55 + i * 0.25, 0.42), 0.005).Sides(4).Steps(2));
+        m.Around(3, i => m.Loft(LightLeaf).Key((0, 0.5 + i * 0.25, 0), 0.01).Key((0, 0.62 + i * 0.25, 0.2), (0.11, 0.01))
+            .Key((0, 0.55 + i * 0.25, 0.42), 0.005).Sides(4).Steps(2));
         using var head = m.At((0, 1.6, 0.08), (70, 0, 0));
-        m.Lathe(0, Yellow, (0, -0.05), (0.3, 0.02), (0, 0)).Sides(24).Warped(p => p * (0.8f + 0.2f * MathF.Cos(12 * MathF.Atan2(p.X, p.Z))));
+        m.Lathe(0, Yellow, (0, -0.05), (0.3, 0.02), (0, 0)).Sides(24)
+            .Warped(p => p * (0.8f + 0.2f * MathF.Cos(12 * MathF.Atan2(p.X, p.Z))));
         m.Ball(0, (0.13, 0.05, 0.13), DarkWood).Sides(10).Steps(4);
     })
     { DrawDistance = 38 };
@@ -102,8 +112,7 @@ public static class Plants
 
     public static readonly SetPiece LilyPads = new("Lily pads", m =>
     {
-        m.Around(3, i => m.Extrude((0, 0.015, 0.42), 0.02, Greens.Cycle(i), (0, 0), (0.3, 0.08), (0.16, 0.3), (-0.2, 0.28), (-0.34, 0), (-0.2, -0.28), (0.16, -0.3), (0.3, -0.08))
-            .Rounded().Steps(2).Bevel(0).Flat().Scaled(1 - i * 0.18));
+        m.Around(3, i => m.Decal((0, 0.02, 0.42), Greens.Cycle(i), PadOutline).Rounded().Steps(2).Scaled(1 - i * 0.18));
         m.Blossom((0, 0.08, 0.42), 0.17, Petals[1]);
     })
     { CastsShadow = false, DrawDistance = 40 };

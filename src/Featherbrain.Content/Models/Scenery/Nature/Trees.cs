@@ -38,8 +38,8 @@ public static class Trees
         for (var i = 0; i < Rings; i++)
         {
             var radius = 0.25 - i * 0.011;
-            m.Lathe((0.07 * Math.Sin(i * 0.7), i * Height / Rings - 0.05, 0), PaleWood.Darker(0.1f + i % 2 * 0.1f), (radius * 0.8, 0), (radius, Height / Rings))
-                .Sides(8);
+            var foot = (0.07 * Math.Sin(i * 0.7), i * Height / Rings - 0.05, 0);
+            m.Lathe(foot, PaleWood.Darker(0.1f + i % 2 * 0.1f), (radius * 0.8, 0), (radius, Height / Rings)).Sides(8);
         }
 
         using var crown = m.At((-0.06, Height - 0.1, 0));
@@ -64,14 +64,17 @@ public static class Trees
         m.Around(5, i =>
         {
             var size = random.Range(0.85f, 1.15f);
-            m.Foliage((0, random.Range(-0.3f, 0.25f), 1.4), new Vector3(1.25f, 0.92f, 1.25f) * size, colors.Cycle(i + 1)).Sides(13).Steps(7);
+            m.Foliage((0, random.Range(-0.3f, 0.25f), 1.4), new Vector3(1.25f, 0.92f, 1.25f) * size, colors.Cycle(i + 1)).Sides(13)
+                .Steps(7);
         });
     }
 
     private static void Broadleaf(ModelBuilder m, Color[] colors, int seed)
     {
-        m.Loft(Bark).Key((0, -0.1, 0), 0.5).Key((0, 0.45, 0), 0.33).Key((0.06, 2, 0), 0.26).Key((-0.1, 4, 0.05), 0.2).Sides(10).Steps(2).FlatEnds();
-        m.Around(2, i => m.Loft(Bark).Key((0, 1.9 + i * 0.5, 0), 0.17).Key((0.75, 2.8 + i * 0.2, 0.2), 0.13).Key((1.3, 4, 0.3), 0.09).Sides(6).Steps(2));
+        m.Loft(Bark).Key((0, -0.1, 0), 0.5).Key((0, 0.45, 0), 0.33).Key((0.06, 2, 0), 0.26).Key((-0.1, 4, 0.05), 0.2).Sides(10).Steps(2)
+            .FlatEnds();
+        m.Around(2, i =>
+            m.Loft(Bark).Key((0, 1.9 + i * 0.5, 0), 0.17).Key((0.75, 2.8 + i * 0.2, 0.2), 0.13).Key((1.3, 4, 0.3), 0.09).Sides(6).Steps(2));
         using var top = m.At((0, 4.3, 0));
         Crown(m, colors, seed);
     }

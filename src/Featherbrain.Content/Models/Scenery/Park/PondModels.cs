@@ -39,7 +39,8 @@ public static class PondModels
         foreach (var spot in ShoreSpots(spacing: 0.85f))
         {
             var size = new Vector3(0.52f, random.Range(0.13f, 0.24f), 0.3f) * random.Range(0.85f, 1.02f);
-            m.Boulder(spot.Position, size, Color.Lerp(Rock, PaleStone, random.NextSingle())).Dome(-0.2).Sides(8).Steps(3).Turned(0, spot.Yaw + random.Range(-20, 20), 0);
+            m.Boulder(spot.Position, size, Color.Lerp(Rock, PaleStone, random.NextSingle())).Dome(-0.2).Sides(8).Steps(3)
+                .Turned(0, spot.Yaw + random.Range(-20, 20), 0);
         }
     });
 
@@ -82,7 +83,9 @@ public static class PondModels
     });
 
     /// <summary>Its origin is the middle of its top.</summary>
-    public static readonly SetPiece BottleStand = new("Bottle stand", m => m.Boards((0, -0.6, 0), (0.8, 0.6, 0.6), PaleWood), Solid.Block((0, -0.6, 0), (0.8, 0.6, 0.6)));
+    public static readonly SetPiece BottleStand = new("Bottle stand", m =>
+        m.Boards((0, -0.6, 0), (0.8, 0.6, 0.6), PaleWood),
+        Solid.Block((0, -0.6, 0), (0.8, 0.6, 0.6)));
 
     /// <summary>How far a point lies inside the shore; negative on land.</summary>
     public static float DepthAt(Vector3 point) => ZooMap.Pond.Pools.Max(pool => pool.Radius - Vector3.Distance(pool.Centre, point.Flat()));
@@ -97,12 +100,14 @@ public static class PondModels
         select spot;
 
     /// <summary>The top of the deck, from -1 at one bank to 1 at the other.</summary>
-    private static Vector3 Deck(double along) => new(0, ZooMap.Pond.BridgeTop.Position.Y * (float)(1 - along * along), (float)(along * BridgeHalfSpan));
+    private static Vector3 Deck(double along) =>
+        new(0, ZooMap.Pond.BridgeTop.Position.Y * (float)(1 - along * along), (float)(along * BridgeHalfSpan));
 
     private static Solid[] BridgeSolids(int section)
     {
         var (from, to) = (Deck(2.0 * section / BridgeSections - 1), Deck(2.0 * (section + 1) / BridgeSections - 1));
         var (under, rail) = (Vec.Down * 0.12f, new Vector3((float)BridgeWidth / 2, 0.38f, 0));
-        return [Solid.Beam(from + under, to + under, BridgeWidth, 0.28), .. Solid.Beam(from + rail, to + rail, 0.14, 0.76).As(Surface.Bars).Mirrored()];
+        var rails = Solid.Beam(from + rail, to + rail, 0.14, 0.76).As(Surface.Bars).Mirrored();
+        return [Solid.Beam(from + under, to + under, BridgeWidth, 0.28), .. rails];
     }
 }

@@ -16,9 +16,11 @@ public static class Fountain
     public static readonly SetPiece Basin = new("Fountain", m =>
     {
         m.Lathe(0, Stone, (Radius + 0.12, -0.02), (Radius + 0.1, 0.12))
-            .Then(PaleStone, (Radius - 0.04, 0.14), (Radius - 0.04, 0.36), (Radius + 0.08, 0.4), (Radius + 0.05, RimHeight), (Radius - 0.36, RimHeight))
+            .Then(PaleStone, (Radius - 0.04, 0.14), (Radius - 0.04, 0.36), (Radius + 0.08, 0.4))
+            .Then(PaleStone, (Radius + 0.05, RimHeight), (Radius - 0.36, RimHeight))
             .Then(Mint, (Radius - 0.38, 0.2)).Rounded(0.05).Steps(1).Sides(28);
-        m.Lathe(0, PaleStone, (0.7, 0.2), (0.62, 0.52), (0.3, 0.65), (0.24, 1.05), (0.95, 1.35), (1.12, BowlHeight), (0.98, BowlHeight), (0.9, 1.48)).Rounded(0.12).Steps(1).Sides(18);
+        m.Lathe(0, PaleStone, (0.7, 0.2), (0.62, 0.52), (0.3, 0.65), (0.24, 1.05), (0.95, 1.35), (1.12, BowlHeight), (0.98, BowlHeight),
+            (0.9, 1.48)).Rounded(0.12).Steps(1).Sides(18);
         m.Lathe(0, PaleStone, (0.36, 1.45), (0.24, 1.62), (0.32, 1.74)).Sides(12);
         m.Around(8, _ => m.Ball((0, 0.25, Radius - 0.03), (0.13, 0.08, 0.04), Ironwork).Sides(6));
         using var top = m.At((0, 1.74, 0));
@@ -41,7 +43,8 @@ public static class Fountain
         m.Lathe(0, Palette.Water, (0.9, 1.45), (0.99, BowlHeight - 0.04), (0, BowlHeight - 0.04));
         m.Around(6, _ =>
         {
-            m.Loft(foam).Key((0, BowlHeight - 0.02, 0.98), (0.07, 0.02)).Key((0, 1.45, 1.3), (0.05, 0.025)).Key((0, WaterLevel, 1.6), 0.03).Sides(4).Steps(3).Turned(0, 30, 0);
+            m.Loft(foam).Key((0, BowlHeight - 0.02, 0.98), (0.07, 0.02)).Key((0, 1.45, 1.3), (0.05, 0.025)).Key((0, WaterLevel, 1.6), 0.03)
+                .Sides(4).Steps(3).Turned(0, 30, 0);
             m.Ring((0.8, WaterLevel, 1.39), 0.17, (0.035, 0.02), foam).Sides(8).Steps(3);
         });
     })
@@ -62,7 +65,8 @@ public static class Fountain
             m.Loft(Marble).Key((0.15, 0.84, 0), 0.06).Key((0.23, 0.72, 0.15), 0.055).Key((0.11, 0.74, 0.3), 0.05).Sides(8).Steps(2);
             for (var feather = 0; feather < 3; feather++)
             {
-                m.Rod((0.06, 0.8, -0.14), (0.46 - feather * 0.06, 1.12 - feather * 0.17, -0.28), (0.02, 0.04), Marble, (0.02, 0.08)).Across((0, 0, 1)).Sides(6);
+                m.Rod((0.06, 0.8, -0.14), (0.46 - feather * 0.06, 1.12 - feather * 0.17, -0.28), (0.02, 0.04), Marble, (0.02, 0.08))
+                    .Across((0, 0, 1)).Sides(6);
             }
         });
         m.Cylinder((0, 0.68, 0.35), 0.11, 0.22, Ironwork).Turned(30, 0, 0);

@@ -19,7 +19,8 @@ public static class StreetFurniture
         m.Mirror(() =>
         {
             m.Loft(DarkIron).Key((0.78, 0, -0.32), 0.035).Key((0.78, 0.42, -0.26), 0.035).Key((0.78, 0.94, -0.36), 0.03).Sides(6).Steps(2);
-            m.Loft(DarkIron).Key((0.84, 0, 0.26), 0.035).Key((0.84, 0.52, 0.24), 0.035).Key((0.84, 0.66, 0.08), 0.035).Key((0.8, 0.66, -0.28), 0.03).Sides(6).Steps(2);
+            m.Loft(DarkIron).Key((0.84, 0, 0.26), 0.035).Key((0.84, 0.52, 0.24), 0.035).Key((0.84, 0.66, 0.08), 0.035)
+                .Key((0.8, 0.66, -0.28), 0.03).Sides(6).Steps(2);
         });
     }, Solid.Block(0, (1.8, 0.47, 0.55)), Solid.Block((0, 0, -0.3), (1.8, 0.95, 0.16)));
 
@@ -71,7 +72,8 @@ public static class StreetFurniture
         m.Cylinder((0, height - 0.04, 0), 0.72, 0.08, Cream).Sides(16);
         m.Lathe(0, DarkIron, (0.3, -0.02), (0.05, 0.12), (0.03, 2.5)).Sides(8);
         m.Lathe((0, 2.25, 0), Cream, (0, 0.35), (1.35, -0.1), (1.35, 0.03), (0.8, 0.33), (0, 0.55)).Striped(Coral, Cream, 10, sidesEach: 1);
-        m.Around(3, i => m.Lathe((0, 0, 1.1), Cream, (0.14, -0.02), (0.09, 0.32)).Then(Brights.Cycle(i), (0.26, 0.33), (0.24, 0.43), (0, 0.47)).Sides(10));
+        m.Around(3, i => m.Lathe((0, 0, 1.1), Cream, (0.14, -0.02), (0.09, 0.32))
+            .Then(Brights.Cycle(i), (0.26, 0.33), (0.24, 0.43), (0, 0.47)).Sides(10));
     }, Solid.Post(0, 0.7, ZooMap.Kiosk.TableHeight), Solid.Post((0, 2.25, 0), 1.1, 0.35));
 
     /// <summary>A post with a finger for each place, pointing at its compass heading.</summary>

@@ -81,7 +81,8 @@ internal sealed class Geometry
         Vertices = [];
         for (var first = 0; first < Indices.Count; first += 3)
         {
-            var color = colorAt((source[Indices[first]].Position + source[Indices[first + 1]].Position + source[Indices[first + 2]].Position) / 3);
+            var color =
+                colorAt((source[Indices[first]].Position + source[Indices[first + 1]].Position + source[Indices[first + 2]].Position) / 3);
             for (var i = first; i < first + 3; i++)
             {
                 if (!copies.TryGetValue((Indices[i], color), out var copy))

@@ -50,7 +50,8 @@ internal sealed class LoftPath
 
     private float Length(int span) => distances[span + 1] - distances[span];
 
-    private Vector3 Chord(int span) => span < 0 || span > keys.Count - 2 ? Vector3.Zero : Geometry.Unit(keys[span + 1].At - keys[span].At, default);
+    private Vector3 Chord(int span) =>
+        span < 0 || span > keys.Count - 2 ? Vector3.Zero : Geometry.Unit(keys[span + 1].At - keys[span].At, default);
 
     private Vector3 Heading(int key) =>
         Geometry.Unit(Chord(key - 1) + Chord(key), Geometry.Unit(keys[^1].At - keys[0].At, Vector3.UnitY));

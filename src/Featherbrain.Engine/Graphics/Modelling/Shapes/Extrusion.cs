@@ -52,7 +52,8 @@ public sealed class Extrusion : Shape
         var points = rounding == 0 ? outline : [.. outline.SelectMany((_, i) => RoundCorner(i, resolution.Steps))];
         var faceZ = thickness / 2;
         int[] AddFace(int side) =>
-            [.. points.Select((_, i) => geometry.Add(new Vertex(new Vector3(Inset(points, i), side * faceZ), Vector3.UnitZ * side, color)))];
+            [.. points.Select((_, i) =>
+                geometry.Add(new Vertex(new Vector3(Inset(points, i), side * faceZ), Vector3.UnitZ * side, color)))];
 
         var back = AddFace(-1);
         var triangles = PlaneMath.Triangulate([.. points.Select((_, i) => Inset(points, i))]).ToList();

@@ -85,7 +85,8 @@ public sealed class Loft : Shape
         {
             var (sin, cos) = MathF.SinCos(MathF.PI / 2 * step / steps);
             var isTip = step == steps;
-            yield return rim with { Centre = rim.Centre + rim.Axis * (length * sin), Radius = rim.Radius * (isTip ? 0 : cos), IsTip = isTip };
+            var centre = rim.Centre + rim.Axis * (length * sin);
+            yield return rim with { Centre = centre, Radius = rim.Radius * (isTip ? 0 : cos), IsTip = isTip };
         }
     }
 }
