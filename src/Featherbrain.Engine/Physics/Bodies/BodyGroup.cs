@@ -9,6 +9,9 @@ internal sealed class BodyGroup
     /// <summary>Whoever drags it along.</summary>
     public Transform? Holder { get; set; }
 
+    /// <summary>When a joint from outside last held one of its bodies.</summary>
+    public float HeldAt { get; set; } = float.NegativeInfinity;
+
     public bool Excuses(Collider other) =>
         (Wearer is not null && other.Transform.IsWithin(Wearer)) || (Holder is not null && other.Transform.IsWithin(Holder));
 }

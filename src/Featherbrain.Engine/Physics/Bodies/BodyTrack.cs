@@ -25,6 +25,13 @@ internal sealed class BodyTrack(Transform transform)
         isSimulated = false;
     }
 
+    /// <summary>From now on the solver decides where it is. Until then it is only being put in place, parent and all.</summary>
+    public void Detach()
+    {
+        isSimulated = true;
+        Show(Current);
+    }
+
     /// <summary>Returns whether the game has put the object somewhere else. A parent that moves does not take it along.</summary>
     public bool CatchUp()
     {

@@ -76,6 +76,10 @@ internal sealed partial class SolverBody : ITransformWatcher
         Body.ReportMotion(Vector3.Zero, Vector3.Zero);
         angularImpulse = Vector3.Zero;
         TakeUpPose();
+        if (IsFree)
+        {
+            Track.Detach();
+        }
     }
 
     public void Add(SolverShape shape)

@@ -13,6 +13,9 @@ public abstract class RodCollider : Collider
 
     public Axis Axis { get; set => Change(ref field, value); } = Axis.Y;
 
+    /// <summary>A further turn about its centre, for a limb that hangs askew.</summary>
+    public Quaternion Slant { get; set => Change(ref field, value); } = Quaternion.Identity;
+
     internal sealed override Convex Measure(Vector3 scale)
     {
         var (rotation, along, across) = Axis switch
@@ -21,7 +24,7 @@ public abstract class RodCollider : Collider
             Axis.Z => (AlongZ, scale.Z, MathF.Max(scale.X, scale.Y)),
             _ => (Quaternion.Identity, scale.Y, MathF.Max(scale.X, scale.Z)),
         };
-        return Measure(rotation, MathF.Max(Smallest, Radius * across), MathF.Max(Smallest, Height * along / 2f));
+        return Measure(Slant * rotation, MathF.Max(Smallest, Radius * across), MathF.Max(Smallest, Height * along / 2f));
     }
 
     private protected abstract Convex Measure(Quaternion rotation, float radius, float halfHeight);

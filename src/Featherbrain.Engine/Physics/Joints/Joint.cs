@@ -77,6 +77,11 @@ public abstract class Joint : Component
             CaptureRest();
         }
 
+        if (holds && ConnectedBody is { } held && held.Group != own.Group)
+        {
+            held.Group.HeldAt = Time.Now;
+        }
+
         holds = holds && (!own.IsKinematic || ConnectedBody is { IsKinematic: false });
         if (!holds || isOutdated || link is { HasLostBalance: true })
         {
