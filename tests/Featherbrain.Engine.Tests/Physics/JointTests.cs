@@ -58,7 +58,7 @@ public class JointTests : PhysicsTest
         AssertNear(hand.Transform.Position, load.Transform.Position, 0.05f);
 
         hand.Transform.Position = new Vector3(5, 2, 0);
-        RunFor(1);
+        RunFor(2);
         AssertNear(hand.Transform.Position, load.Transform.Position, 0.05f);
 
         load.Object.Destroy();

@@ -10,6 +10,9 @@ public sealed class GrabJoint : Joint
 {
     private const float Eagerness = 0.25f;
 
+    /// <summary>A load that comes free catches up no faster than this, or it would fly like a stone from a sling.</summary>
+    private const float CatchUpSpeed = 5f;
+
     private LinearServo? grip;
     private BodyGroup? load;
 
@@ -22,12 +25,16 @@ public sealed class GrabJoint : Joint
     {
         grip = link.Add<LinearServo>();
         grip.Initialize(link.Anchor);
-        grip.Bias = Eagerness;
         load = link.Other?.Group;
         load?.Holder = Carrier(link.Own).Transform;
     }
 
-    private protected override void Tune() => grip!.MaximumForce = MaxForce;
+    private protected override void Tune()
+    {
+        float lag = Vector3.Distance(grip!.Anchor1, grip.Anchor2);
+        grip.Bias = MathF.Min(Eagerness, CatchUpSpeed * Time.FixedDelta / lag);
+        grip.MaximumForce = MaxForce;
+    }
 
     private protected override void OnReleased() => load?.Holder = null;
 

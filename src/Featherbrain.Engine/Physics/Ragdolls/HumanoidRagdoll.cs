@@ -74,7 +74,7 @@ public static class HumanoidRagdoll
         var skin = flesh.Around(bone) ?? default;
         skin = Bounds.Around(skin.Center, Vector3.Max(skin.Size, least));
 
-        var body = part.Add(new Body { Mass = mass, IsKinematic = true, InertiaScale = InertiaScale, Drag = 0.05f, AngularDrag = 1.5f });
+        var body = part.Add(new Body { Mass = mass, IsKinematic = true, InertiaScale = InertiaScale, AngularDrag = 1.5f });
         Collider collider = part.Add(limb.Tip is null ? Lump(skin) : LongLimb(tip, skin));
         collider.Friction = Friction;
 

@@ -4,8 +4,12 @@ namespace Featherbrain.Engine.Physics;
 public sealed class Muscle : Component
 {
     // Newton metres for each kilogram of the limb.
-    private const float LivingTorque = 3f;
+    private const float LivingTorque = 1.6f;
     private const float LimpTorque = 0.25f;
+
+    // A body that hangs from a hand would otherwise swing up to the horizontal and go on swinging.
+    private const float CarriedDrag = 2.2f;
+    private const float FallingDrag = 0.05f;
 
     public required Ragdoll Ragdoll { get; init; }
     public required Transform Bone { get; init; }
@@ -32,8 +36,9 @@ public sealed class Muscle : Component
     internal void FollowBone() => Transform.SetPose(Bone.Position, Bone.Rotation);
 
     /// <summary>A living limb strains towards the animated pose; a limp one is only a little stiff.</summary>
-    internal void Flex(bool isAlive)
+    internal void Flex(bool isAlive, bool isHeld)
     {
+        Body.Drag = isHeld ? CarriedDrag : FallingDrag;
         if (Joint is not null && Parent is not null)
         {
             Joint.DriveTarget = isAlive ? Parent.Bone.Rotation.Inverse() * Bone.Rotation : null;

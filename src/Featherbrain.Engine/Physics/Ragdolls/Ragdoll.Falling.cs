@@ -11,7 +11,15 @@ public sealed partial class Ragdoll
     /// <summary>The share of a hit's speed that the rest of the body gets.</summary>
     private const float Spread = 0.55f;
 
+    // A standing character is knocked off its feet: it turns by a radian a second for each metre a second of the hit, and hops.
+    private const float TopTumble = 3.5f;
+    private const float Hop = 0.6f;
+
     private const float ToppleSpin = 1.1f;
+    private const float BackwardsChance = 0.7f;
+
+    /// <summary>Each limb starts with up to this much spin of its own, so that no two falls are alike.</summary>
+    private const float Flail = 5f;
 
     private readonly Hit[] ground = new Hit[24];
 
@@ -24,12 +32,8 @@ public sealed partial class Ragdoll
         if (TryUnpin())
         {
             // Straight down it would fold up and stay sitting.
-            var axis = Quat.Euler(0, Rng.Range(-40f, 40f) + (Rng.Chance(0.7f) ? 180 : 0), 0).Rotate(Character.Right);
-            foreach (var muscle in muscles)
-            {
-                muscle.Body.Velocity += Vector3.Cross(axis * ToppleSpin, muscle.Body.WorldCentreOfMass - Character.Position);
-                muscle.Body.AngularVelocity = axis * ToppleSpin;
-            }
+            float heading = Rng.Range(-40f, 40f) + (Rng.Chance(BackwardsChance) ? 180f : 0f);
+            Tumble(Quat.Euler(0, heading, 0).Rotate(Character.Right) * ToppleSpin, Character.Position, Vector3.Zero);
         }
     }
 
@@ -41,17 +45,30 @@ public sealed partial class Ragdoll
             return;
         }
 
-        TryUnpin();
-        restTime = 0f;
         var push = force * (TopHitSpeed / (force.Length() + HalfSpeedForce));
-        var velocity = struck.Body.Velocity;
+        bool wasStanding = TryUnpin();
+        var kicked = Pushed(struck.Body.Velocity, push);
         foreach (var muscle in muscles)
         {
             muscle.Body.Velocity = Pushed(muscle.Body.Velocity, push * Spread);
         }
 
-        var kick = Pushed(velocity, push) - struck.Body.Velocity;
-        struck.Body.AddForceAt(kick, struck.Collider.ClosestPoint(point), ForceKind.VelocityChange);
+        struck.Body.AddForceAt(kicked - struck.Body.Velocity, struck.Collider.ClosestPoint(point), ForceKind.VelocityChange);
+        restTime = 0f;
+        if (wasStanding)
+        {
+            var spin = Vector3.Cross(Vec.Up, push).ClampLength(TopTumble);
+            Tumble(spin, Pelvis.Transform.Position, Vec.Up * (spin.Length() * Hop));
+        }
+    }
+
+    private void Tumble(Vector3 spin, Vector3 pivot, Vector3 lift)
+    {
+        foreach (var muscle in muscles)
+        {
+            muscle.Body.Velocity += lift + Vector3.Cross(spin, muscle.Body.WorldCentreOfMass - pivot);
+            muscle.Body.AngularVelocity += spin;
+        }
     }
 
     // A blast hits every limb and a shotgun the same one many times: speed that it already has counts against the next push.
@@ -69,6 +86,7 @@ public sealed partial class Ragdoll
         foreach (var muscle in muscles)
         {
             muscle.SetPhysical(true);
+            muscle.Body.AngularVelocity = Rng.InsideSphere() * Flail;
         }
 
         return true;
@@ -78,7 +96,7 @@ public sealed partial class Ragdoll
     {
         foreach (var muscle in muscles)
         {
-            muscle.Flex(!IsDead);
+            muscle.Flex(!IsDead, IsHeld);
         }
 
         bool isOnGround = FollowPelvis();
