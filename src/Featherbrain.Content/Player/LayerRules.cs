@@ -11,16 +11,16 @@ public static class LayerRules
     public static readonly LayerMask Pickable = LayerMask.Of(Item, Interactable);
 
     /// <summary>What a throw or a shot can be aimed at.</summary>
-    public static readonly LayerMask Targets = Scenery | LayerMask.Of(Npc, Ragdoll, Item);
+    public static readonly LayerMask Targets = Scenery | LayerMask.Of(Npc, GameLayers.Ragdoll, Item);
 
     // A collider that needs an exception, such as an enemy's pellet, names it in its IncludeLayers.
     private static readonly (int Layer, int[] PassesThrough)[] Rules =
     [
-        (GameLayers.Player, [EquippedItem, Projectile, Ragdoll]),
+        (GameLayers.Player, [EquippedItem, Projectile, GameLayers.Ragdoll]),
         (Bars, [Item, EquippedItem, Projectile]),
-        (EquippedItem, [EquippedItem, Projectile, Npc, Ragdoll]),
+        (EquippedItem, [EquippedItem, Projectile, Npc, GameLayers.Ragdoll]),
         (Projectile, [Projectile]),
-        (Npc, [Ragdoll]),
+        (Npc, [GameLayers.Ragdoll]),
     ];
 
     public static void Build(SceneObject stage)

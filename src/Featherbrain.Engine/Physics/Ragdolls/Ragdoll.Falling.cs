@@ -115,7 +115,7 @@ public sealed partial class Ragdoll
         var bodies = PhysicsWorld.Current.Bodies;
         bodies.Refresh();
         var pelvis = Pelvis.Transform.Position;
-        float? floor = FloorBelow(pelvis);
+        float? floor = FloorBelow(pelvis, HipHeight);
         Character.Position = pelvis.WithY(floor ?? pelvis.Y - HipHeight);
 
         // The limbs lie below the character's object, and must not come along with it.
@@ -126,9 +126,9 @@ public sealed partial class Ragdoll
         return floor is not null;
     }
 
-    private float? FloorBelow(Vector3 pelvis)
+    private float? FloorBelow(Vector3 pelvis, float reach)
     {
-        foreach (var hit in ground.AsSpan(0, PhysicsQuery.RaycastAll(pelvis, Vec.Down, ground, HipHeight, triggers: false)))
+        foreach (var hit in ground.AsSpan(0, PhysicsQuery.RaycastAll(pelvis, Vec.Down, ground, reach, triggers: false)))
         {
             if (hit.Body is null && Pelvis.Collider.CanCollideWith(hit.Collider))
             {

@@ -38,8 +38,16 @@ public sealed partial class Ragdoll
         getUpLength = MathF.Max(BlendTime, Animator.HasState(state) ? Animator.GetState().Length : 0f);
 
         // Turned so that the clip begins with its head where the real one lies.
+        var pelvis = Pelvis.Transform.Position;
         var (animated, fallen) = (Pelvis.Bone.Up.Flat(), Pelvis.Transform.Up.Flat());
         Character.Rotation = Quat.Euler(0, Vec.SignedAngle(animated, fallen, Vec.Up), 0) * Character.Rotation;
+
+        // Propped up in a corner or lying on someone else, it still stands up on the floor.
+        if (FloorBelow(pelvis, HipHeight * 2f) is { } floor)
+        {
+            Character.Position = Character.Position.WithY(floor);
+        }
+
         PhysicsWorld.Current.Bodies.Refresh();
         LeadBones();
 
