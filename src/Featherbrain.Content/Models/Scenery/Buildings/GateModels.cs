@@ -28,7 +28,12 @@ public static class GateModels
         m.Loft(DarkIron).Key((-PillarX + 0.3, PillarHeight, 0), (0.12, 0.3)).Key((-2, 5.45, 0), (0.12, 0.6)).Key((0, 5.9, 0), (0.12, 0.85))
             .Key((2, 5.45, 0), (0.12, 0.6)).Key((PillarX - 0.3, PillarHeight, 0), (0.12, 0.3)).Across((0, 0, 1)).Squared(0.8).Sides(8);
         m.Around(2, _ => m.Text("Zoo", (0, 5.9, 0.14), 1.15, Yellow).Bold().Arched(5));
-    }, Solid.Block((PillarX, 0, 0), (PillarWidth, PillarHeight + 0.15, PillarWidth)).Mirrored());
+    },
+    [
+        .. Solid.Block((PillarX, 0, 0), (PillarWidth, PillarHeight + 0.15, PillarWidth)).Mirrored(),
+        .. Solid.Beam((1, 5.8, 0), (LeafWidth, 4.8, 0), 0.3, 1.1).As(Surface.Metal).Mirrored(),
+        Solid.Box((0, 5.9, 0), (2.4, 1.6, 0.3)).As(Surface.Metal),
+    ]);
 
     /// <summary>One leaf, reaching along +X from its hinge at the origin. Turned half round, it serves as the other.</summary>
     public static readonly SetPiece GateLeaf = new("Gate leaf", m =>
