@@ -45,7 +45,8 @@ public sealed class ClipTests : FigureTest
         Bone("Head").LocalScale = new Vector3(2);
         var model = new Model("Face", m => m.Morph(width => m.Ball(0, (width, 1, 1), Color.White), 1.0, ("Smile", 2.0)));
         var face = Bone("Head").Object.Add(new SkinnedMeshRenderer { Mesh = model.Mesh! });
-        var animator = Animate(Clip.Once("Puff", 1).Key(0.5f, Scale("Head", 1.5f) + Hide("HandL") + Morph("Head", "Smile", 1)), Swaying("Other", 1));
+        var puffed = Scale("Head", 1.5f) + Hide("HandL") + Morph("Head", "Smile", 1);
+        var animator = Animate(Clip.Once("Puff", 1).Key(0.5f, puffed), Swaying("Other", 1));
 
         animator.Advance(0.4f);
         Assert.True(Bone("HandL").Object.IsActiveSelf);

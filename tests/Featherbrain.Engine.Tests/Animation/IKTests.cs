@@ -53,9 +53,10 @@ public sealed class IKTests : FigureTest
     public void AimingPointsTheMuzzleWithinItsLimit()
     {
         var hand = Bone("HandR");
-        var aim = Figure.Add(new AimIK { bones = [Bone("Spine"), Bone("UpperArmR")], pointer = hand, TargetPosition = new Vector3(8, 3, 9) });
+        var mark = new Vector3(8, 3, 9);
+        var aim = Figure.Add(new AimIK { bones = [Bone("Spine"), Bone("UpperArmR")], pointer = hand, TargetPosition = mark });
         RunFrames(5);
-        Assert.True(Vec.Angle(hand.Forward, new Vector3(8, 3, 9) - hand.Position) < 2);
+        Assert.True(Vec.Angle(hand.Forward, mark - hand.Position) < 2);
 
         aim.maxAngle = 20;
         RunFrames(5);

@@ -13,7 +13,8 @@ internal static class AnimalFace
     public static Pose Glance(float right = 0, float down = 0) => Turn("EyeR", down, right) + Turn("EyeL", down, right);
 
     /// <summary>A positive slant frowns, a negative one pleads.</summary>
-    public static Pose Brows(float slant = 0, float lift = 0) => Both(Turn("BrowR", z: slant) + Turn("LidR", z: slant / 2) + Move("BrowR", y: lift));
+    public static Pose Brows(float slant = 0, float lift = 0) =>
+        Both(Turn("BrowR", z: slant) + Turn("LidR", z: slant / 2) + Move("BrowR", y: lift));
 
     public static Pose Gape(float degrees) => Turn("Jaw", x: degrees);
 

@@ -15,7 +15,8 @@ public static class CatClips
     private static readonly Pose EyesShut = Lids(61);
     private static readonly Pose TailUp = Turn("Tail0", x: 55) + Turn("Tail1", x: 30) + Turn("Tail2", x: -10) + Turn("Tail3", x: -45);
 
-    private static readonly Pose Seated = Move("Hips", y: -0.125f, z: 0.04f) + Turn("Hips", x: -42) + Turn("Neck", x: 20) + Turn("Head", x: 22)
+    private static readonly Pose Seated = Move("Hips", y: -0.125f, z: 0.04f) + Turn("Hips", x: -42) + Turn("Neck", x: 20)
+        + Turn("Head", x: 22)
         + Front(40) + Hind(-42, knee: -4) + Both(Move("HindLegR", x: 0.025f, y: -0.02f) + Move("FrontLegR", y: -0.02f))
         + Turn("Tail0", x: 24) + Curl(Tail[1..], x: 8, y: 32);
 
@@ -47,16 +48,18 @@ public static class CatClips
         .Key(JumpSeconds, TailUp + Move("Hips", y: -0.03f) + Front(-30, knee: 60) + Hind(-30, knee: 60));
 
     private static readonly Clip Sleep = Clip.Loop("Sleep", 3)
-        .Over(Move("Hips", x: -0.04f, y: -0.12f) + Turn("Chest", y: 34) + Turn("Neck", x: 46, y: 22) + Turn("Head", x: -44, z: -14) + EyesShut
-            + Front(-70, knee: -20) + Hind(-70, knee: -20) + Both(Move("FrontLegR", y: -0.02f) + Move("HindLegR", y: -0.02f) + Turn("EarR", z: -18))
-            + Turn("Tail0", y: -65) + Move("Tail0", y: -0.11f, z: 0.02f) + Curl(Tail[1..], y: -42))
+        .Over(Move("Hips", x: -0.04f, y: -0.12f) + Turn("Chest", y: 34) + Turn("Neck", x: 46, y: 22) + Turn("Head", x: -44, z: -14))
+        .Over(Front(-70, knee: -20) + Hind(-70, knee: -20) + Both(Move("FrontLegR", y: -0.02f) + Move("HindLegR", y: -0.02f)))
+        .Over(Turn("Tail0", y: -65) + Move("Tail0", y: -0.11f, z: 0.02f) + Curl(Tail[1..], y: -42))
+        .Over(EyesShut + Both(Turn("EarR", z: -18)))
         .Wobble(Stretch("Hips", x: 1.03f, y: 1.03f) + Turn("Tail3", y: 16));
 
     public static IReadOnlyList<string> IdleStates { get; } = [Sit.Name, Groom.Name, Limber.Name];
 
     public static AnimationGraph Graph { get; } = new AnimationGraph().States(Sit, Groom, Limber, Walk, Jump, Sleep);
 
-    private static Pose Bowing => Turn("Hips", x: 30) + Turn("Chest", x: -8) + Turn("Head", x: -24) + Front(-88) + Hind(-26) + TailUp + EyesShut;
+    private static Pose Bowing =>
+        Turn("Hips", x: 30) + Turn("Chest", x: -8) + Turn("Head", x: -24) + Front(-88) + Hind(-26) + TailUp + EyesShut;
 
     private static Pose Front(float back, float knee = 0) => Both(Turn("FrontLegR", x: back) + Turn("FrontShinR", x: knee));
 

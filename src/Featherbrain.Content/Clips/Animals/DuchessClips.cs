@@ -12,18 +12,24 @@ public static class DuchessClips
     private static readonly string[] Trunk = DuchessModel.Trunk;
     private static readonly Pose Asleep = Lids(56);
 
-    private static readonly Pose LyingDown = Move("Root", y: -0.62f) + Turn("Neck", x: 22) + Turn("Head", x: -8, z: 12) + Move("Neck", y: -0.12f)
-        + Both(Turn("FrontLegR", x: -76, y: 14) + Move("FrontLegR", y: -0.1f) + Turn("HindLegR", x: -76, y: 58) + Move("HindLegR", y: -0.1f))
-        + Both(Turn("EarR", y: 18, z: -24)) + Turn("Trunk0", x: -22) + Turn("Trunk1", x: -26) + Curl(Trunk[2..], x: -20, z: 16) + Turn("Tail", x: 20);
+    private static readonly Pose LyingDown = Move("Root", y: -0.62f) + Turn("Tail", x: 20)
+        + Turn("Neck", x: 22) + Move("Neck", y: -0.12f) + Turn("Head", x: -8, z: 12) + Both(Turn("EarR", y: 18, z: -24))
+        + Both(Turn("FrontLegR", x: -76, y: 14) + Move("FrontLegR", y: -0.1f))
+        + Both(Turn("HindLegR", x: -76, y: 58) + Move("HindLegR", y: -0.1f))
+        + Turn("Trunk0", x: -22) + Turn("Trunk1", x: -26) + Curl(Trunk[2..], x: -20, z: 16);
+
+    private static readonly Pose Unimpressed = Turn("Head", x: -9, z: 6) + Turn("BrowR", z: 14) + Move("BrowR", y: 0.05f)
+        + Turn("Trunk0", x: -14) + Curl(Trunk[2..], x: -34);
 
     private static readonly Pose Inspecting = Turn("Trunk0", x: -32) + Curl(Trunk[1..], x: -27) + Brows(slant: -8, lift: 0.04f) + Lids(-22);
 
-    private static readonly Pose Trumpeting = Turn("Head", x: -20) + Turn("Trunk0", x: -52) + Curl(Trunk[1..4], x: -32) + Turn("Trunk4", x: 25)
+    private static readonly Pose Trumpeting = Turn("Head", x: -20) + Turn("Trunk0", x: -52) + Curl(Trunk[1..4], x: -32)
+        + Turn("Trunk4", x: 25)
         + Ears(-20) + Gape(24) + Asleep + Brows(lift: 0.04f) + Turn("FrontLegR", x: -48) + Turn("FrontShinR", x: 70) + Turn("Body", x: -4);
 
     private static readonly Clip Idle = Clip.Loop("Idle", 8)
         .Key(3.6f, Rest)
-        .Key(4.4f, Turn("Head", x: -9, z: 6) + Turn("Trunk0", x: -14) + Curl(Trunk[2..], x: -34) + Turn("BrowR", z: 14) + Move("BrowR", y: 0.05f), Ease.OutBack)
+        .Key(4.4f, Unimpressed, Ease.OutBack)
         .Hold(6).Key(7, Rest)
         .Ripple(Trunk, z: 4, cycles: 3)
         .Wobble(Ears(13), cycles: 4)
@@ -55,7 +61,7 @@ public static class DuchessClips
 
     private static readonly Clip Walk = Clip.Loop("Walk", 1.5f).Over(Turn("Head", x: -10) + Curl(Trunk, x: -14) + Lids(8))
         .Key(0, Diagonals(19), Ease.Linear)
-        .Key(0.375f, Turn("FrontLegL", x: -18) + Turn("FrontShinL", x: 50) + Turn("HindLegR", x: -14) + Turn("HindShinR", x: 40), Ease.Linear)
+        .Key(0.375f, Curl(["FrontLegL", "HindLegR"], x: -16) + Curl(["FrontShinL", "HindShinR"], x: 45), Ease.Linear)
         .ThenOtherSide()
         .Wobble(Turn("Body", y: 2, z: 3) + Turn("Tail", z: 28) + Turn("Head", z: -4))
         .Wobble(Ears(10) + Turn("Neck", x: 2), cycles: 2)

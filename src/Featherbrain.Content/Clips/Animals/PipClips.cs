@@ -23,12 +23,14 @@ public static class PipClips
         .Ripple(Tail, y: 12, cycles: 2)
         .Blinking(1.5f, 3.6f);
 
-    private static readonly Clip Shake = Clip.Loop("Shake", 0.3f).Over(Both(Arm(lift: 16, forward: 62, elbow: 20)) + Crouch(0.5f) + Brows(slant: 24) + Frown)
+    private static readonly Clip Shake = Clip.Loop("Shake", 0.3f)
+        .Over(Both(Arm(lift: 16, forward: 62, elbow: 20)) + Crouch(0.5f) + Brows(slant: 24) + Frown)
         .Wobble(Move("Hips", z: 0.012f) + Turn("Body", x: 16) + Both(Turn("ForearmR", y: -22) + Turn("ArmR", y: 16)))
         .Wobble(Turn("Head", x: 16) + Both(Turn("EarR", y: 25)), phase: -0.2f);
 
     private static readonly Clip GiveHand = Clip.Loop("GiveHand", 1)
-        .Over(Arm(lift: 14, forward: 45, elbow: 10) + Turn("HandR", x: -80) + Arm(lift: -48, elbow: 70).Mirrored + Turn("Body", x: 14, y: -18)
+        .Over(Arm(lift: 14, forward: 45, elbow: 10) + Turn("HandR", x: -80) + Arm(lift: -48, elbow: 70).Mirrored
+            + Turn("Body", x: 14, y: -18)
             + Turn("Head", x: -14, y: 18) + Brows(slant: -14, lift: 0.005f))
         .Wobble(Turn("HandR", z: 28) + Turn("ForearmR", z: 10), cycles: 2)
         .Ripple(Tail, y: 16);
@@ -45,7 +47,8 @@ public static class PipClips
 
     private static readonly Clip Happy = Clip.Loop("Happy", 1).Over(Delighted)
         .Key(0, Crouch(0.9f) + Both(Arm(lift: -35, elbow: 20)) + Squash("Body", 0.9f), Ease.InQuad)
-        .Key(0.25f, Move("Hips", y: 0.07f) + Both(Arm(lift: 38) + Turn("ThighR", z: 35)) + Turn("Body", z: 12) + Turn("Head", x: -12, z: 10), Ease.OutQuad)
+        .Key(0.25f, Move("Hips", y: 0.07f) + Both(Arm(lift: 38) + Turn("ThighR", z: 35)) + Turn("Body", z: 12)
+            + Turn("Head", x: -12, z: 10), Ease.OutQuad)
         .ThenOtherSide()
         .Ripple(Tail, y: 24, cycles: 2);
 
@@ -53,13 +56,15 @@ public static class PipClips
     private static readonly Clip Sad = Clip.Loop("Sad", 3)
         .Over(Crouch(0.6f) + Frown + Brows(slant: -34, lift: 0.004f) + Lids(20) + Both(Turn("EarR", z: -28)) + Curl(Tail, x: -24))
         .Key(0, HoldingBelly).Hold(1.2f)
-        .Key(1.55f, Arm(lift: 8, forward: 40, elbow: 112) + Arm(lift: -5, forward: 55, elbow: 10).Mirrored + Turn("Head", x: -16, z: -10) + Mouth(1) - Frown, Ease.OutBack)
+        .Key(1.55f, Arm(lift: 8, forward: 40, elbow: 112) + Arm(lift: -5, forward: 55, elbow: 10).Mirrored
+            + Turn("Head", x: -16, z: -10) + Mouth(1) - Frown, Ease.OutBack)
         .Hold(2.6f)
         .Wobble(Turn("Body", z: 9) + Turn("Head", z: 8), cycles: 2, to: 1.4f)
         .Wobble(Turn("ForearmR", y: 16), cycles: 3, from: 1.6f, to: 2.6f);
 
     private static readonly Clip Fly = Clip.Loop("Fly", 0.26f)
-        .Over(Turn("Hips", x: 48) + Move("Hips", y: 0.05f) + Turn("Head", x: -42) + Delighted + Curl(Tail, x: -26) + Both(Turn("FootR", x: 50) + Turn("ShinR", x: 35)))
+        .Over(Turn("Hips", x: 48) + Move("Hips", y: 0.05f) + Turn("Head", x: -42) + Delighted + Curl(Tail, x: -26)
+            + Both(Turn("FootR", x: 50) + Turn("ShinR", x: 35)))
         .Wobble(Both(Turn("ArmR", y: 48)) + Turn("ThighR", x: 28) + Turn("ThighL", x: -28))
         .Wobble(Both(Turn("ForearmR", y: 24) + Turn("EarR", y: 20)) + Move("Hips", y: -0.014f), phase: -0.2f);
 
@@ -81,7 +86,8 @@ public static class PipClips
 
     private static Pose HoldingBelly => Both(Arm(lift: -42, forward: 42, elbow: 80)) + Turn("Body", x: 10) + Turn("Head", x: 4);
 
-    private static Pose Scouting => Arm(lift: 64, forward: 45, elbow: 52) + Move("ArmR", 0.03f, 0.035f, 0.03f) + Arm(lift: -40, forward: -25, elbow: 60).Mirrored
+    private static Pose Scouting => Arm(lift: 64, forward: 45, elbow: 52) + Move("ArmR", 0.03f, 0.035f, 0.03f)
+        + Arm(lift: -40, forward: -25, elbow: 60).Mirrored
         + Turn("Body", x: 14, y: 22) + Turn("Head", x: -10) + Glance(right: 10) + Lids(22) + Crouch(0.3f);
 
     private static Pose Frown => Morph(Self, "Frown", 1);
@@ -89,7 +95,8 @@ public static class PipClips
     private static Pose Mouth(float open) => Morph(Self, "Open", open);
 
     /// <summary>The right arm, from straight out to the side.</summary>
-    private static Pose Arm(float lift = 0, float forward = 0, float elbow = 0) => Turn("ArmR", y: -forward, z: lift) + Turn("ForearmR", y: -elbow);
+    private static Pose Arm(float lift = 0, float forward = 0, float elbow = 0) =>
+        Turn("ArmR", y: -forward, z: lift) + Turn("ForearmR", y: -elbow);
 
     /// <summary>Bends the knees with the feet staying on the ground.</summary>
     private static Pose Crouch(float depth)

@@ -17,7 +17,8 @@ internal static class ParrotAirClips
 
     public static readonly Clip TakeOff = Clip.Once("TakeOff", 0.36f)
         .Key(0, Both(Wing(beat: 25, sweep: 55)) + Bob(-0.04f) + Squash("Body", 0.85f) + Turn("Head", x: 12))
-        .Key(0.13f, Both(Wing(beat: -20, sweep: -42)) + Prone(12) + Squash("Body", 1.18f) + Turn("Head", x: -22) + Both(Turn("FootR", x: 60)) + TailFan(1.4f) + Gape(25))
+        .Key(0.13f, Both(Wing(beat: -20, sweep: -42)) + Prone(12) + Squash("Body", 1.18f) + Turn("Head", x: -22)
+            + Both(Turn("FootR", x: 60)) + TailFan(1.4f) + Gape(25))
         .Key(0.25f, WingsRecovering + Flying * 0.7f)
         .Key(0.36f, WingsUp + Flying)
         .Event(0.03f, "PlayFlySound");
@@ -35,7 +36,8 @@ internal static class ParrotAirClips
         .Wobble(Both(Turn("WingTipR", y: 3)) + Turn("Crest", x: 5), cycles: 11);
 
     public static readonly Clip Fall = Clip.Loop("Fall", 0.44f)
-        .Over(Both(Wing(beat: 12, sweep: 52) + FeathersClosed(0.2f)) + Alarmed + Turn("Hips", x: -10) + Turn("Head", x: 22) + Turn("Tail", x: 92) + TailFan(1.4f))
+        .Over(Both(Wing(beat: 12, sweep: 52) + FeathersClosed(0.2f)) + Alarmed + Turn("Hips", x: -10) + Turn("Head", x: 22)
+            + Turn("Tail", x: 92) + TailFan(1.4f))
         .Wobble(Wing(beat: 20, sweep: 14) - Wing(beat: 20, sweep: 14).Mirrored + Turn("Hips", z: -6), cycles: 2)
         .Wobble(Turn("LegR", x: 42) + Turn("LegL", x: -42), cycles: 2, phase: 0.25f)
         .Wobble(Turn("Tail", z: 12) + Turn("Head", y: 14));

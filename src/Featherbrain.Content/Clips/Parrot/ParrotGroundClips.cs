@@ -13,7 +13,8 @@ internal static class ParrotGroundClips
     public static readonly Clip Waddle = Clip.Loop("Waddle", 0.36f).Over(Hurrying)
         .Key(0, Stride(right: 0.1f, left: -0.1f) + Move("FootL", y: 0.05f) + Turn("FootL", x: 70))
         .Key(0.05f, Stride(right: -0.1f, left: -0.02f) + Move("FootL", y: 0.05f) + Turn("FootL", x: 30) + Bob(-0.015f), Ease.Linear)
-        .Key(0.12f, Stride(right: -0.13f, left: 0.1f) + Rise(0.035f) + Move("FootR", y: 0.04f) + Turn("FootR", x: 80) + Turn("FootL", x: -35))
+        .Key(0.12f, Stride(right: -0.13f, left: 0.1f) + Rise(0.035f) + Move("FootR", y: 0.04f) + Turn("FootR", x: 80)
+            + Turn("FootL", x: -35))
         .Event(0, "Footstep")
         .ThenOtherSide()
         .Wobble(Turn("Body", y: -10, z: -14) + Turn("Head", y: 10, z: 10), phase: 0.1f)
@@ -30,7 +31,8 @@ internal static class ParrotGroundClips
 
     public static readonly Clip Land = Clip.Once("Land", 0.4f).Over(Standing)
         .Key(0, Both(Unfold(Wing(beat: 15, sweep: 20))) + TailFan(1))
-        .Key(0.1f, Bob(-0.05f) + Squash("Body", 0.82f) + Both(Unfold(Wing(), 0.8f)) + Turn("Head", x: 16) + Turn("Tail", x: 22), Ease.OutQuad)
+        .Key(0.1f, Bob(-0.05f) + Squash("Body", 0.82f) + Both(Unfold(Wing(), 0.8f)) + Turn("Head", x: 16)
+            + Turn("Tail", x: 22), Ease.OutQuad)
         .Key(0.4f, Rest, Ease.OutBack);
 
     public static readonly Clip Cling = Clip.Loop("Cling", 1.6f)
@@ -48,7 +50,8 @@ internal static class ParrotGroundClips
 
     /// <summary>A roundhouse kick. It moves only bones of its own, so it plays over whatever else the bird is doing.</summary>
     public static readonly Clip Kick = Clip.Once("Kick", 0.45f)
-        .Key(0.08f, Turn("Lunge", x: 8, y: 38, z: 6) + Move("Lunge", y: -0.01f, z: -0.03f) + Turn("Reach", y: 15, z: -12) + LegOut, Ease.OutQuad)
+        .Key(0.08f, Turn("Lunge", x: 8, y: 38, z: 6) + Move("Lunge", y: -0.01f, z: -0.03f) + Turn("Reach", y: 15, z: -12)
+            + LegOut, Ease.OutQuad)
         .Key(0.17f, Strike, Ease.OutBack)
         .Key(0.28f, Strike + Turn("Lunge", y: -6))
         .Key(0.45f, Rest, Ease.OutBack)
@@ -60,9 +63,11 @@ internal static class ParrotGroundClips
     public static readonly Clip Flare = Clip.Once("Flare", 0.3f)
         .Over(Wing(beat: 62, sweep: 12) + Wing(beat: 0, sweep: 35).Mirrored + Both(FeathersClosed(0) + Move("WingR")));
 
-    private static Pose Hurrying => Standing + Both(Elbow(42) + Turn("WingR", x: 14)) + Turn("Body", x: 16) + Turn("Head", x: -14) + TailFan(0.3f);
+    private static Pose Hurrying =>
+        Standing + Both(Elbow(42) + Turn("WingR", x: 14)) + Turn("Body", x: 16) + Turn("Head", x: -14) + TailFan(0.3f);
 
-    private static Pose OnWall => Move("Hips", z: 0.1f) + Move("Carry", z: 0.06f) + Turn("Carry", y: 45, z: -35) + Turn("Claw", y: -45) + Turn("Tail", x: -52) + TailFan(1)
+    private static Pose OnWall => Move("Hips", z: 0.1f) + Turn("Tail", x: -52) + TailFan(1)
+        + Move("Carry", z: 0.06f) + Turn("Carry", y: 45, z: -35) + Turn("Claw", y: -45)
         + Both(Turn("LegR", x: -52, y: 28) + Turn("FootR", x: -35));
 
     private static Pose LegOut => Move("Claw", Reach.X, Reach.Y, Reach.Z);

@@ -37,7 +37,8 @@ internal static class ParrotIdleClips
         .Wobble(Both(Wing(curl: 4)), cycles: 7, from: 0.9f, to: 1.8f);
 
     public static readonly Clip Dance = Clip.Loop("Dance", 0.8f).Over(Standing + Crest(1) + TailFan(0.8f) + Lids(20))
-        .Key(0, Bob(-0.035f) + Turn("Body", x: 14, z: -16) + Turn("Head", x: 22, z: -14) + Turn("Tail", z: -25) + Unfold(Wing(sweep: 30), 0.8f).Mirrored)
+        .Key(0, Bob(-0.035f) + Turn("Body", x: 14, z: -16) + Turn("Head", x: 22, z: -14) + Turn("Tail", z: -25)
+            + Unfold(Wing(sweep: 30), 0.8f).Mirrored)
         .Key(0.2f, Bob(0.015f) + Turn("Head", x: -22) + Gape(22) + Both(Elbow(38)) + Move("FootR", y: 0.03f))
         .ThenOtherSide();
 
@@ -46,5 +47,6 @@ internal static class ParrotIdleClips
     private static Pose UnderWing => Unfold(Wing(beat: 15, sweep: 48), 0.9f) + Turn("Body", z: 10) + Turn("Head", x: 42, y: 85) + Lids(84);
 
     private static Pose FullStretch =>
-        Both(Unfold(Wing(beat: 12, sweep: 38))) + Bob(0.025f) + Squash("Body", 1.1f) + Turn("Head", x: -35) + Gape(42) + Lids(84) + TailFan(1.3f);
+        Both(Unfold(Wing(beat: 12, sweep: 38))) + Bob(0.025f) + Squash("Body", 1.1f) + Turn("Head", x: -35) + Gape(42)
+            + Lids(84) + TailFan(1.3f);
 }

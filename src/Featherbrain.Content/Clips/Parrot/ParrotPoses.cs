@@ -8,7 +8,8 @@ internal static class ParrotPoses
 {
     private const float FoldedArm = 0.26f;
 
-    public static readonly Pose WingFolded = Turn("WingR", x: 22, y: -53, z: -118) + Move("WingR", 0.016f, 0.008f, 0.008f) + FeathersClosed(1);
+    public static readonly Pose WingFolded = Turn("WingR", x: 22, y: -53, z: -118) + Move("WingR", 0.016f, 0.008f, 0.008f)
+        + FeathersClosed(1);
     public static readonly Pose Standing = Both(WingFolded);
     public static readonly Pose Determined = Brows(slant: 16) + Lids(14);
     public static readonly Pose Alarmed = Brows(slant: -25, lift: 0.012f) + Lids(-30) + Gape(35) + Crest(1);
@@ -36,7 +37,8 @@ internal static class ParrotPoses
     public static Pose Unfold(Pose wing, float amount = 1) => (wing - WingFolded) * amount;
 
     /// <summary>Holds the folded right wing away from the body, like an elbow.</summary>
-    public static Pose Elbow(float degrees) => Turn("WingR", x: -degrees * 0.1f, y: degrees * 0.4f, z: degrees) - FeathersClosed(degrees / 200);
+    public static Pose Elbow(float degrees) =>
+        Turn("WingR", x: -degrees * 0.1f, y: degrees * 0.4f, z: degrees) - FeathersClosed(degrees / 200);
 
     /// <summary>Raises the body off its planted feet, and with it whatever it carries.</summary>
     public static Pose Bob(float y) => Move("Body", y: y) + Move("Carry", y: y) + Both(Move("LegR", y: y) + Move("FootR", y: -y));

@@ -30,11 +30,14 @@ internal static class CatModel
 
     private static void Body(ModelBuilder m)
     {
-        m.Loft(Fur).Key((0, 0.215, -0.11), 0.096, "Hips").Key((0, 0.215, 0), 0.102, "Chest").Key((0, 0.215, 0.09), 0.096).Sides(16).Steps(3);
-        foreach (var (z, girth, bone) in new[] { (-0.12, 0.096, "Hips"), (-0.065, 0.099, "Hips"), (0.045, 0.1, "Chest"), (-0.01, 0.101, "Hips") })
+        m.Loft(Fur)
+            .Key((0, 0.215, -0.11), 0.096, "Hips")
+            .Key((0, 0.215, 0), 0.102, "Chest")
+            .Key((0, 0.215, 0.09), 0.096).Sides(16).Steps(3);
+        foreach (var (z, girth) in new[] { (-0.12, 0.096), (-0.065, 0.099), (-0.01, 0.101), (0.045, 0.1) })
         {
             // Each is a disc that stands just proud of the back, and so tapers away down the flanks.
-            m.Ball((0, 0.219, z), (girth, 0.042, girth), Stripe).Sides(16).Steps(4).Turned(90, 0, 0).On(bone);
+            m.Ball((0, 0.219, z), (girth, 0.042, girth), Stripe).Sides(16).Steps(4).Turned(90, 0, 0).On(z > 0 ? "Chest" : "Hips");
         }
 
         using (m.At((0, 0.215, 0.09)))

@@ -48,7 +48,10 @@ internal static class DuchessDisguise
             m.Ring((0.33, 0.17, 0.7), 0.22, 0.036, Palette.Orange).Sides(16).Steps(6).Turned(90, 16, 0);
             m.Ball((0.33, 0.17, 0.7), (0.22, 0.035, 0.22), Palette.Navy).Sides(16).Steps(4).Turned(90, 16, 0);
             m.Rod((0.35, 0.27, 0.727), (0.43, 0.19, 0.704), 0.014, Palette.Sky).Sides(4);
-            m.Loft(Palette.Orange).Key((0.54, 0.22, 0.63), 0.026).Key((0.68, 0.25, 0.3), 0.026).Key((0.68, 0.27, -0.05), 0.026).Sides(6).Steps(2);
+            m.Loft(Palette.Orange)
+                .Key((0.54, 0.22, 0.63), 0.026)
+                .Key((0.68, 0.25, 0.3), 0.026)
+                .Key((0.68, 0.27, -0.05), 0.026).Sides(6).Steps(2);
         });
     }
 
@@ -74,7 +77,10 @@ internal static class DuchessDisguise
     private static void WaterBottle(ModelBuilder m)
     {
         using var part = m.Part("WaterBottle", (0.86, 1.25, 0.62));
-        m.Loft(Palette.Orange).Key((0.35, 2.24, 0.25), (0.02, 0.04)).Key((0.8, 1.95, 0.42), (0.02, 0.04)).Key((0.92, 1.5, 0.62), (0.02, 0.04)).Sides(6);
+        m.Loft(Palette.Orange)
+            .Key((0.35, 2.24, 0.25), (0.02, 0.04))
+            .Key((0.8, 1.95, 0.42), (0.02, 0.04))
+            .Key((0.92, 1.5, 0.62), (0.02, 0.04)).Sides(6);
         m.Lathe((0.93, 0.85, 0.66), Palette.Water, (0.15, 0), (0.15, 0.16)).Then(Color.White, (0.15, 0.32))
             .Then(Palette.Water, (0.15, 0.46), (0.06, 0.58)).Then(Palette.Blue, (0.08, 0.58), (0.08, 0.68)).Rounded(0.03).Sides(12);
     }

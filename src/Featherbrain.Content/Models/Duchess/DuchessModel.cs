@@ -40,7 +40,10 @@ internal static class DuchessModel
         using var body = m.On("Body");
         m.Ball(BodyCentre, BodyRadius, Hide).Sides(24).Steps(14).Squared(0.12)
             .Shaded(p => Hide.Lighter(0.25f * Scalar.SmoothStep(-0.2f, -0.8f, p.Y)));
-        m.Loft(Hide).Key((0, 1.85, -1.45), 0.08, m.Bone("Tail", (0, 1.85, -1.45))).Key((0, 1.55, -1.7), 0.05).Key((0, 1.15, -1.73), 0.04).Sides(8);
+        m.Loft(Hide)
+            .Key((0, 1.85, -1.45), 0.08, m.Bone("Tail", (0, 1.85, -1.45)))
+            .Key((0, 1.55, -1.7), 0.05)
+            .Key((0, 1.15, -1.73), 0.04).Sides(8);
         m.Feather((0, 1.2, -1.73), 0.36, 0.1, Hide.Darker(0.45f)).On("Tail");
 
         m.Ball((0, 1.6, 0.45), (0.72, 0.72, 0.66), Hide).Sides(16).Steps(10);
@@ -57,7 +60,10 @@ internal static class DuchessModel
         using var at = m.At(place);
         var upper = m.Bone($"{end}Leg{side}", (0, 1.15, 0), "Root");
         var lower = m.Bone($"{end}Shin{side}", (0, 0.58, 0), upper);
-        m.Loft(Hide).Key((-0.08, 1.25, 0), 0.41, upper).Key((0, 0.58, 0), 0.31, lower).Key((0, 0.07, 0), 0.35).Ends(1, 0.2).Sides(16).Steps(3);
+        m.Loft(Hide)
+            .Key((-0.08, 1.25, 0), 0.41, upper)
+            .Key((0, 0.58, 0), 0.31, lower)
+            .Key((0, 0.07, 0), 0.35).Ends(1, 0.2).Sides(16).Steps(3);
         foreach (var heading in new[] { -36, 0, 36 })
         {
             using var toe = m.At(0, (0, heading, 0));
@@ -77,7 +83,13 @@ internal static class DuchessModel
     private static void TrunkAndSocket(ModelBuilder m)
     {
         (Xyz At, double Radius)[] joints =
-            [((0, -0.16, 0.66), 0.29), ((0, -0.5, 0.87), 0.225), ((0, -0.83, 0.92), 0.185), ((0, -1.12, 0.92), 0.155), ((0, -1.38, 0.97), 0.135)];
+        [
+            ((0, -0.16, 0.66), 0.29),
+            ((0, -0.5, 0.87), 0.225),
+            ((0, -0.83, 0.92), 0.185),
+            ((0, -1.12, 0.92), 0.155),
+            ((0, -1.38, 0.97), 0.135),
+        ];
         var trunk = m.Loft(Hide).Key((0, -0.02, 0.3), 0.37, "Head").Ends(0, 0.3).Sides(16).Steps(3);
         foreach (var (i, joint) in joints.Index())
         {
@@ -115,7 +127,10 @@ internal static class DuchessModel
         }
 
         m.Patch(Skull * 0.99f, size: 12, Color.Lerp(Hide, Palette.Pink, 0.65f), right: 47, down: 10);
-        m.Loft(Palette.Cream).Key((0.3, -0.36, 0.42), 0.09).Key((0.42, -0.54, 0.7), 0.075).Key((0.47, -0.48, 0.98), 0.03).Sides(10).Steps(4);
+        m.Loft(Palette.Cream)
+            .Key((0.3, -0.36, 0.42), 0.09)
+            .Key((0.42, -0.54, 0.7), 0.075)
+            .Key((0.47, -0.48, 0.98), 0.03).Sides(10).Steps(4);
 
         using var root = m.At((0.55, 0.12, -0.1), (0, 26, 0));
         using var ear = m.On(m.Hinge("Ear" + side));

@@ -1,6 +1,6 @@
 namespace Featherbrain.Content.Models;
 
-/// <summary>The animated parrot: its three animators and the places that the game needs on it. It keeps its wings in step with its legs.</summary>
+/// <summary>The animated parrot: its three animators, kept in step, and the places that the game needs on it.</summary>
 public sealed class ParrotRig : Component
 {
     private readonly Transform carryLeg;

@@ -78,7 +78,10 @@ internal static class PipModel
         var thigh = m.Bone("Thigh" + side, (0.036, 0.12, 0), "Hips");
         var shin = m.Bone("Shin" + side, (0.05, 0.068, 0.008), thigh);
         var foot = m.Bone("Foot" + side, (0.05, 0.016, 0), shin);
-        m.Loft(Fur).Key((0.036, 0.12, 0), 0.028, thigh).Key((0.05, 0.068, 0.008), 0.019, shin).Key((0.05, 0.022, 0), 0.016).Sides(8).Steps(3);
+        m.Loft(Fur)
+            .Key((0.036, 0.12, 0), 0.028, thigh)
+            .Key((0.05, 0.068, 0.008), 0.019, shin)
+            .Key((0.05, 0.022, 0), 0.016).Sides(8).Steps(3);
         m.Ball((0.055, 0.014, 0.018), (0.023, 0.014, 0.04), Skin).Sides(8).Turned(0, 18, 0).On(foot);
     }
 
@@ -88,7 +91,8 @@ internal static class PipModel
         m.Ball(MuzzleCentre, Muzzle, Skin).Sides(14).Steps(10);
         m.Ball((0, -0.02, 0.098), (0.012, 0.008, 0.008), Fur.Darker(0.5f)).Sides(6);
         m.Morph<(float Smile, float Open)>(mouth => Mouth(m, mouth.Smile, mouth.Open), (1, 0), ("Frown", (-1, 0)), ("Open", (1, 1)));
-        m.Ring((0, 0.045, -0.019), 0.086, (0.005, 0.011), Palette.Ironwork.Darker(0.4f)).Sides(18).Steps(4).Turned(-23, 0, 0).Scaled((1.04, 1, 0.94));
+        m.Ring((0, 0.045, -0.019), 0.086, (0.005, 0.011), Palette.Ironwork.Darker(0.4f))
+            .Sides(18).Steps(4).Turned(-23, 0, 0).Scaled((1.04, 1, 0.94));
         m.Feather((0, 0.085, -0.01), 0.075, (0.015, 0.011), Palette.Yellow).Turned(175, 0, 0);
         m.Mirror(() => m.Feather((0.005, 0.085, -0.02), 0.065, (0.014, 0.01), Palette.LightLeaf).Turned(150, -60, 0));
     }

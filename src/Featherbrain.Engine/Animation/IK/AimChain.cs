@@ -6,7 +6,8 @@ internal static class AimChain
     /// <param name="bones">Root first.</param>
     /// <param name="axis">What points, in the space of <paramref name="pointer"/>.</param>
     /// <param name="maxAngle">Degrees away from where the clip pointed it.</param>
-    public static void Aim(Transform[] bones, Transform pointer, Vector3 axis, Vector3 target, float weight, float maxAngle, BoneEdits edits)
+    public static void Aim(
+        Transform[] bones, Transform pointer, Vector3 axis, Vector3 target, float weight, float maxAngle, BoneEdits edits)
     {
         var animated = Vector3.Transform(axis, pointer.Rotation);
         for (var i = 0; i < bones.Length; i++)

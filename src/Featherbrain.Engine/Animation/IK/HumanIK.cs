@@ -10,10 +10,10 @@ internal sealed class HumanIK(Animator animator)
     private readonly Transform[] neck = [.. new[] { "Neck", "Head" }.Select(animator.Transform.Find).OfType<Transform>()];
     private readonly Limb?[] limbs =
     [
-        FindLimb(animator, "ThighL", "ShinL", "FootL", Vector3.UnitZ),
-        FindLimb(animator, "ThighR", "ShinR", "FootR", Vector3.UnitZ),
-        FindLimb(animator, "UpperArmL", "ForearmL", "HandL", -Vector3.UnitZ),
-        FindLimb(animator, "UpperArmR", "ForearmR", "HandR", -Vector3.UnitZ),
+        FindLimb(animator.Transform, "ThighL", "ShinL", "FootL", Vector3.UnitZ),
+        FindLimb(animator.Transform, "ThighR", "ShinR", "FootR", Vector3.UnitZ),
+        FindLimb(animator.Transform, "UpperArmL", "ForearmL", "HandL", -Vector3.UnitZ),
+        FindLimb(animator.Transform, "UpperArmR", "ForearmR", "HandR", -Vector3.UnitZ),
     ];
 
     private bool hasWarned;
@@ -47,8 +47,8 @@ internal sealed class HumanIK(Animator animator)
         Array.Clear(goals);
     }
 
-    private static Limb? FindLimb(Animator animator, string upperName, string lowerName, string endName, Vector3 bend) =>
-        (animator.Transform.Find(upperName), animator.Transform.Find(lowerName), animator.Transform.Find(endName)) is ({ } upper, { } lower, { } end)
+    private static Limb? FindLimb(Transform root, string upperName, string lowerName, string endName, Vector3 bend) =>
+        (root.Find(upperName), root.Find(lowerName), root.Find(endName)) is ({ } upper, { } lower, { } end)
             ? new Limb(upper, lower, end, bend)
             : null;
 }

@@ -1,6 +1,6 @@
 namespace Featherbrain.Engine.Animation;
 
-/// <summary>Two bones and their end. <paramref name="Bend"/> is where the middle joint points, in the upper bone's space, when straight.</summary>
+/// <summary>Two bones and their end. <paramref name="Bend"/> is where a straight joint gives, in the upper bone's space.</summary>
 internal readonly record struct Limb(Transform Upper, Transform Lower, Transform End, Vector3 Bend)
 {
     private const float Tiny = 1e-4f;

@@ -13,6 +13,9 @@ public sealed class LimbIK : IKSolver
     /// <summary>How much of the target's rotation the end takes.</summary>
     public float rotationWeight;
 
-    private protected override void Solve(Vector3 position) =>
-        new Limb(upper, lower, end, bend).Reach(new LimbGoal(position, weight, target?.Rotation ?? default, rotationWeight * weight), Edits);
+    private protected override void Solve(Vector3 position)
+    {
+        var goal = new LimbGoal(position, weight, target?.Rotation ?? default, rotationWeight * weight);
+        new Limb(upper, lower, end, bend).Reach(goal, Edits);
+    }
 }

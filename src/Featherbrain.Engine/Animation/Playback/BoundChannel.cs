@@ -1,6 +1,6 @@
 namespace Featherbrain.Engine.Animation;
 
-/// <summary>A channel tied to its bone, with the value that the bone had at rest. Rotations travel as quaternions in the four numbers.</summary>
+/// <summary>A channel tied to its bone, with its value at rest. A rotation's four numbers are a quaternion.</summary>
 internal sealed class BoundChannel
 {
     private readonly ChannelKind kind;

@@ -47,7 +47,11 @@ internal sealed class LayerPlayer
 
     public void Advance(float seconds, ParameterSet parameters)
     {
-        TakeTransition(parameters);
+        if (seconds > 0)
+        {
+            TakeTransition(parameters);
+        }
+
         for (var i = count - 1; i >= 0; i--)
         {
             stack[i].Advance(seconds, parameters);
