@@ -11,12 +11,14 @@ internal sealed class ParrotExhibits : IExhibitSource
     [
         new ModelSheet("figure-Parrot", subject => subject.AddParrot()) { Seconds = 0.1f },
         new ModelSheet("figure-Parrot-flying", subject => subject.AddParrot().Pose("Glide")),
-        new ModelSheet("figure-Parrot-carrying", subject => Carrying(subject.AddParrot())) { Seconds = 0.1f },
+        new ModelSheet("figure-Parrot-carrying", subject => Carrying(subject)) { Seconds = 0.1f },
         Clips("idle", ["Idle", "LookBack", "Preen", "Dance", "Yawn"], Angle.ThreeQuarter),
         Clips("foot", OnFoot, Angle.Side),
         Clips("foot-behind", OnFoot, Player),
         Clips("air", InTheAir, Angle.ThreeQuarter),
         Clips("air-behind", InTheAir, Player),
+        new PoseStrip("clips-Parrot-carry-hop", 0.56f, subject => Carrying(subject).LegAnimator.SetFloat("speed", 1)) { Angle = Player },
+        new PoseStrip("clips-Parrot-carry-fly", 0.8f, subject => Carrying(subject).SetBool("Fly", true)) { Angle = Player },
         new PoseStrip("clips-Parrot-kick", 0.48f, Kick),
         new PoseStrip("clips-Parrot-kick-behind", 0.48f, Kick) { Angle = Player },
     ];
@@ -34,10 +36,12 @@ internal sealed class ParrotExhibits : IExhibitSource
             },
         };
 
-    private static void Carrying(ParrotRig parrot)
+    private static ParrotRig Carrying(SceneObject subject)
     {
+        var parrot = subject.AddParrot();
         parrot.RightLeg.LocalScale = Vector3.Zero;
         parrot.GrabPoint.Object.AddModel(new Model("Fruit", m => m.Ball(0, 0.05, Palette.Purple)));
+        return parrot;
     }
 
     private static void Kick(SceneObject subject)

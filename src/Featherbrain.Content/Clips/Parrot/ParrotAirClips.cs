@@ -11,7 +11,7 @@ internal static class ParrotAirClips
     private static readonly Pose WingsPushing = Both(Wing(beat: 0, sweep: 10, curl: 13));
     private static readonly Pose WingsDown = Both(Wing(beat: -38, sweep: -14, curl: -10));
     private static readonly Pose WingsRecovering = Both(Wing(beat: 18, sweep: 12, curl: -24) + FeathersClosed(0.25f));
-    private static readonly Pose LoadBelowWing = Turn("Carry", z: -58) + Turn("Claw", z: 58);
+    private static readonly Pose LoadBelowWing = Move("Carry", 0.015f, -0.015f, -0.1f) + Turn("Carry", z: -54) + Turn("Claw", z: 54);
     private static readonly Pose FeetTucked = Both(Turn("LegR", x: 12) + Move("FootR", y: 0.025f) + Turn("FootR", x: 75)) + LoadBelowWing;
     private static readonly Pose Flying = Prone(36) + Turn("Head", x: -8) + Turn("Tail", x: -14) + FeetTucked + TailFan(0.8f);
 
