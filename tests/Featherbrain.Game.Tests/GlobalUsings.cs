@@ -28,3 +28,6 @@ global using Featherbrain.Engine.Particles;
 global using Featherbrain.Content.Screens;
 global using Featherbrain.Content.Text;
 global using Featherbrain.Engine.Localization;
+global using Featherbrain.Content.Player;
+global using Featherbrain.Game.Player;
+global using Qel;

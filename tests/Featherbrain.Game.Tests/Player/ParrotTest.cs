@@ -1,0 +1,80 @@
+namespace Featherbrain.Game.Tests.Player;
+
+/// <summary>A test that plays the parrot with keys and mouse, past the tutorial.</summary>
+public abstract class ParrotTest : GameTest
+{
+    private const float PixelsPerDegree = 8f;
+
+    protected static InputFeed Input => World.Get<InputFeed>();
+
+    protected static Transform Eye => Camera.Main!.Transform;
+
+    protected QelCharacterController Bird { get; private set; } = null!;
+
+    protected Vector3 Feet => Bird.Transform.Position;
+
+    protected static void Tap(Key key)
+    {
+        Input.Tap(key);
+        RunFrames(2);
+    }
+
+    protected static void Hold(Key key, float seconds)
+    {
+        Input.Press(key);
+        RunFor(seconds);
+        Input.Release(key);
+        RunFrames(1);
+    }
+
+    /// <summary>Turns the camera with the mouse. A positive pitch looks down.</summary>
+    protected static void Look(float yaw, float pitch)
+    {
+        Input.MoveMouse(new Vector2(Scalar.DeltaAngle(Eye.Euler.Y, yaw), Scalar.DeltaAngle(pitch, Eye.Euler.X)) * PixelsPerDegree);
+        RunFor(0.4f);
+    }
+
+    protected static Collider Block(Vector3 centre, Vector3 size, int layer = GameLayers.Default)
+    {
+        var block = Place(new BoxCollider { Size = size }, centre);
+        block.Object.Layer = layer;
+        return block;
+    }
+
+    protected void StartInTheZoo() => Start(GameScene.Create());
+
+    /// <summary>An empty floor, the bird at the origin facing north.</summary>
+    protected void StartOnBareGround() => Start(new Scene("Bare",
+    [
+        Managers.Build,
+        ZooSoundscape.Build,
+        LayerRules.Build,
+        _ => Block(Vec.Down, new(200f, 2f, 200f), GameLayers.Ground),
+        stage => PlayerSetup.Add(stage, new Spot(0, 0, 0)),
+        GameScreens.Build,
+    ]));
+
+    protected void PutAt(Spot spot)
+    {
+        Bird.Motor.Teleport(spot.Position + Vec.Up * 0.02f, spot.Rotation);
+        Look(spot.Yaw, 0f);
+    }
+
+    protected void RunUntilIn<TState>(float timeout = 3f) => RunUntil(() => Bird.CurrentState is TState, timeout, typeof(TState).Name);
+
+    protected void TakeOff()
+    {
+        Tap(Key.Space);
+        RunUntilIn<FlyState>();
+    }
+
+    private void Start(Scene scene)
+    {
+        Restart();
+        DataManager.Ins.SetShownFirstTutorial(true);
+        SceneLoader.Register(scene);
+        SceneLoader.LoadNow(scene.Name);
+        Bird = World.Find<QelCharacterController>()!;
+        RunFor(0.5f);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Featherbrain.Game.Tests.Player;
+
+public sealed class RandomInputTests : ParrotTest
+{
+    private const float NearPlaneReach = 0.1f;
+
+    private static readonly Key[] Sticks = [Key.W, Key.W, Key.W, Key.A, Key.S, Key.D];
+    private static readonly Key[] Buttons = [Key.Space, Key.Space, Key.Space, Key.Shift, Key.C, Key.MouseLeft];
+
+    // A minute from each, so that the ten minutes are spent among things.
+    private static readonly Spot[] Starts =
+    [
+        ZooMap.Aviary.Start, ZooMap.Aviary.TreeTop, ZooMap.Yard.Bath.At(0, 2, 0), ZooMap.Plaza.Centre, ZooMap.Kiosk.Barrow.At(0, 2, 0),
+        ZooMap.Pond.BridgeTop, ZooMap.Garden.RockeryTop, ZooMap.Shed.CatRoof, ZooMap.Toilet.Point, ZooMap.Gate.VisitorSpawn,
+    ];
+
+    private readonly Collider[] touched = new Collider[8];
+    private readonly HashSet<string?> states = [];
+
+    [Theory]
+    [InlineData(1)]
+    public void TenMinutesLeaveBirdAndCameraInTheOpen(int seed)
+    {
+        StartInTheZoo();
+        var random = new Random(seed);
+        var plumage = Bird.Object.GetInChildren<SkinnedMeshRenderer>()!;
+        foreach (var start in Starts)
+        {
+            PutAt(start);
+            for (var frame = 0; frame < 60 * 60; frame++)
+            {
+                Fidget(random);
+                RunFrames(1);
+                states.Add(Bird.CurrentStateName);
+                AssertInTheOpen(plumage);
+            }
+
+            AssertCanGetAway();
+        }
+
+        Assert.Equal(9, states.Count);
+    }
+
+    private static void Fidget(Random random)
+    {
+        if (random.Next(20) == 0)
+        {
+            Input.Set(Sticks[random.Next(Sticks.Length)], random.Next(5) < 3);
+        }
+
+        if (random.Next(40) == 0)
+        {
+            Input.Tap(Buttons[random.Next(Buttons.Length)]);
+        }
+
+        if (random.Next(25) == 0)
+        {
+            Input.MoveMouse(random.InsideCircle() * 700f);
+            Input.Scroll(random.Next(-2, 3));
+        }
+    }
+
+    private void AssertInTheOpen(Renderer plumage)
+    {
+        var (grounds, middle) = (ZooMap.Grounds, Feet + Vec.Up * 0.28f);
+        Assert.True(Feet.Y > -0.01f && grounds.Contains(middle), $"The bird is at {Feet}.");
+        Assert.True(Touches(middle, 0.15f) == 0, $"The bird is inside {touched[0]} at {Feet}.");
+        Assert.True(Touches(Eye.Position, NearPlaneReach) == 0, $"The camera is inside {touched[0]} at {Eye.Position}.");
+        Assert.False(plumage.Enabled && Vector3.Distance(Eye.Position, middle) < 0.4f, $"The camera is inside the bird at {Feet}.");
+
+        var pivot = Bird.CameraFollowPoint.Position;
+        var isWalledOff = IsBlocked(middle, pivot) || IsBlocked(pivot, Eye.Position);
+        Assert.False(isWalledOff, $"The camera at {Eye.Position} is walled off from the bird at {Feet}.");
+    }
+
+    private int Touches(Vector3 centre, float radius) => PhysicsQuery.OverlapSphere(centre, radius, touched, LayerRules.Scenery, false);
+
+    private bool IsBlocked(Vector3 from, Vector3 to) =>
+        PhysicsQuery.Raycast(from, to - from, out _, Vector3.Distance(from, to), LayerRules.Scenery, false);
+
+    private void AssertCanGetAway()
+    {
+        Input.ReleaseAll();
+        RunFor(3f);
+        var rest = Feet;
+        for (var heading = 0; heading < 360 && Vector3.Distance(rest, Feet) < 1f; heading += 45)
+        {
+            Look(heading, 0f);
+            Hold(Key.W, 0.6f);
+        }
+
+        Assert.True(Vector3.Distance(rest, Feet) >= 1f, $"Stuck at {rest} in {Bird.CurrentStateName}.");
+    }
+}
