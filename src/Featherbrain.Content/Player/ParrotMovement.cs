@@ -10,7 +10,8 @@ internal static class ParrotMovement
 
     public static QelCharacterController Add(SceneObject bird, ParrotRig rig, QelCharacterCamera camera)
     {
-        var motor = bird.Add(new CharacterMotor { Radius = 0.18f, Height = 0.55f, MaxStepHeight = 0.22f });
+        // No slimmer: the sphere that feels for a trunk has to start outside it.
+        var motor = bird.Add(new CharacterMotor { Radius = 0.21f, Height = 0.55f, MaxStepHeight = 0.22f });
         var reach = bird.AddChild("Reach", Vec.Up * 0.28f);
         reach.Layer = GameLayers.Player;
         reach.Add(new SphereCollider { Radius = 0.4f, IsTrigger = true });
@@ -35,7 +36,7 @@ internal static class ParrotMovement
 
             ClimbableLayers = Walls,
             ClimbingSpeed = 2.4f,
-            ClimbingOffsetFromWall = 0.2f,
+            ClimbingOffsetFromWall = 0.24f,
 
             stickOnWallLayers = Walls,
             glideForwardSpeed = 6.5f,

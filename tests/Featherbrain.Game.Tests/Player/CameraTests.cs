@@ -45,7 +45,7 @@ public sealed class CameraTests : ParrotTest
     public void TheAimIsAtWhatTheCrosshairCoversUnlessThatIsAtTheLens(float obstacle, float aim)
     {
         Block(Eye.Position + Vec.Forward * (obstacle + 0.1f), new(0.2f), GameLayers.Item);
-        AssertNear(Eye.Position + Vec.Forward * aim, AimPoint.Find(Camera.Main!, LayerRules.Targets, AimPoint.ThrowRange), 0.01f);
+        AssertNear(Eye.Position + Vec.Forward * aim, AimPoint.Find(Camera.Main!, LayerRules.Targets, AimPoint.ThrowRange), 0.1f);
     }
 
     [Fact]

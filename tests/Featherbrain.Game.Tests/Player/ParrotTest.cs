@@ -49,7 +49,7 @@ public abstract class ParrotTest : GameTest
         Managers.Build,
         ZooSoundscape.Build,
         LayerRules.Build,
-        _ => Block(Vec.Down, new(200f, 2f, 200f), GameLayers.Ground),
+        stage => Block(Vec.Down, new(200f, 2f, 200f), GameLayers.Ground).Transform.SetParent(stage.Transform),
         stage => PlayerSetup.Add(stage, new Spot(0, 0, 0)),
         GameScreens.Build,
     ]));

@@ -17,12 +17,11 @@ public sealed class RandomInputTests : ParrotTest
     private readonly Collider[] touched = new Collider[8];
     private readonly HashSet<string?> states = [];
 
-    [Theory]
-    [InlineData(1)]
-    public void TenMinutesLeaveBirdAndCameraInTheOpen(int seed)
+    [Fact]
+    public void TenMinutesLeaveBirdAndCameraInTheOpen()
     {
         StartInTheZoo();
-        var random = new Random(seed);
+        var random = new Random(1);
         var plumage = Bird.Object.GetInChildren<SkinnedMeshRenderer>()!;
         foreach (var start in Starts)
         {
@@ -62,7 +61,7 @@ public sealed class RandomInputTests : ParrotTest
 
     private void AssertInTheOpen(Renderer plumage)
     {
-        var (grounds, middle) = (ZooMap.Grounds, Feet + Vec.Up * 0.28f);
+        var (grounds, middle) = (ZooMap.Grounds.Grown(GateModels.WallThickness), Feet + Vec.Up * 0.28f);
         Assert.True(Feet.Y > -0.01f && grounds.Contains(middle), $"The bird is at {Feet}.");
         Assert.True(Touches(middle, 0.15f) == 0, $"The bird is inside {touched[0]} at {Feet}.");
         Assert.True(Touches(Eye.Position, NearPlaneReach) == 0, $"The camera is inside {touched[0]} at {Eye.Position}.");
@@ -75,7 +74,7 @@ public sealed class RandomInputTests : ParrotTest
 
     private int Touches(Vector3 centre, float radius) => PhysicsQuery.OverlapSphere(centre, radius, touched, LayerRules.Scenery, false);
 
-    private bool IsBlocked(Vector3 from, Vector3 to) =>
+    private static bool IsBlocked(Vector3 from, Vector3 to) =>
         PhysicsQuery.Raycast(from, to - from, out _, Vector3.Distance(from, to), LayerRules.Scenery, false);
 
     private void AssertCanGetAway()

@@ -95,8 +95,10 @@ public sealed class QelCharacterCamera : Component
 
     private void KeepClear(float deltaTime)
     {
+        // While it zooms in the camera is still beyond its target, and that stretch has to be clear too.
+        var reach = MathF.Max(TargetDistance, _currentDistance);
         _obstructionCount = PhysicsQuery.SphereCastAll(
-            _currentFollowPosition, ObstructionCheckRadius, -Transform.Forward, _obstructions, TargetDistance, ObstructionLayers, false);
+            _currentFollowPosition, ObstructionCheckRadius, -Transform.Forward, _obstructions, reach, ObstructionLayers, false);
 
         var closest = float.PositiveInfinity;
         foreach (var hit in _obstructions.AsSpan(0, _obstructionCount))
@@ -107,9 +109,9 @@ public sealed class QelCharacterCamera : Component
             }
         }
 
-        _distanceIsObstructed = float.IsFinite(closest);
+        _distanceIsObstructed = closest <= TargetDistance;
         _currentDistance = _distanceIsObstructed
             ? Scalar.Lerp(_currentDistance, closest, Scalar.Damping(ObstructionSharpness, deltaTime))
-            : Scalar.Lerp(_currentDistance, TargetDistance, Scalar.Damping(DistanceMovementSharpness, deltaTime));
+            : MathF.Min(closest, Scalar.Lerp(_currentDistance, TargetDistance, Scalar.Damping(DistanceMovementSharpness, deltaTime)));
     }
 }
