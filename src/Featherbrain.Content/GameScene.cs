@@ -12,6 +12,7 @@ public static class GameScene
         ZooSoundscape.Build,
         LayerRules.Build,
         PlayerSetup.Build,
+        Managers.IntroduceBird,
         GameScreens.Build,
 
         // Last, so that everything solid is standing.

@@ -14,4 +14,12 @@ public static class Managers
         managers.Add(new QuestSocketManager());
         managers.Add(new ProximityGuidanceSystem());
     }
+
+    /// <summary>A step that comes after the bird's.</summary>
+    public static void IntroduceBird(SceneObject stage)
+    {
+        var hands = stage.GetInChildren<PlayerInteraction>(includeInactive: true)!;
+        stage.GetInChildren<QuestManager>(includeInactive: true)!.playerInteraction = hands;
+        stage.GetInChildren<ProximityGuidanceSystem>(includeInactive: true)!.player = hands.Transform;
+    }
 }

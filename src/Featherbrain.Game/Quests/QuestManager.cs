@@ -7,6 +7,7 @@ public sealed partial class QuestManager : Singleton<QuestManager>
 
     /// <summary>Equals the count once the last quest has been passed.</summary>
     public int currentQuestIndex;
+    public PlayerInteraction? playerInteraction;
 
     /// <summary>Null until the first quest starts. A completed quest stays current until the next one does.</summary>
     public QuestInstance? currentQuest;

@@ -5,6 +5,10 @@ public sealed class QuestSocketManager : Singleton<QuestSocketManager>
 {
     /// <summary>The sockets start switched off.</summary>
     public Dictionary<QuestRewardSO, SceneObject> questRewards = [];
+    public List<SceneObject> spawnedItems = [];
+
+    /// <summary>The one in the scene unless set.</summary>
+    public PlayerInteraction? playerInteraction;
 
     public void ActiveItemBySO(QuestRewardSO? questReward)
     {
@@ -13,6 +17,17 @@ public sealed class QuestSocketManager : Singleton<QuestSocketManager>
             socket.SetActive(true);
         }
     }
+
+    /// <summary>Puts a copy of the reward straight into the bird's claw, in place of whatever it holds.</summary>
+    public void GetRewardItemBySO(QuestRewardSO questReward)
+    {
+        if (playerInteraction is not null && questReward.itemPrefab is { } prefab)
+        {
+            playerInteraction.PickupItem(Pool.Rent(prefab, playerInteraction.Transform.Position, Quaternion.Identity).Get<ItemBase>());
+        }
+    }
+
+    protected override void OnWake() => playerInteraction ??= World.Current.Find<PlayerInteraction>();
 
     protected override void OnStart()
     {

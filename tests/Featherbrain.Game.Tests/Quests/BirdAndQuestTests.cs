@@ -1,0 +1,90 @@
+using static Featherbrain.Game.Contracts.QuestConditionType;
+using static Featherbrain.Tests.SampleQuests;
+
+namespace Featherbrain.Game.Tests.Quests;
+
+/// <summary>The rules that need the real bird, played in the real scene.</summary>
+public sealed class BirdAndQuestTests : GameTest
+{
+    private static PlayerInteraction Hands => World.Find<PlayerInteraction>()!;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheGameOpensItsHudAndStartsAQuestOnlyForAReturningPlayer(bool isReturning)
+    {
+        Enter(isReturning, Quest("a", Step(Fire)));
+
+        Assert.True(UIManager.Ins.IsOpened<UIGamePlay>());
+        Assert.Equal(60, World.TargetFrameRate);
+        Assert.Equal((isReturning, isReturning), (QuestManager.Ins.CurrentQuest is not null, UserData.Preferences.Has("EndFirstTutorial")));
+        Assert.Same(Hands.Transform.Root, ProximityGuidanceSystem.Ins.player!.Root);
+    }
+
+    [Fact]
+    public void ARewardReplacesWhatTheBirdHoldsAndATrayHandsOverItsLastEgg()
+    {
+        Enter(isReturning: true);
+        var egg = SampleItems.Template(_ => new Egg { knockOutVFXPrefab = new("Stars", _ => { }) });
+        var trayPrefab = SampleItems.Template(root => new EggTray { eggObjects = [root.AddChild("Egg")], eggPrefab = egg });
+        var hat = SampleItems.Loose(new ItemBase());
+        Hands.PickupItem(hat);
+
+        QuestSocketManager.Ins.GetRewardItemBySO(new QuestRewardSO { rewardId = "tray", itemPrefab = trayPrefab });
+        var tray = Assert.IsType<EggTray>(Hands.CurrentItem);
+        Hands.OnUseButton();
+
+        Assert.IsType<Egg>(Hands.CurrentItem);
+        Assert.False(hat.IsHeld || tray.IsHeld || tray.CanActivate() || tray.eggObjects[0].IsActive);
+
+        Pool.Return(Hands.CurrentItem.Object);
+        Assert.False(Hands.IsHoldingItem);
+    }
+
+    [Fact]
+    public void TheElephantIsMarkedOnlyWithSomethingToBringAndHerYardIsSafe()
+    {
+        Enter(isReturning: true, Quest("a", Step(Fire), Step(BringToElephant), Step(Fire)));
+        var bird = World.Find<QelCharacterController>()!;
+        var start = bird.Transform.Position;
+        var yard = Place(new BoxCollider { Size = new(3), IsTrigger = true }, start + (Vec.Up * 5)).Object;
+        yard.Layer = GameLayers.Zone;
+        var guide = yard.Add(new ElephantGuide
+        {
+            outline = yard.Add(new Outline { Enabled = false }),
+            arrow = SampleItems.Arrow.Spawn(),
+            playerInteraction = Hands,
+            knockout = World.Find<KnockoutManager>()!,
+            player = bird.Transform,
+        });
+
+        Report(Fire);
+        RunFrames(2);
+        Assert.False(guide.outline.Enabled || guide.arrow.IsShowing);
+        Hands.PickupItem(SampleItems.Loose(new ItemBase { IsQuestItem = true }));
+        RunFrames(2);
+        Assert.True(guide.outline.Enabled && guide.arrow.IsShowing);
+
+        bird.Motor.Teleport(yard.Transform.Position, Quaternion.Identity);
+        RunFrames(5);
+        Assert.True(guide.IsInCage && guide.knockout.IsSafeRoom && !guide.outline.Enabled && !guide.arrow.IsShowing);
+        bird.Motor.Teleport(start, Quaternion.Identity);
+        RunFrames(5);
+        Assert.True(!guide.IsInCage && !guide.knockout.IsSafeRoom && guide.outline.Enabled);
+
+        Report(BringToElephant);
+        Assert.False(guide.outline.Enabled || guide.arrow.IsShowing);
+    }
+
+    private static void Enter(bool isReturning, params QuestSO[] quests)
+    {
+        DataManager.Ins.SetShownFirstTutorial(isReturning);
+        var scene = GameScene.Create();
+        SceneLoader.Register(scene with
+        {
+            Steps = [.. scene.Steps, stage => stage.GetInChildren<QuestManager>(includeInactive: true)!.questSequence = [.. quests]],
+        });
+        SceneLoader.LoadNow(scene.Name);
+        RunFrames(2);
+    }
+}
