@@ -19,18 +19,20 @@ internal sealed unsafe class ClickCounter : IDisposable
 
     public ClickCounter()
     {
-        if (display != 0)
+        if (IsCounting)
         {
             decode = XESetWireToEvent(display, ButtonPress, &Count);
         }
     }
+
+    public bool IsCounting => display != 0;
 
     /// <summary>The presses of the left or the right button since the last call.</summary>
     public int Take(MouseButton button) => Interlocked.Exchange(ref Presses[button == MouseButton.Left ? LeftButton : RightButton], 0);
 
     public void Dispose()
     {
-        if (display != 0)
+        if (IsCounting)
         {
             XESetWireToEvent(display, ButtonPress, decode);
         }

@@ -84,7 +84,12 @@ internal sealed class KeyboardAndMouse : IWindowDevice
                 PressAnew(key);
             }
 
-            feed.Set(key, Raylib.IsMouseButtonDown(source));
+            // The counter can hear of a press a frame before Raylib does, and that must not make two of it.
+            bool isDown = Raylib.IsMouseButtonDown(source);
+            if (!isDown || !clicks.IsCounting)
+            {
+                feed.Set(key, isDown);
+            }
         }
     }
 

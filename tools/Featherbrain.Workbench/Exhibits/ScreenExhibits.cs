@@ -24,6 +24,8 @@ internal sealed class ScreenExhibits : IExhibitSource
         ("tutorial-look", () => { }),
         ("tutorial-move", LookAround),
         ("hud", ShowBusyHud),
+        ("markers", ShowMarkers),
+        ("fade", ShowHalfFade),
         ("settings", () => Open<UISetting>()),
         ("rating", () => Open<UIRate>().Star(3)),
         ("completed", () => Open<UICompletedQuest>()),
@@ -55,6 +57,7 @@ internal sealed class ScreenExhibits : IExhibitSource
         Easel.RunFor(0.1f);
     }
 
+    /// <summary>For a scene that has no quests of its own to show.</summary>
     private static QuestSO SampleQuest(int number) => new()
     {
         questId = $"quest_{number}",
@@ -86,6 +89,28 @@ internal sealed class ScreenExhibits : IExhibitSource
         Easel.RunFor(0.5f);
         Feed.Tap(Key.C);
         Feed.Press(Key.D);
+    }
+
+    private static void ShowHalfFade()
+    {
+        UIManager.Ins.GetUI<UIFadeScreen>().fadeDuration = 1.6f;
+        Open<UIFadeScreen>();
+    }
+
+    /// <summary>A billboard in the world, and a tap marker of its own that the bird's hands know nothing of.</summary>
+    private static void ShowMarkers()
+    {
+        FinishTutorial();
+        var eye = Camera.Main!.Transform;
+        var sign = new SceneObject("Billboard") { Transform = { Position = eye.TransformPoint(new Vector3(-1.6f, 0.8f, 4)) } };
+        var plate = sign.MakeWorldCanvas(560, 170, metresPerUnit: 0.004f).WithPlate(Palette.Cream);
+        plate.AddRect("Text", Anchor.Fill, 0, 4, -60, -30).AddText("rate_question", 52);
+        WorldCameraFollowManager.Ins.Register(sign.Transform);
+
+        var marker = Hud.Template.Build(UIManager.Ins.CanvasParentTF).Child("Tap marker");
+        marker.Transform.SetParent(UIManager.Ins.CanvasParentTF, keepWorldPose: false);
+        marker.SetActive(false);
+        marker.Require<UITapInteract>().Show(eye.Object.AddChild("Target", new Vector3(0, 0, 4)).Transform, onTap: null);
     }
 
     private static T Open<T>()

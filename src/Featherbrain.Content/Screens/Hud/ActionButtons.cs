@@ -12,10 +12,11 @@ internal static class ActionButtons
         var icon = rect.AddIcon(picture, Size * 0.72f, y: 3);
         var shade = new Picture { Texture = Plates.Flat, Color = Palette.Ink.WithAlpha(0.55f), FillKind = FillKind.Radial, Fill = 0 };
         rect.AddRect("Cooldown", Anchor.Fill).Add(shade);
-        rect.AddRect("Word", Anchor.Bottom, 0, -22, 165, 42).AddCaption(term, 30).Wraps = false;
+        var word = rect.AddRect("Word", Anchor.Bottom, 0, -22, 165, 42).AddCaption(term, 30);
+        word.Wraps = false;
         AddKey(rect, keys[0]);
         rect.Add(new UIButtonHoldEffect { pressedScale = 0.86f, innerImages = [icon], changeInnerColor = true, pressedColor = Palette.Sand });
-        return new ActionButton(rect, icon, shade);
+        return new ActionButton(rect, icon, word, shade);
     }
 
     private static void AddKey(UiRect button, Key key)

@@ -18,7 +18,7 @@ public static class Hud
         var lookPad = screen.AddRect("Look pad", Anchor.Fill).With(new PointerArea()).Add(new LookPad());
         var (stick, stickHome) = HudStick.Add(screen);
         var marker = AddTapMarker(screen);
-        var crosshair = screen.AddIcon(HudIcons.Crosshair, 26);
+        var crosshair = screen.AddIcon(HudIcons.Crosshair, 32);
 
         var buttons = screen.AddRect("Buttons", Anchor.Fill);
         var attack = buttons.AddAction("hud_attack", -Edge, Floor, Palette.Orange, HudIcons.Attack, Key.MouseLeft);
@@ -29,6 +29,7 @@ public static class Hud
         var give = buttons.AddAction("hud_give", -Edge, Floor + 200, Palette.Cream, HudIcons.Give, Key.E);
         var toss = buttons.AddAction("hud_throw", -Edge, Floor + 400, Palette.Cream, HudIcons.Throw, Key.Q);
         var use = buttons.AddAction("hud_use", -Edge, Floor + 600, Palette.Sky, HudIcons.Use, Key.F, Key.MouseRight);
+        fly.Rect.Add(new PictureWord(fly.Icon, fly.Word, HudIcons.Land, "hud_land", "hud_fly"));
         give.Rect.Hidden();
         use.Rect.Hidden();
 
@@ -82,7 +83,7 @@ public static class Hud
         var bubble = marker.AddSquare("Bubble", Anchor.Centre, 0, 100, 72).With(new PointerArea()).WithDisc(Palette.Cream);
         var icon = bubble.AddIcon(HudIcons.PickUp, 52, y: 2);
         var key = bubble.AddKeyCap("E", Anchor.BottomRight, -2, 8, 28).Object.Child("Name").Require<Label>();
-        marker.Add(new MarkerKey(icon, key));
+        marker.Add(new PictureWord(icon, key, HudIcons.Use, "F", "E"));
         return marker.Add(new UITapInteract { icon = icon, screenOffset = Vector3.Zero });
     }
 }

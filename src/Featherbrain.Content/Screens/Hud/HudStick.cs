@@ -11,8 +11,8 @@ internal static class HudStick
         var home = area.AddRect("Home", Anchor.BottomLeft, 160, 150).With(new CanvasGroup { Alpha = 0.5f });
         TutorialHints.AddMovementKeys(home, keySize: 42, press: 0);
 
-        var ring = area.AddIcon(Plates.Ring, (Range * 2) + 90);
-        ring.Color = Palette.Cream.WithAlpha(0.6f);
+        var ring = area.AddIcon(Plates.Flat, (Range * 2) + 90);
+        ring.Color = Palette.Ink.WithAlpha(0.25f);
         var knob = area.AddSquare("Knob", Anchor.Centre, 0, 0, 70).WithDisc(Palette.Yellow);
         return (area.Add(new FloatingOnScreenStick { movementRange = Range, joystickTransform = knob, circleLimit = ring.Rect }), home);
     }

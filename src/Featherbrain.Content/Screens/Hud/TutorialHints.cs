@@ -3,11 +3,13 @@ namespace Featherbrain.Content.Screens;
 /// <summary>What the first-run tutorial shows: a mouse that sweeps, keys that press themselves, and a line for each.</summary>
 internal static class TutorialHints
 {
-    private const float PictureY = -290;
+    private const float PictureY = -300;
+
+    private static readonly Color Backing = Palette.Ink.WithAlpha(0.5f);
 
     public static SceneObject AddLook(UiRect screen)
     {
-        var hint = screen.AddRect("Look hint", Anchor.Top, 0, PictureY);
+        var hint = screen.AddRect("Look hint", Anchor.Top, 0, PictureY, 500, 220).WithPatch(Backing, 48);
         hint.AddIcon(MenuIcons.Previous, 80, -190);
         hint.AddIcon(MenuIcons.Next, 80, 190);
         hint.AddIcon(HudIcons.Mouse, 160).Rect.Add(new Sway { Offset = new Vector2(80, 0), Rock = -12, Period = 1.8f });
@@ -16,7 +18,7 @@ internal static class TutorialHints
 
     public static SceneObject AddMove(UiRect screen)
     {
-        var hint = screen.AddRect("Move hint", Anchor.Top, 0, PictureY - 10);
+        var hint = screen.AddRect("Move hint", Anchor.Top, 0, PictureY - 10, 360, 240).WithPatch(Backing, 48);
         AddMovementKeys(hint, keySize: 84, press: 0.07f);
         return hint.Object;
     }

@@ -80,7 +80,7 @@ public static class HudIcons
 
     public static Texture LeftClick => field ??= MouseWith(Box(0, 0, 50, 46));
 
-    public static Texture Crosshair => field ??= Sticker.Sheet.Outlined(Circle(50, 50, 22), Color.White, Ink.WithAlpha(0.75f), 12).ToTexture();
+    public static Texture Crosshair => field ??= Sticker.Sheet.Outlined(Circle(50, 50, 22), Color.White, Ink, 13).ToTexture();
 
     private static Figure Arrow => Path("M 0,-22 L 18,0 7,0 7,20 -7,20 -7,0 -18,0 Z").Grow(1);
 

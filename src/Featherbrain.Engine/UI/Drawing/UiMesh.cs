@@ -13,6 +13,9 @@ public sealed class UiMesh : GraphicWalker
 
     public List<UiPolygon> Polygons { get; } = [];
 
+    /// <summary>How far the groups above have faded the graphic that is being drawn.</summary>
+    internal float GroupAlpha => inherited.Alpha;
+
     public void Build(Canvas layer)
     {
         Vertices.Clear();

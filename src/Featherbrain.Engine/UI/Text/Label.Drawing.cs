@@ -28,6 +28,9 @@ public sealed partial class Label
     {
         Span<UiVertex> quad = stackalloc UiVertex[4];
         float firstBaseline = (TextLayout.LineHeight + Typeface.Bold.CapHeight) / 2;
+
+        // The outline fades faster than the letters, or it would show through them as mud.
+        var outline = OutlineColor with { A = OutlineColor.A * Alpha * Alpha * mesh.GroupAlpha };
         foreach (ref var letter in layout.Letters[..Math.Clamp(VisibleCharacters, 0, CharacterCount)])
         {
             var glyph = letter.Glyph;
@@ -42,7 +45,7 @@ public sealed partial class Label
             UiMesh.Quad(quad, new(glyph.BoxMin.X, -glyph.BoxMax.Y), new(glyph.BoxMax.X, -glyph.BoxMin.Y), Vector2.UnitY, Vector2.UnitX);
             toLabel.Translation = pen;
 
-            var color = asOutline ? OutlineColor with { A = OutlineColor.A * Alpha } : (letter.Color ?? Color) with { A = Alpha };
+            var color = asOutline ? outline : (letter.Color ?? Color) with { A = Alpha };
             mesh.Add(new UiPaint(color, Glyph: glyph, Boldness: (asOutline ? OutlineWidth : 0) + (letter.IsBold ? BoldEms : 0)), quad, toLabel);
         }
     }

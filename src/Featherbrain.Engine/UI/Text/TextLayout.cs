@@ -16,7 +16,7 @@ internal sealed class TextLayout
     /// <summary>Whether a word was too long for a line and had to be cut.</summary>
     public bool HasBrokenWord { get; private set; }
 
-    /// <summary>Extra room after each letter.</summary>
+    /// <summary>Extra room after each letter; a space gets three times as much.</summary>
     public float Tracking { get; set; }
 
     public void SetText(string text) => RichText.Parse(text, letters);
@@ -55,6 +55,9 @@ internal sealed class TextLayout
         return new Vector2(widest, Math.Max(lineWidths.Count, 1) * LineHeight);
     }
 
+    private float GapBetween(in Letter left, in Letter right) =>
+        (left.Glyph.IsBlank ? 3 * Tracking : Tracking) + (Typeface.Bold.Kerning(left.Glyph, right.Glyph) * right.Scale);
+
     private int FillLine(Span<Letter> rest, int line, float width)
     {
         int afterLastSpace = 0;
@@ -62,7 +65,7 @@ internal sealed class TextLayout
         {
             ref var letter = ref rest[i];
             letter.Line = line;
-            letter.X = i == 0 ? 0 : rest[i - 1].End + Tracking + (Typeface.Bold.Kerning(rest[i - 1].Glyph, letter.Glyph) * letter.Scale);
+            letter.X = i == 0 ? 0 : rest[i - 1].End + GapBetween(rest[i - 1], letter);
             if (letter.Character == '\n')
             {
                 return i + 1;
