@@ -8,7 +8,8 @@ internal sealed class KeyboardAndMouse : IWindowDevice
     private static readonly (Key Key, KeyboardKey[] Sources)[] Keys =
         [.. Enum.GetValues<Key>().Where(key => key is not (Key.MouseLeft or Key.MouseRight)).Select(key => (key, SourcesOf(key)))];
 
-    private static readonly (Key Key, MouseButton Source)[] Buttons = [(Key.MouseLeft, MouseButton.Left), (Key.MouseRight, MouseButton.Right)];
+    private static readonly (Key Key, MouseButton Source)[] Buttons =
+        [(Key.MouseLeft, MouseButton.Left), (Key.MouseRight, MouseButton.Right)];
 
     private readonly ClickCounter clicks = new();
     private InputFeed feed = null!;

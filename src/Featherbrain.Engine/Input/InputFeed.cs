@@ -1,6 +1,8 @@
 namespace Featherbrain.Engine.Input;
 
-/// <summary>The one door through which the window, tests and the autopilot feed keys and mouse. What is fed shows in the next frame.</summary>
+/// <summary>
+/// The one door through which the window, tests and the autopilot feed keys and mouse. What is fed shows in the next frame.
+/// </summary>
 public sealed class InputFeed : WorldSystem
 {
     private enum Kind { Press, Release, Point }

@@ -11,7 +11,9 @@ public sealed class TextLibrary : WorldSystem
 
     internal Language? Current { get; private set; }
 
-    /// <summary>Starts in the remembered language, else in the system's, else in the first, which also stands in for missing terms.</summary>
+    /// <summary>
+    /// Starts in the remembered language, else in the system's, else in the first, which also stands in for missing terms.
+    /// </summary>
     public void Load(IReadOnlyList<Language> languages, string systemLanguageCode)
     {
         Languages = languages;

@@ -16,7 +16,8 @@ public sealed class InputTests : WorldTest
             seen.Add((Mouse.WentDown, Keyboard.IsHeld(Key.MouseLeft), Keyboard.WentUp(Key.MouseLeft), Mouse.Position.X));
         }
 
-        Assert.Equal([(true, true, false, 10), (false, false, true, 10), (true, true, false, 99), (false, false, true, 99), (false, false, false, 99)], seen);
+        Assert.Equal([(true, true, false, 10), (false, false, true, 10)], seen[..2]);
+        Assert.Equal([(true, true, false, 99), (false, false, true, 99), (false, false, false, 99)], seen[2..]);
     }
 
     [Fact]

@@ -51,8 +51,10 @@ public sealed class PointingTests : CanvasTest
         AddButton(Root, "open").Add(new Shortcut(Key.Escape));
         var popups = new[] { 20, 10 }.Select(order =>
         {
-            var popup = Root.AddRect("Popup", Anchor.Fill).With(new Canvas { OverridesSorting = true, SortingOrder = order }).With(new Popup());
-            AddButton(popup, $"close {order}").With(new Shortcut(Key.Escape)).Object.Require<Button>().Clicked += () => popup.Object.SetActive(false);
+            var popup = Root.AddRect("Popup", Anchor.Fill)
+                .With(new Canvas { OverridesSorting = true, SortingOrder = order }).With(new Popup());
+            AddButton(popup, $"close {order}").With(new Shortcut(Key.Escape))
+                .Object.Require<Button>().Clicked += () => popup.Object.SetActive(false);
             return popup;
         }).ToList();
 

@@ -17,7 +17,8 @@ public sealed class MarkerTests : ScreenTest
         target.Position = new Vector3(3, -2, 10);
         Feed.Press(Key.Control);
         RunFrames(2);
-        AssertNear(Camera.Main!.WorldToScreenPoint(target.Position) with { Z = 0 }, new Vector3(marker.Object.Require<UiRect>().ScreenPosition, 0), 0.1f);
+        var onScreen = Camera.Main!.WorldToScreenPoint(target.Position) with { Z = 0 };
+        AssertNear(onScreen, new Vector3(marker.Object.Require<UiRect>().ScreenPosition, 0), 0.1f);
         Click(marker.icon!);
         Click(marker.icon!);
         marker.Show();

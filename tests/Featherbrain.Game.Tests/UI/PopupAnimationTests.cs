@@ -47,5 +47,6 @@ public sealed class PopupAnimationTests : WorldTest
     }
 
     private static (bool Active, float Scale, float X, float Y, float Alpha) PoseOf(Transform panel) =>
-        (panel.Object.IsActive, panel.LocalScale.X, panel.LocalPosition.X, panel.LocalPosition.Y, panel.Object.Get<CanvasGroup>()?.Alpha ?? 1);
+        (panel.Object.IsActive, panel.LocalScale.X, panel.LocalPosition.X, panel.LocalPosition.Y,
+            panel.Object.Get<CanvasGroup>()?.Alpha ?? 1);
 }

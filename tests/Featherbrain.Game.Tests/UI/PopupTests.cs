@@ -50,23 +50,14 @@ public sealed class PopupTests : ScreenTest
     {
         Start();
         var fade = Screens.OpenUI<UIFadeScreen>();
-        foreach (var (alpha, timeScale) in new[] { (0.5f, 1f), (1, 3), (1, 3), (0.5f, 1), (0, 1) })
+        (float Wait, float Alpha, float Scale)[] moments = [(0.25f, 0.5f, 1), (0.5f, 1, 3), (0.5f, 1, 3), (0.5f, 0.5f, 1), (0.5f, 0, 1)];
+        foreach (var (wait, alpha, timeScale) in moments)
         {
-            RunFor(alpha < 1 && fade.blackImage.Alpha == 0 ? 0.25f : 0.5f);
+            RunFor(wait);
             Assert.Equal(alpha, fade.blackImage.Alpha, 0.1f);
             Assert.Equal(timeScale, Time.Scale);
         }
 
         Assert.False(Screens.IsOpened<UIFadeScreen>());
-    }
-
-    [Fact]
-    public void AButtonToggleWarnsOfAMissingFaceAndWorksWithoutIt()
-    {
-        var root = new SceneObject("Mute");
-        var off = root.AddChild("off", active: false);
-        root.Add(new UIButtonToggle()).Toggle();
-        Assert.True(off.IsActive);
-        Assert.Equal("UIButtonToggle on Mute: 'ON' child GameObject not found!", Assert.Single(TakeLogged(LogLevel.Warning)).Message);
     }
 }

@@ -4,7 +4,8 @@ namespace Featherbrain.Game.Tests.UI;
 
 public sealed class QuestPanelTests : ScreenTest
 {
-    private readonly QuestSO[] quests = [.. Enumerable.Range(1, 7).Select(number => Quest($"quest_{number}", Step(QuestConditionType.Custom, amount: 2)))];
+    private readonly QuestSO[] quests =
+        [.. Enumerable.Range(1, 7).Select(number => Quest($"quest_{number}", Step(QuestConditionType.Custom, amount: 2)))];
 
     private static UIQuest Panel => Screens.GetUI<UIQuest>();
 
@@ -117,7 +118,8 @@ public sealed class QuestPanelTests : ScreenTest
         Assert.Equal(3, Index);
     }
 
-    private static void AssertCentred(int index) => Assert.Equal(Screen.Centre.X, Cell(index).Object.Require<UiRect>().ScreenCentre.X, 0.5f);
+    private static void AssertCentred(int index) =>
+        Assert.Equal(Screen.Centre.X, Cell(index).Object.Require<UiRect>().ScreenCentre.X, 0.5f);
 
     private void OpenOn(int index, bool completed)
     {

@@ -10,7 +10,8 @@ public sealed class TextTests : ScreenTest
         foreach (var language in Texts.Languages)
         {
             Assert.Equal(Texts.Languages[0].Terms.Keys.Order(), language.Terms.Keys.Order());
-            Assert.DoesNotContain(language.Terms.Values.SelectMany(text => text), letter => letter != '\n' && Typeface.Bold[letter].Index == 0);
+            var letters = language.Terms.Values.SelectMany(text => text);
+            Assert.DoesNotContain(letters, letter => letter != '\n' && Typeface.Bold[letter].Index == 0);
         }
     }
 
@@ -26,7 +27,8 @@ public sealed class TextTests : ScreenTest
             {
                 // Only the names of keys stand for themselves.
                 label.Text = term.Contains('_') ? language.Terms[term] : term;
-                Assert.True(label.TextSize.X <= label.Rect.Size.X + 1 && label.TextSize.Y <= label.Rect.Size.Y + 1, $"{term} in {language.Name}");
+                var overflow = label.TextSize - label.Rect.Size;
+                Assert.True(overflow.X < 1 && overflow.Y < 1, $"{term} in {language.Name}");
             }
         }
     }

@@ -63,7 +63,12 @@ internal sealed class ScreenExhibits : IExhibitSource
         questId = $"quest_{number}",
         questName = "quests_title",
         initialStep = new QuestStepSO { description = "rate_question", requiredAmount = 2 },
-        reward = new QuestRewardSO { rewardId = $"reward_{number}", requireAds = number == 3, icon = new ModelPicture(stand => stand.AddParrot()) },
+        reward = new QuestRewardSO
+        {
+            rewardId = $"reward_{number}",
+            requireAds = number == 3,
+            icon = new ModelPicture(stand => stand.AddParrot()),
+        },
     };
 
     private static void FinishTutorial()

@@ -15,7 +15,13 @@ internal static class ActionButtons
         var word = rect.AddRect("Word", Anchor.Bottom, 0, -22, 165, 42).AddCaption(term, 30);
         word.Wraps = false;
         AddKey(rect, keys[0]);
-        rect.Add(new UIButtonHoldEffect { pressedScale = 0.86f, innerImages = [icon], changeInnerColor = true, pressedColor = Palette.Sand });
+        rect.Add(new UIButtonHoldEffect
+        {
+            pressedScale = 0.86f,
+            innerImages = [icon],
+            changeInnerColor = true,
+            pressedColor = Palette.Sand,
+        });
         return new ActionButton(rect, icon, word, shade);
     }
 

@@ -34,7 +34,14 @@ public static class Hud
         use.Rect.Hidden();
 
         var lookHint = TutorialHints.AddLook(screen);
-        screen.Add(new DesktopControls { stick = stick, stickHome = stickHome, lookPad = lookPad, lookHint = lookHint, crosshair = crosshair });
+        screen.Add(new DesktopControls
+        {
+            stick = stick,
+            stickHome = stickHome,
+            lookPad = lookPad,
+            lookHint = lookHint,
+            crosshair = crosshair,
+        });
         return root.Add(new UIGamePlay
         {
             canvas = root.Require<Canvas>(),
@@ -46,9 +53,19 @@ public static class Hud
             fillAttackImage = attack.Cooldown,
             attackCooldownDuration = MeleeCooldown,
             jumpBtn = fly.Handler(),
-            jumpButtonSpriteSwitcher = fly.Rect.Add(new SpriteSwitcher { image = fly.Icon, startSprite = HudIcons.Fly, switchedSprite = HudIcons.Land }),
+            jumpButtonSpriteSwitcher = fly.Rect.Add(new SpriteSwitcher
+            {
+                image = fly.Icon,
+                startSprite = HudIcons.Fly,
+                switchedSprite = HudIcons.Land,
+            }),
             glideBtn = glide.Handler(),
-            poopButton = poop.Rect.Add(new PoopButton { button = poop.Rect.Add(new Button()), fill = poop.Cooldown, delayTimeInSeconds = 1 }),
+            poopButton = poop.Rect.Add(new PoopButton
+            {
+                button = poop.Rect.Add(new Button()),
+                fill = poop.Cooldown,
+                delayTimeInSeconds = 1,
+            }),
             pickupBtn = pickUp.Handler(),
             giveBtn = give.Handler(),
             throwBtn = toss.Handler(),

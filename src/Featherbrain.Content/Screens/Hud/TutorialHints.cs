@@ -33,7 +33,8 @@ internal static class TutorialHints
         float pitch = keySize * 1.2f;
         foreach (var (index, key) in keys.Index())
         {
-            parent.AddKeyCap(key.Name, Anchor.Centre, key.Column * pitch, key.Row * pitch, keySize).Add(new Sway { Pulse = press, Lag = index / 4f });
+            parent.AddKeyCap(key.Name, Anchor.Centre, key.Column * pitch, key.Row * pitch, keySize)
+                .Add(new Sway { Pulse = press, Lag = index / 4f });
         }
     }
 }

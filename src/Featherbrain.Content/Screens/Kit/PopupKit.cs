@@ -30,7 +30,8 @@ public static class PopupKit
     }
 
     /// <summary>A wide button along the bottom of a panel. It shows the first of its keys.</summary>
-    public static UIButton AddWideButton(this UiRect panel, string term, Color color, float x, float width, Key[] keys, Texture? icon = null)
+    public static UIButton AddWideButton(
+        this UiRect panel, string term, Color color, float x, float width, Key[] keys, Texture? icon = null)
     {
         var rect = panel.AddRect(term, Anchor.Bottom, x, 105, width, ButtonHeight).WithPlate(color, 42);
         float inset = icon is null ? 0 : 90;

@@ -45,7 +45,13 @@ public static class ScreenKit
     /// <summary>Ink text for a light background. It shrinks to fit, and follows the language when given a term.</summary>
     public static Label AddText(this UiRect rect, string? term, float size, float alignX = 0.5f)
     {
-        var label = rect.Add(new Label { FontSize = size, MinFontSize = size / 2, Color = Palette.Ink, Alignment = new Vector2(alignX, 0.5f) });
+        var label = rect.Add(new Label
+        {
+            FontSize = size,
+            MinFontSize = size / 2,
+            Color = Palette.Ink,
+            Alignment = new Vector2(alignX, 0.5f),
+        });
         if (term is not null)
         {
             rect.Add(new LocalizedText(term));

@@ -58,7 +58,7 @@ public static class HudIcons
     public static Texture Use => field ??= Sticker.Sheet.Part(Path("M 60,9 L 22,56 46,56 39,91 79,41 54,41 Z").Grow(2), Yellow).ToTexture();
 
     public static Texture Settings => field ??= Sticker.Sheet
-        .Part(Union([.. Enumerable.Range(0, 4).Select(i => Box(41, 10, 18, 80, 5).Turn(45 * i, 50, 50)), Circle(50, 50, 30)]) - Circle(50, 50, 14), Steel)
+        .Part(Union(Enumerable.Range(0, 4).Select(Teeth)) + Circle(50, 50, 30) - Circle(50, 50, 14), Steel)
         .ToTexture();
 
     public static Texture Quests => field ??= Sticker.Sheet
@@ -84,9 +84,12 @@ public static class HudIcons
 
     private static Figure Arrow => Path("M 0,-22 L 18,0 7,0 7,20 -7,20 -7,0 -18,0 Z").Grow(1);
 
+    private static Figure Teeth(int pair) => Box(41, 10, 18, 80, 5).Turn(45 * pair, 50, 50);
+
     private static Painter Wing(Painter sheet, Func<Figure, Figure> place)
     {
-        var wing = place(Path("M 13,72 C 6,34 48,30 90,11 Q 95,33 74,41 L 84,42 Q 81,60 60,60 L 69,64 Q 60,78 44,73 L 49,80 Q 20,94 13,72 Z"));
+        var wing = place(Path(
+            "M 13,72 C 6,34 48,30 90,11 Q 95,33 74,41 L 84,42 Q 81,60 60,60 L 69,64 Q 60,78 44,73 L 49,80 Q 20,94 13,72 Z"));
         return sheet
             .Part(wing, Blue)
             .Fill(wing & place(Circle(10, 56, 52)), Yellow)

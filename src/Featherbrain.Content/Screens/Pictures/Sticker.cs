@@ -12,7 +12,8 @@ public static class Sticker
     public static Painter Part(this Painter sheet, Figure figure, Color color) =>
         sheet.Fill(figure.Grow(InkWidth), Palette.Ink).Fill(figure, color.Lighter(0.18f), color);
 
-    public static Painter InkLine(this Painter sheet, string path, float width = InkWidth) => sheet.Fill(Figure.Stroke(path, width), Palette.Ink);
+    public static Painter InkLine(this Painter sheet, string path, float width = InkWidth) =>
+        sheet.Fill(Figure.Stroke(path, width), Palette.Ink);
 
     public static Painter Shine(this Painter sheet, string path) => sheet.Fill(Figure.Stroke(path, 4), Color.White.WithAlpha(0.7f));
 

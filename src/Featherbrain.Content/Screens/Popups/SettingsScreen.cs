@@ -23,7 +23,8 @@ public static class SettingsScreen
             soundToggle = sound.Add(new UIButtonToggle()),
             musicToggle = MakeToggle(AddSwitchRow(panel, 1, MenuIcons.Music, "settings_music")),
             hapticToggle = MakeToggle(AddSwitchRow(panel, 2, MenuIcons.Vibration, "settings_vibration")),
-            previousBtn = language.AddSquare("Previous", Anchor.Left, 190, 0, 80).MakeRoundButton(Palette.Blue, MenuIcons.Previous, Key.Left),
+            previousBtn = language.AddSquare("Previous", Anchor.Left, 190, 0, 80)
+                .MakeRoundButton(Palette.Blue, MenuIcons.Previous, Key.Left),
             nextBtn = language.AddSquare("Next", Anchor.Right, -65, 0, 80).MakeRoundButton(Palette.Blue, MenuIcons.Next, Key.Right),
             countryName = language.AddRect("Language", Anchor.Fill, 62, 0, -360).AddText(null, 46),
             versionText = version,
@@ -53,7 +54,12 @@ public static class SettingsScreen
         track.AddRect(name, Anchor.Fill).WithPlate(color).AddSquare("Knob", Anchor.Centre, knobX, 0, 80).WithDisc(Color.White);
 
     private static UIToggle MakeToggle(UiRect track) =>
-        track.Add(new UIToggle { toggle = track.Add(new Toggle()), toggleOn = track.Object.Child("ON"), toggleOff = track.Object.Child("OFF") });
+        track.Add(new UIToggle
+        {
+            toggle = track.Add(new Toggle()),
+            toggleOn = track.Object.Child("ON"),
+            toggleOff = track.Object.Child("OFF"),
+        });
 
     private static void AddKeyNote(UiRect panel, float y, string key, string term)
     {

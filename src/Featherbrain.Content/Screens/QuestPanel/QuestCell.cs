@@ -39,7 +39,8 @@ internal static class QuestCell
             iconImage = icon,
             defaultIcon = MenuIcons.Gift,
             questIndexText = number.AddRect("Text", Anchor.Fill, 0, 3).AddCaption(null, 32),
-            clockHolder = body.AddIcon(MenuIcons.Clock, 84, -20, -24, Anchor.TopRight).Rect.With(new Sway { Rock = 10, Period = 0.5f }).Hidden(),
+            clockHolder = body.AddIcon(MenuIcons.Clock, 84, -20, -24, Anchor.TopRight).Rect
+                .With(new Sway { Rock = 10, Period = 0.5f }).Hidden(),
             claimedHolder = claimed.Hidden(),
             canClaimHolder = canClaim.Hidden(),
             tick = tick.Rect.Hidden(),

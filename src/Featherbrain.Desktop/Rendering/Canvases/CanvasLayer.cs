@@ -32,7 +32,8 @@ internal sealed class CanvasLayer(TextureCache textures) : IScreenLayer
 
     public void DrawOnScreen(World world, int width, int height)
     {
-        var toTopLeft = Matrix4x4.CreateScale(width / Screen.Size.X, -height / Screen.Size.Y, 1) * Matrix4x4.CreateTranslation(0, height, 0);
+        var toTopLeft = Matrix4x4.CreateScale(width / Screen.Size.X, -height / Screen.Size.Y, 1)
+            * Matrix4x4.CreateTranslation(0, height, 0);
         DrawState.Cull(false);
         foreach (var canvas in world.Get<CanvasStack>().OnScreen())
         {
@@ -77,7 +78,8 @@ internal sealed class CanvasLayer(TextureCache textures) : IScreenLayer
 
         // Canvases are flat, so z is free to tell the shader where a letter's edge is; 0 means a picture.
         float edge = paint.Glyph is null ? 0 : GlyphAtlas.LevelAt(paint.Boldness);
-        Rlgl.SetTexture(paint.Glyph is not null ? glyphs.Id : paint.Texture is { } picture ? textures.IdOf(picture) : Rlgl.GetTextureIdDefault());
+        uint ownId = paint.Glyph is null ? Rlgl.GetTextureIdDefault() : glyphs.Id;
+        Rlgl.SetTexture(paint.Texture is { } picture ? textures.IdOf(picture) : ownId);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4f(paint.Color.R, paint.Color.G, paint.Color.B, paint.Color.A);
         for (int fan = 1; fan < corners.Length - 1; fan += 2)

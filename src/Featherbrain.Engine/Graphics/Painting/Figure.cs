@@ -75,6 +75,7 @@ public sealed partial class Figure(Vector2 min, Vector2 max, Func<Vector2, float
         Matrix3x2.Invert(matrix, out var inverse);
         Vector2[] corners = [Min, Max, new(Min.X, Max.Y), new(Max.X, Min.Y)];
         var placed = Array.ConvertAll(corners, corner => Vector2.Transform(corner, matrix));
-        return new Figure(placed.Aggregate(Vector2.Min), placed.Aggregate(Vector2.Max), p => distance(Vector2.Transform(p, inverse)) * scale);
+        var (least, most) = (placed.Aggregate(Vector2.Min), placed.Aggregate(Vector2.Max));
+        return new Figure(least, most, p => distance(Vector2.Transform(p, inverse)) * scale);
     }
 }

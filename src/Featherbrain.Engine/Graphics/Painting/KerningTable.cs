@@ -18,7 +18,8 @@ internal sealed class KerningTable
         subtables = [.. Children(lookups, 0).Where(lookup => file.UShort(lookup) == PairLookup).SelectMany(lookup => Children(lookup, 4))];
     }
 
-    public float Between(int left, int right) => known.GetOrAdd((left, right), static (pair, self) => self.Find(pair.Left, pair.Right), this);
+    public float Between(int left, int right) =>
+        known.GetOrAdd((left, right), static (pair, self) => self.Find(pair.Left, pair.Right), this);
 
     private IEnumerable<int> Children(int table, int countField) =>
         Enumerable.Range(0, file.UShort(table + countField)).Select(i => file.Follow(table, countField + 2 + (2 * i)));

@@ -24,7 +24,8 @@ public sealed class Painter
     public Painter Fill(Figure figure, Color top, Color bottom) => Paint(figure, top, bottom, softness: 0);
 
     /// <summary>Fills a figure and draws a line around the outside of it.</summary>
-    public Painter Outlined(Figure figure, Color fill, Color line, float lineWidth) => Fill(figure.Grow(lineWidth), line).Fill(figure, fill);
+    public Painter Outlined(Figure figure, Color fill, Color line, float lineWidth) =>
+        Fill(figure.Grow(lineWidth), line).Fill(figure, fill);
 
     /// <summary>Fills with an edge that fades over so many units, for shadows and glows.</summary>
     public Painter Blur(Figure figure, Color color, float softness) => Paint(figure, color, color, softness);

@@ -24,7 +24,8 @@ public sealed class ScrollView : Component, IDraggable
     {
         if (Slack > 0)
         {
-            Position -= (Viewport.ScreenToLocal(eventData.Position) - Viewport.ScreenToLocal(eventData.Position - eventData.Delta)).X / Slack;
+            var moved = Viewport.ScreenToLocal(eventData.Position) - Viewport.ScreenToLocal(eventData.Position - eventData.Delta);
+            Position -= moved.X / Slack;
         }
 
         Dragged?.Invoke();

@@ -5,7 +5,8 @@ public sealed class Confetti : Graphic
 {
     private const float Drag = 2.2f;
 
-    private readonly record struct Piece(Vector2 Start, Vector2 Velocity, float Spin, float Size, float Life, Color Color, Texture? Texture);
+    private readonly record struct Piece(
+        Vector2 Start, Vector2 Velocity, float Spin, float Size, float Life, Color Color, Texture? Texture);
 
     private readonly List<Piece> pieces = [];
 
@@ -40,7 +41,8 @@ public sealed class Confetti : Graphic
         {
             var start = new Vector2(dice.NextSingle(), dice.NextSingle());
             var (size, life) = (PieceSize * Between(0.6f, 1.2f), Lifetime * Between(0.6f, 1));
-            pieces.Add(new Piece(start, dice.InsideCircle() * Speed, Between(-9, 9), size, life, Colors[i % Colors.Count], Textures[i % Textures.Count]));
+            var (color, texture) = (Colors[i % Colors.Count], Textures[i % Textures.Count]);
+            pieces.Add(new Piece(start, dice.InsideCircle() * Speed, Between(-9, 9), size, life, color, texture));
         }
     }
 

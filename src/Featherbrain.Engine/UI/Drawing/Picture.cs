@@ -5,7 +5,9 @@ public sealed class Picture : Graphic
 {
     public Texture? Texture { get; set; }
 
-    /// <summary>The width, in canvas units, of a border that keeps its size while the texture's middle stretches; 0 stretches it all.</summary>
+    /// <summary>
+    /// The width, in canvas units, of a border that keeps its size while the texture's middle stretches; 0 stretches it all.
+    /// </summary>
     public float Border { get; set; }
 
     /// <summary>The share of the texture, from each edge, that is the border.</summary>

@@ -4,7 +4,8 @@ namespace Featherbrain.Engine.UI;
 public static class UiBuilding
 {
     /// <summary>A child rectangle, its middle (x, y) away from the anchor. Under a spanning anchor the size adds to the span.</summary>
-    public static UiRect AddRect(this UiRect parent, string name, Anchor anchor, float x = 0, float y = 0, float width = 0, float height = 0)
+    public static UiRect AddRect(
+        this UiRect parent, string name, Anchor anchor, float x = 0, float y = 0, float width = 0, float height = 0)
     {
         var child = parent.Object.AddChild(name, new Vector3(x, y, 0));
         return child.Add(new UiRect { Anchor = anchor, OwnSize = new Vector2(width, height) });
@@ -27,5 +28,6 @@ public static class UiBuilding
 
     /// <summary>Makes the object a canvas in the world, read by someone who looks along its forward direction.</summary>
     public static UiRect MakeWorldCanvas(this SceneObject target, float width, float height, float metresPerUnit) =>
-        target.Add(new UiRect { OwnSize = new Vector2(width, height) }).With(new Canvas { IsInWorld = true, MetresPerUnit = metresPerUnit });
+        target.Add(new UiRect { OwnSize = new Vector2(width, height) })
+            .With(new Canvas { IsInWorld = true, MetresPerUnit = metresPerUnit });
 }

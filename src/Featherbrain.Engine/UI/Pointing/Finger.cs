@@ -17,7 +17,8 @@ public sealed class Finger
     public Vector2 Position => current.Position;
 
     /// <summary>Whether a pointer could land on the object: it is showing and no group lets the pointer through it.</summary>
-    public static bool CanReach(SceneObject target) => target.Exists() && target.IsActive && CanvasGroup.Over(target.Transform).BlocksPointer;
+    public static bool CanReach(SceneObject target) =>
+        target.Exists() && target.IsActive && CanvasGroup.Over(target.Transform).BlocksPointer;
 
     /// <summary>Goes down on an object, or on nothing. The nearest object at or above it that listens gets the press.</summary>
     public void Press(SceneObject? target, Vector2 position)

@@ -6,7 +6,9 @@ internal sealed class HitTester : GraphicWalker
     private readonly List<SceneObject> hits = [];
     private Vector2 point;
 
-    /// <summary>Topmost first: the screen's layers, then the world's canvases from near to far. The list is reused by the next call.</summary>
+    /// <summary>
+    /// Topmost first: the screen's layers, then the world's canvases from near to far. The list is reused by the next call.
+    /// </summary>
     public List<SceneObject> At(Vector2 screenPoint, CanvasStack canvases)
     {
         hits.Clear();

@@ -42,7 +42,8 @@ public sealed class UiEvents : WorldSystem
     /// <summary>Whether keys may work a control: it is within reach, no popup is over it and nobody is typing.</summary>
     public bool KeysReach(SceneObject control) => Typing is null && Finger.CanReach(control) && control.GetInParents<Popup>() == TopPopup;
 
-    public Vector2 TouchPosition(int index) => index == 0 && mouse.IsDown ? mouse.Position : throw new ArgumentOutOfRangeException(nameof(index));
+    public Vector2 TouchPosition(int index) =>
+        index == 0 && mouse.IsDown ? mouse.Position : throw new ArgumentOutOfRangeException(nameof(index));
 
     /// <summary>Everything that stops the pointer at a screen point, topmost first. The list is reused by the next call.</summary>
     public IReadOnlyList<SceneObject> ObjectsAt(Vector2 screenPoint) => hitTester.At(screenPoint, World.Current.Get<CanvasStack>());

@@ -46,7 +46,8 @@ public sealed partial class Label
             toLabel.Translation = pen;
 
             var color = asOutline ? outline : (letter.Color ?? Color) with { A = Alpha };
-            mesh.Add(new UiPaint(color, Glyph: glyph, Boldness: (asOutline ? OutlineWidth : 0) + (letter.IsBold ? BoldEms : 0)), quad, toLabel);
+            float boldness = (asOutline ? OutlineWidth : 0) + (letter.IsBold ? BoldEms : 0);
+            mesh.Add(new UiPaint(color, Glyph: glyph, Boldness: boldness), quad, toLabel);
         }
     }
 }

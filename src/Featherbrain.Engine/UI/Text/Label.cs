@@ -50,7 +50,9 @@ public sealed partial class Label : Graphic
 
     public int CharacterCount => layout.Letters.Length;
 
-    /// <summary>Above 0, lines wrap at this width whatever the rectangle's, and only the visible characters are measured and aligned.</summary>
+    /// <summary>
+    /// Above 0, lines wrap at this width whatever the rectangle's, and only the visible characters are measured and aligned.
+    /// </summary>
     public float HugWidth { get; set; }
 
     /// <summary>The size of the text as laid out, in canvas units.</summary>

@@ -33,10 +33,12 @@ public static class PopupAnimationUtility
     public static Tween HidePopupFade(Transform popup, float duration = DEFAULT_DURATION, Action? onComplete = null) =>
         Hide(popup, PopupAnimationType.Fade, new(duration, Ease.InQuad) { OnComplete = onComplete });
 
-    public static Tween ShowPopupSlideFromTop(Transform popup, float distance, float duration = DEFAULT_DURATION, Action? onComplete = null) =>
+    public static Tween ShowPopupSlideFromTop(
+        Transform popup, float distance, float duration = DEFAULT_DURATION, Action? onComplete = null) =>
         Show(popup, new SlideAnimator(Vector3.UnitY, distance), new(duration, Ease.OutBack) { OnComplete = onComplete });
 
-    public static Tween HidePopupSlideToTop(Transform popup, float distance, float duration = DEFAULT_DURATION, Action? onComplete = null) =>
+    public static Tween HidePopupSlideToTop(
+        Transform popup, float distance, float duration = DEFAULT_DURATION, Action? onComplete = null) =>
         Hide(popup, new SlideAnimator(Vector3.UnitY, distance), new(duration, Ease.InBack) { OnComplete = onComplete });
 
     /// <summary>Plays entrances one after another.</summary>
@@ -71,7 +73,8 @@ public static class PopupAnimationUtility
         (PopupAnimationType.ScaleFrom08, PopupAnimConfig.Default),
         (PopupAnimationType.Fade, PopupAnimConfig.Default));
 
-    public static void KillPopupAnimations(Transform popup, bool complete = false) => ForAnimatedParts(popup, part => Tween.KillAll(part, complete));
+    public static void KillPopupAnimations(Transform popup, bool complete = false) =>
+        ForAnimatedParts(popup, part => Tween.KillAll(part, complete));
 
     public static void PausePopupAnimations(Transform popup) => ForAnimatedParts(popup, Tween.PauseAll);
 

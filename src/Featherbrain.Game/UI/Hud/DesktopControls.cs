@@ -1,6 +1,8 @@
 namespace Featherbrain.Game.UI;
 
-/// <summary>Holds the cursor while the bird is played, and works the HUD's stick and look pad with keys and mouse as two fingers would.</summary>
+/// <summary>
+/// Holds the cursor while the bird is played, and works the HUD's stick and look pad with keys and mouse as two fingers would.
+/// </summary>
 public sealed class DesktopControls : Component
 {
     /// <summary>Pixels of mouse travel that count as a first look; a nudge of the desk should not wave the tutorial on.</summary>

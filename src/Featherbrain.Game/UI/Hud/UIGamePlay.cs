@@ -115,9 +115,11 @@ public sealed partial class UIGamePlay : UICanvas
 
     private void OnRequestedTutorialFlyButtonHandler(RequestTutorialFlyButton message) => flyButtonTutorialHand.SetActive(true);
 
-    private void OnRequestedTutorialPickUpButtonHandler(RequestTutorialPickUpButton message) => pickUpButtonTutorialHand.SetActive(message.IsActive);
+    private void OnRequestedTutorialPickUpButtonHandler(RequestTutorialPickUpButton message) =>
+        pickUpButtonTutorialHand.SetActive(message.IsActive);
 
-    private void OnRequestedTutorialAttackButtonHandler(RequestTutorialAttackButton message) => attackHandTutorial.SetActive(message.IsActive);
+    private void OnRequestedTutorialAttackButtonHandler(RequestTutorialAttackButton message) =>
+        attackHandTutorial.SetActive(message.IsActive);
 
     private void OnBubbleQuestShownClaimButtonHandler(OnBubbleQuestShownClaimButton message)
     {
