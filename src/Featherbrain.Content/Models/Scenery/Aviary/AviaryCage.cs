@@ -97,7 +97,9 @@ public static class AviaryCage
     {
         using var front = m.At(ZooMap.Aviary.Hatch.Position, (0, Spot.South, 0));
         m.Sign((0, 5.45, 0.14), 0.7, Yellow, Navy, "Parrot");
-        m.Sign((0, 2.1, 0.12), 0.13, Cream, DarkIron, "Keepers", "only");
+        m.Sign((0, 2.1, 0.12), 0.15, Cream, DarkIron, "Keep", "shut");
+        using var back = m.At(0, (0, 180, 0));
+        m.Sign((0, 2.1, 0.12), 0.15, Yellow, Navy, "Nice", "try");
     }
 
     private static void LockPlate(ModelBuilder m)
