@@ -14,6 +14,7 @@ public class RagdollTests : PhysicsTest
 
     private static readonly AnimationGraph Graph = new AnimationGraph().States(
         Clip.Still("Idle", Rest),
+        Clip.Still("Reaching", Both(Turn("UpperArmR", x: -90))),
         Clip.Still("Contorted", Both(Turn("UpperArmR", x: 60, z: 170) + Turn("ForearmR", z: 110) + Turn("ShinR", x: -40)) + Turn("Head", y: 120)),
         Clip.Once("GetUpFront", 1).Key(0, Move("Hips", y: -0.65f) + Turn("Hips", x: 90)).Key(1, Rest),
         Clip.Once("GetUpBack", 1).Key(0, Move("Hips", y: -0.65f) + Turn("Hips", x: -90)).Key(1, Rest));
@@ -154,6 +155,18 @@ public class RagdollTests : PhysicsTest
         RunSoundly(3, () => hand.Transform.Position += Vec.Forward * (8 * FrameTime));
 
         Assert.All(ragdoll.Muscles, muscle => Assert.True(muscle.Body.WorldCentreOfMass.Z < 2));
+    }
+
+    [Fact]
+    public void An_arm_that_was_reaching_through_the_bars_comes_free()
+    {
+        Block(new Vector3(0, 2, 0.3f), new Vector3(20, 4, 0.1f));
+        ragdoll.Animator.Play("Reaching");
+        RunFor(0.1f);
+        var hand = At(Vec.Up * 0.3f).Add(new GrabJoint { ConnectedBody = ragdoll["FootL"].Body, AutoConnectedAnchor = false, MaxForce = 1000 });
+        RunSoundly(3, () => hand.Transform.Position += Vec.Back * (2 * FrameTime));
+
+        Assert.All(ragdoll.Muscles, muscle => Assert.True(muscle.Transform.Position.Z < -2));
     }
 
     [Theory]

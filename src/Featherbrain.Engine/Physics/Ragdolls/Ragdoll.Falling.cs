@@ -22,6 +22,7 @@ public sealed partial class Ragdoll
     private const float Flail = 5f;
 
     private readonly Hit[] ground = new Hit[24];
+    private readonly ReachThrough reachThrough = new();
 
     /// <summary>How far the pelvis is above the feet when it stands.</summary>
     internal float HipHeight { get; init; }
@@ -89,6 +90,7 @@ public sealed partial class Ragdoll
             muscle.Body.AngularVelocity = Rng.InsideSphere() * Flail;
         }
 
+        reachThrough.Find(this);
         return true;
     }
 
@@ -99,6 +101,7 @@ public sealed partial class Ragdoll
             muscle.Flex(!IsDead, IsHeld);
         }
 
+        reachThrough.Release();
         bool isOnGround = FollowPelvis();
         if (IsReadyToRise(isOnGround))
         {

@@ -138,6 +138,7 @@ public sealed partial class Ragdoll : Component
     {
         (State, stateTime, PinWeight) = (state, 0f, 1f);
         Character.Object.Get<Body>()?.Group.Holder = null;
+        reachThrough.Release(all: true);
         foreach (var muscle in muscles)
         {
             muscle.SetPhysical(false);
