@@ -9,10 +9,10 @@ public class BodyTests : PhysicsTest
     [InlineData(ForceKind.VelocityChange, 10f)]
     public void A_push_acts_in_the_next_step_along_the_axes_that_are_free(ForceKind kind, float speed)
     {
-        var ball = Ball(Vector3.Zero, falls: false);
+        var ball = Ball(Vector3.Zero, radius: 1, falls: false);
         (ball.Mass, ball.Locks) = (2, AxisLocks.PositionY | AxisLocks.RotationZ);
         ball.AddForce(new Vector3(10, 10, 0), kind);
-        ball.AddTorque(new Vector3(0.1f, 0, 0.1f), ForceKind.Impulse);
+        ball.AddTorque(new Vector3(1.6f, 0, 1.6f), ForceKind.Impulse);
         RunFrames(1, Time.FixedDelta);
 
         AssertNear(Vec.Right * speed, ball.Velocity);
@@ -38,6 +38,27 @@ public class BodyTests : PhysicsTest
         Assert.Equal(0f, rough.Velocity.Z, 0.05f);
         Assert.Equal(5 * MathF.Exp(-1.15f), feather.Velocity.Z, 0.1f);
         Assert.Equal(Vector3.Zero, beyond.Velocity);
+    }
+
+    [Fact]
+    public void Small_flat_and_round_things_come_to_rest_on_the_floor()
+    {
+        Floor();
+        var bodies = Enumerable.Range(0, 60).Select(i =>
+        {
+            var thing = At(new Vector3(i % 8 * 3, 1 + i * 0.1f, i / 8 * 3));
+            thing.Transform.Rotation = Rng.Rotation();
+            thing.Add<Collider>((i % 3) switch
+            {
+                0 => new BoxCollider { Size = new Vector3(0.2f, 0.015f, 0.08f) },
+                1 => new CylinderCollider { Radius = 0.05f, Height = 0.25f },
+                _ => new SphereCollider { Radius = 0.05f },
+            });
+            return thing.Add(new Body { Mass = 0.3f, Velocity = Rng.OnSphere() * 8 });
+        }).ToList();
+        RunUntil(() => bodies.TrueForAll(body => body.IsSleeping), timeout: 12);
+
+        Assert.All(bodies, body => Assert.InRange(body.Object.Require<Collider>().Bounds.Min.Y, -0.015f, 0.005f));
     }
 
     [Fact]

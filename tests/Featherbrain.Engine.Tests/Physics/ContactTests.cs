@@ -100,12 +100,14 @@ public class ContactTests : PhysicsTest
         for (var shot = 0; shot < 100; shot++)
         {
             var pellet = At(new Vector3(0, 0, shot * 0.07f));
-            pellet.Add<Collider>(isDart ? new BoxCollider { Size = new Vector3(0.02f, 0.02f, 0.3f) } : new SphereCollider { Radius = 0.02f });
+            pellet.Add<Collider>(isDart
+                ? new BoxCollider { Size = new Vector3(0.02f, 0.02f, 0.3f) }
+                : new SphereCollider { Radius = 0.02f });
             var witness = pellet.Add<Witness>();
             pellet.Add(new Body { UseGravity = false, Velocity = Quat.Euler(shot % 7 * 5, shot % 11 * 4, 0).Rotate(Vec.Forward) * speed });
             RunFor(20 / speed + 0.06f);
 
-            Assert.True(pellet.Transform.Position.Z < 10 && witness.Collisions.Count > 0, $"Shot {shot} is at {pellet.Transform.Position}.");
+            Assert.True(pellet.Transform.Position.Z < 10 && witness.Collisions.Count > 0, $"Shot {shot} went through.");
             Assert.Equal(9.99f, witness.Collisions[0].Point.Z, 0.02f);
             pellet.Destroy();
         }

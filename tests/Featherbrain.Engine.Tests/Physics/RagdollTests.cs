@@ -8,14 +8,16 @@ public class RagdollTests : PhysicsTest
     private static readonly Model Figure = new("Figure", m =>
     {
         Chain(m, 0.15, null, ("Hips", (0, 0.8, 0)), ("Spine", (0, 0.95, 0)), ("Chest", (0, 1.15, 0)), ("Head", (0, 1.5, 0)));
-        m.Mirror(s => Chain(m, 0.05, "Chest", ("UpperArm" + s, (0.2, 1.3, 0)), ("Forearm" + s, (0.28, 1.05, 0)), ("Hand" + s, (0.34, 0.8, 0))));
+        m.Mirror(s =>
+            Chain(m, 0.05, "Chest", ("UpperArm" + s, (0.2, 1.3, 0)), ("Forearm" + s, (0.28, 1.05, 0)), ("Hand" + s, (0.34, 0.8, 0))));
         m.Mirror(s => Chain(m, 0.07, "Hips", ("Thigh" + s, (0.1, 0.75, 0)), ("Shin" + s, (0.1, 0.42, 0)), ("Foot" + s, (0.1, 0.07, 0))));
     });
 
     private static readonly AnimationGraph Graph = new AnimationGraph().States(
         Clip.Still("Idle", Rest),
         Clip.Still("Reaching", Both(Turn("UpperArmR", x: -90))),
-        Clip.Still("Contorted", Both(Turn("UpperArmR", x: 60, z: 170) + Turn("ForearmR", z: 110) + Turn("ShinR", x: -40)) + Turn("Head", y: 120)),
+        Clip.Still("Contorted",
+            Both(Turn("UpperArmR", x: 60, z: 170) + Turn("ForearmR", z: 110) + Turn("ShinR", x: -40)) + Turn("Head", y: 120)),
         Clip.Once("GetUpFront", 1).Key(0, Move("Hips", y: -0.65f) + Turn("Hips", x: 90)).Key(1, Rest),
         Clip.Once("GetUpBack", 1).Key(0, Move("Hips", y: -0.65f) + Turn("Hips", x: -90)).Key(1, Rest));
 
@@ -163,7 +165,8 @@ public class RagdollTests : PhysicsTest
         Block(new Vector3(0, 2, 0.3f), new Vector3(20, 4, 0.1f));
         ragdoll.Animator.Play("Reaching");
         RunFor(0.1f);
-        var hand = At(Vec.Up * 0.3f).Add(new GrabJoint { ConnectedBody = ragdoll["FootL"].Body, AutoConnectedAnchor = false, MaxForce = 1000 });
+        var hand = At(Vec.Up * 0.3f).Add(new GrabJoint { ConnectedBody = ragdoll["FootL"].Body, AutoConnectedAnchor = false });
+        hand.MaxForce = 1000;
         RunSoundly(3, () => hand.Transform.Position += Vec.Back * (2 * FrameTime));
 
         Assert.All(ragdoll.Muscles, muscle => Assert.True(muscle.Transform.Position.Z < -2));

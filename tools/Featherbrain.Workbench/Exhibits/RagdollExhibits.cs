@@ -32,6 +32,8 @@ internal sealed class RagdollExhibits : IExhibitSource
     {
         var hand = new SceneObject("Hand").Add(new GrabJoint { ConnectedBody = ragdoll["FootR"].Body, AutoConnectedAnchor = false });
         ragdoll.IsDead = true;
-        new Sequence().Append(hand.Transform.MoveTo(new Vector3(0, 0.4f, 2), 1.5f)).Append(hand.Transform.MoveTo(new Vector3(0, 2.4f, 2), 1f));
+        new Sequence()
+            .Append(hand.Transform.MoveTo(new Vector3(0, 0.4f, 2), 1.5f))
+            .Append(hand.Transform.MoveTo(new Vector3(0, 2.4f, 2), 1f));
     }
 }

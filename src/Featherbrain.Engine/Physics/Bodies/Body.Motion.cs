@@ -51,7 +51,8 @@ public sealed partial class Body
 
     private static bool IsByMass(ForceKind kind) => kind is ForceKind.Force or ForceKind.Impulse;
 
-    private Vector3 ToImpulse(Vector3 force, ForceKind kind) => force * ((IsTimed(kind) ? Time.FixedDelta : 1f) * (IsByMass(kind) ? 1f : Mass));
+    private Vector3 ToImpulse(Vector3 force, ForceKind kind) =>
+        force * ((IsTimed(kind) ? Time.FixedDelta : 1f) * (IsByMass(kind) ? 1f : Mass));
 
     private void SetMotion(ref Vector3 motion, Vector3 value)
     {

@@ -27,7 +27,7 @@ public sealed partial class Body : Component
     /// <summary>The share of its speed that it loses in a second, roughly.</summary>
     public float Drag { get; set => Change(ref field, value); }
 
-    /// <summary>The same for its spin. A ball needs 1 or more to stop rolling.</summary>
+    /// <summary>The same for its spin.</summary>
     public float AngularDrag { get; set => Change(ref field, value); } = 0.05f;
 
     public AxisLocks Locks { get; set => Change(ref field, value); }

@@ -1,6 +1,6 @@
 namespace Featherbrain.Engine.Physics;
 
-/// <summary>Shares a transform between the solver and the game: shows the simulated pose on it, and notices when the game moves it.</summary>
+/// <summary>Shows a body's simulated pose on its transform, and notices when the game moves that transform itself.</summary>
 internal sealed class BodyTrack(Transform transform)
 {
     private Placement shown;

@@ -5,8 +5,8 @@ namespace Featherbrain.Engine.Physics;
 /// <summary>Where a compound of shapes balances and how hard it is to spin, taking its density to be even.</summary>
 internal static class MassProperties
 {
-    // Nothing spins more easily than a ball of about a centimetre, or pellets would whirl out of control.
-    private const float LeastInertia = 0.0001f;
+    // Nothing spins more easily than a ball of 9 cm radius, or small flat things would rock on the ground for ever.
+    private const float LeastInertia = 0.003f;
 
     public static Vector3 Centre(List<SolverShape> shapes)
     {

@@ -8,6 +8,10 @@ internal sealed partial class SolverBody
     private const float TopSpeed = 1000f;
     private const float TopSpin = 50f;
 
+    // While it touches something it loses this many radians a second each second, and this share of its spin.
+    private const float RollingStop = 5f;
+    private const float RollingDrag = 2.5f;
+
     /// <summary>A kinematic body that goes further in one step was put there, and sweeps nothing aside.</summary>
     private const float LongestStride = 0.6f;
 
@@ -45,12 +49,23 @@ internal sealed partial class SolverBody
 
     public void Pull()
     {
+        ResistRolling();
         Body.ReportMotion(Rigid.Velocity, Rigid.AngularVelocity);
         StepStart = Track.Current.ToWorld(CentreOfMass);
         Track.Advance(Solved);
     }
 
     private static float Damping(float drag) => Scalar.Clamp01(drag * Time.FixedDelta);
+
+    // The solver knows no rolling friction, so a dropped bottle would roll across the whole zoo.
+    private void ResistRolling()
+    {
+        if (Rigid.IsActive && Rigid.Contacts.Count > 0 && Body.Joints.Count == 0)
+        {
+            Vector3 spin = Rigid.AngularVelocity;
+            Rigid.Data.AngularVelocity = Vec.MoveTowards(spin, Vector3.Zero, (RollingStop + spin.Length() * RollingDrag) * Time.FixedDelta);
+        }
+    }
 
     private void PushSettings()
     {

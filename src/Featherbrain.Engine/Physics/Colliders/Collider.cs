@@ -1,6 +1,6 @@
 namespace Featherbrain.Engine.Physics;
 
-/// <summary>A shape that follows its object. It belongs to the nearest <see cref="Physics.Body"/> at or above it, or else is scenery.</summary>
+/// <summary>A shape that follows its object. It belongs to the nearest body at or above it, or else is scenery.</summary>
 public abstract class Collider : Component
 {
     /// <summary>Something scaled to nothing keeps this half size, since the solver needs a volume.</summary>

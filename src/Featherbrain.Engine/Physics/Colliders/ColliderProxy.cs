@@ -94,7 +94,8 @@ internal sealed class ColliderProxy(Collider collider, PhysicsWorld world) : ITr
             wanted = null;
         }
 
-        if (wanted != tree || !Vector3.LessThanOrEqualAll(WorldBoundingBox.Min, min) || !Vector3.LessThanOrEqualAll(max, WorldBoundingBox.Max))
+        bool fits = Vector3.LessThanOrEqualAll(WorldBoundingBox.Min, min) && Vector3.LessThanOrEqualAll(max, WorldBoundingBox.Max);
+        if (wanted != tree || !fits)
         {
             tree?.RemoveProxy(this);
             WorldBoundingBox = new JBoundingBox(min - new Vector3(Margin), max + new Vector3(Margin));

@@ -19,7 +19,8 @@ internal sealed class CollisionTracker(Jitter2.World solver) : IBroadPhaseFilter
         && (a.RigidBody.MotionType == MotionType.Dynamic || b.RigidBody.MotionType == MotionType.Dynamic)
         && a.Proxy.Collider.CanCollideWith(b.Proxy.Collider);
 
-    public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    public bool Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
         if (solver.GetArbiter(shapeA.ShapeId, shapeB.ShapeId, out _))
         {
@@ -46,8 +47,10 @@ internal sealed class CollisionTracker(Jitter2.World solver) : IBroadPhaseFilter
         {
             ref var data = ref touch.Arbiter.Handle.Data;
             uint used = data.UsageMask | data.UsageMask >> UsedShift;
-            touch.ImpulseOnB += Impulse(data.Contact0, used & ContactData.MaskContact0) + Impulse(data.Contact1, used & ContactData.MaskContact1)
-                + Impulse(data.Contact2, used & ContactData.MaskContact2) + Impulse(data.Contact3, used & ContactData.MaskContact3);
+            touch.ImpulseOnB += Impulse(data.Contact0, used & ContactData.MaskContact0)
+                + Impulse(data.Contact1, used & ContactData.MaskContact1)
+                + Impulse(data.Contact2, used & ContactData.MaskContact2)
+                + Impulse(data.Contact3, used & ContactData.MaskContact3);
         }
     }
 
@@ -69,13 +72,14 @@ internal sealed class CollisionTracker(Jitter2.World solver) : IBroadPhaseFilter
     }
 
     private static void Tell(Collision collision, Body? ownBody) =>
-        Listeners.Tell<ICollisionEnter, Collision>(collision.OwnCollider, ownBody, collision, static (to, news) => to.OnCollisionEnter(news));
+        Listeners.Tell(collision.OwnCollider, ownBody, collision, static (ICollisionEnter to, Collision news) => to.OnCollisionEnter(news));
 
     private static Vector3 Impulse(in ContactData.Contact contact, uint isUsed) => isUsed == 0
         ? JVector.Zero
         : contact.Normal * contact.Impulse + contact.Tangent1 * contact.TangentImpulse1 + contact.Tangent2 * contact.TangentImpulse2;
 
-    private static Vector3 VelocityAt(RigidBody body, JVector point) => body.Velocity + JVector.Cross(body.AngularVelocity, point - body.Position);
+    private static Vector3 VelocityAt(RigidBody body, JVector point) =>
+        body.Velocity + JVector.Cross(body.AngularVelocity, point - body.Position);
 
     /// <summary>The normal points from A to B.</summary>
     private record struct Touch(ColliderPair Pair, Arbiter Arbiter, Vector3 OnA, Vector3 OnB, Vector3 Normal, Vector3 Closing)

@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Featherbrain.Engine.Physics;
 
-/// <summary>How far a shape is from an obstacle. The normal leaves the obstacle at the point; in an overlap the distance is negative.</summary>
+/// <summary>How far a shape is from an obstacle, negative in an overlap. The normal leaves the obstacle at the point.</summary>
 internal readonly record struct Gap(float Distance, Vector3 Point, Vector3 Normal)
 {
     private const int Halvings = 22;

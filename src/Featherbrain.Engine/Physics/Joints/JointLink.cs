@@ -3,7 +3,7 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Featherbrain.Engine.Physics;
 
-/// <summary>The solver's constraints for one joint, for as long as it holds. The connected body is their first, the joint's own the second.</summary>
+/// <summary>The solver's constraints for a joint while it holds. The connected body is their first, the joint's own the second.</summary>
 internal sealed class JointLink
 {
     private readonly List<Constraint> constraints = [];

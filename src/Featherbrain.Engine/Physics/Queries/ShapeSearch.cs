@@ -12,7 +12,8 @@ internal static class ShapeSearch
         return All(shape, direction, new Span<Hit>(ref hit), distance, mask, triggers, withOverlaps: false) > 0;
     }
 
-    public static int All(in Convex shape, Vector3 direction, Span<Hit> hits, float distance, LayerMask? mask, bool triggers, bool withOverlaps)
+    public static int All(
+        in Convex shape, Vector3 direction, Span<Hit> hits, float distance, LayerMask? mask, bool triggers, bool withOverlaps)
     {
         direction = direction.Normalized();
         distance = MathF.Min(distance, Far);

@@ -2,7 +2,7 @@ using Featherbrain.Engine.Animation;
 
 namespace Featherbrain.Engine.Physics;
 
-/// <summary>Builds a <see cref="Ragdoll"/> for a figure with the usual human bones, unturned at rest, facing +Z, its arms hanging.</summary>
+/// <summary>Builds a ragdoll for a figure with the usual human bones, unturned at rest, facing +Z, its arms hanging.</summary>
 public static class HumanoidRagdoll
 {
     /// <summary>Limbs that are this hard to spin keep their joints closed when the body is dragged.</summary>
@@ -86,12 +86,18 @@ public static class HumanoidRagdoll
             part.Add(joint).CaptureRest();
         }
 
-        ragdoll.Add(part.Add(new Muscle { Ragdoll = ragdoll, Bone = bone, Body = body, Collider = collider, Parent = parent, Joint = joint }));
+        var muscle = new Muscle { Ragdoll = ragdoll, Bone = bone, Body = body, Collider = collider, Parent = parent, Joint = joint };
+        ragdoll.Add(part.Add(muscle));
     }
 
     // The arm may slant outwards, which widens its box, so only the depth tells how thick it is.
-    private static CapsuleCollider LongLimb(Vector3 tip, Bounds skin) =>
-        new() { Center = tip / 2f, Radius = skin.Extents.Z * 0.9f, Height = tip.Length() + skin.Extents.Z, Slant = Quat.FromTo(Vec.Up, tip) };
+    private static CapsuleCollider LongLimb(Vector3 tip, Bounds skin) => new()
+    {
+        Center = tip / 2f,
+        Radius = skin.Extents.Z * 0.9f,
+        Height = tip.Length() + skin.Extents.Z,
+        Slant = Quat.FromTo(Vec.Up, tip),
+    };
 
     // A chest lies across and a foot points ahead. A slice of the trunk is as thick as the trunk is deep, however short it is.
     private static CapsuleCollider Lump(Bounds skin)

@@ -73,8 +73,11 @@ public sealed partial class Ragdoll
     }
 
     // A blast hits every limb and a shotgun the same one many times: speed that it already has counts against the next push.
-    private static Vector3 Pushed(Vector3 velocity, Vector3 push) =>
-        velocity + push * Scalar.Clamp01(1f - Vector3.Dot(velocity, push.Normalized()) / MathF.Min(TopHitSpeed, push.Length() * 2f + 1e-3f));
+    private static Vector3 Pushed(Vector3 velocity, Vector3 push)
+    {
+        float ceiling = MathF.Min(TopHitSpeed, push.Length() * 2f);
+        return velocity + push * (1f - Scalar.InverseLerp(0f, ceiling, Vector3.Dot(velocity, push.Normalized())));
+    }
 
     private bool TryUnpin()
     {
