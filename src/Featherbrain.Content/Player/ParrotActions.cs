@@ -21,9 +21,11 @@ internal static class ParrotActions
 
     private static PlayerInteraction AddHands(QelCharacterController controller, ParrotRig rig, QelCharacterCamera camera)
     {
-        var claw = rig.GrabPoint.Object;
+        var claw = rig.GrabPoint.Object.AddChild("Grip");
+        controller.Object.Add(new ArmAimController { armRoot = claw.Transform, playerCamera = camera.Transform, aimSpeed = 20f });
         var towHook = claw.AddChild("Tow Hook", active: false);
         claw.Add(new HandPlayer { rightHandPhysics = towHook.Add(new GrabJoint()) });
+        controller.Object.Add(new ReleaseClearance { motor = controller.Motor });
         return controller.Object.Add(new PlayerInteraction
         {
             grabPoint = claw.Add<GrabPoint>(),

@@ -1,24 +1,40 @@
 namespace Featherbrain.Content.Player;
 
 /// <summary>Acts out what the controller is doing: picks the pose, turns the model the way it goes, banks it and raises dust.</summary>
-internal sealed class ParrotPoser(QelCharacterController controller, ParrotRig rig, PlayerInteraction hands) : Component
+internal sealed class ParrotPoser(QelCharacterController controller, ParrotRig rig) : Component
 {
-    private const float TurnSharpness = 16f;
+    /// <summary>It starts turned to the camera, so that the first thing a player sees is its face.</summary>
+    private const float GreetingTurn = 155f;
+
+    private const float StrollingTurnSharpness = 16f;
+    private const float SnapTurnSharpness = 35f;
     private const float LeanSharpness = 8f;
+    private const float UprightSharpness = 20f;
     private const float WalkingSpeed = 0.6f;
-    private const float BankPerSpeed = 6f;
-    private const float MaxBank = 45f;
-    private const float PitchPerSpeed = 3.5f;
+    private const float LeanPerSpeed = 3.5f;
+    private const float BankPerDegreeOfTurn = 4f;
+    private const float MaxBank = 42f;
     private const float DustyLandingSpeed = 3f;
+
     private static readonly Vector3 Pivot = Vec.Up * 0.28f;
 
+    private PlayerInteraction hands = null!;
+    private ArmAimController arm = null!;
     private ICharacterState? shown;
-    private Vector3 lastVelocity;
+    private float dropSpeed;
     private float heading;
     private float pitch;
     private float bank;
 
-    protected override void OnWake() => heading = Transform.Euler.Y;
+    protected override void OnWake()
+    {
+        hands = Object.Require<PlayerInteraction>();
+        arm = Object.Require<ArmAimController>();
+        heading = Transform.Euler.Y + GreetingTurn;
+    }
+
+    // By the step, since a slow frame can hold the whole end of a fall.
+    protected override void OnFixedUpdate() => dropSpeed = controller.IsFlying() ? -controller.Motor.Velocity.Y : dropSpeed;
 
     protected override void OnUpdate()
     {
@@ -33,14 +49,19 @@ internal sealed class ParrotPoser(QelCharacterController controller, ParrotRig r
             controller.Animation.SetMove(Scalar.Clamp01(velocity.Length()));
         }
 
-        Turn(state, velocity);
+        var isAiming = hands.CurrentItem is IAbility;
+        arm.SetHoldingItem(isAiming);
+        Turn(state, velocity, isAiming);
         Lean(state, velocity);
         var lean = Quat.Euler(pitch, heading - Transform.Euler.Y, bank);
         (rig.Model.LocalRotation, rig.Model.LocalPosition) = (lean, Pivot - lean.Rotate(Pivot));
-        lastVelocity = velocity.Y < 0f || state is IdleState ? velocity : lastVelocity;
     }
 
     private static float YawOf(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Scalar.RadToDeg;
+
+    private bool IsOnDryLand() =>
+        PhysicsQuery.Raycast(Transform.Position + Pivot, Vec.Down, out var ground, 1f, LayerRules.Scenery, triggers: false)
+        && ground.Object.Layer != GameLayers.Water;
 
     private void Enter(ICharacterState? state)
     {
@@ -48,8 +69,10 @@ internal sealed class ParrotPoser(QelCharacterController controller, ParrotRig r
         rig.SetBool("Glide", state is GlideState);
         rig.SetBool("Climb", state is ClimbState);
         rig.SetBool("Cling", state is StickOnWallState);
-        var hasLandedHard = state is IdleState && lastVelocity.Y < -DustyLandingSpeed;
-        if ((hasLandedHard || shown is IdleState && state is PrepareFlyState) && controller.Motor.Ground.Collider?.Object.Layer != GameLayers.Water)
+
+        var hasLandedHard = state is IdleState && dropSpeed > DustyLandingSpeed;
+        var hasJumped = shown is IdleState && state is (PrepareFlyState or GlideJumpState);
+        if ((hasLandedHard || hasJumped) && IsOnDryLand())
         {
             CommonEffects.Dust.PlayAt(Transform.Position);
         }
@@ -58,38 +81,41 @@ internal sealed class ParrotPoser(QelCharacterController controller, ParrotRig r
             CommonEffects.Ruffle.PlayAt(Transform.Position + Pivot);
         }
 
-        shown = state;
+        (shown, dropSpeed) = (state, 0f);
     }
 
     /// <summary>The capsule always faces with the camera. The model walks the way it goes, and stays put while it is looked at.</summary>
-    private void Turn(ICharacterState? state, Vector3 velocity)
+    private void Turn(ICharacterState? state, Vector3 velocity, bool isAiming)
     {
+        var isThrowing = hands.IsHoldingItem && hands.grabPoint.ItemTransform is null;
         var isKicking = rig.AttackLeg.LocalScale != Vector3.Zero;
-        var isAiming = hands.CurrentItem is IAbility;
+        var isStrolling = state is (IdleState or NullState) && !isThrowing && !isKicking;
         var wanted = state switch
         {
             StickOnWallState cling => YawOf(-cling.WallNormal),
-            IdleState when !isKicking && velocity.Flat().Length() > WalkingSpeed => YawOf(velocity),
-            IdleState when !isKicking && !isAiming => heading,
+            _ when isStrolling && velocity.Flat().Length() > WalkingSpeed => YawOf(velocity),
+            _ when isStrolling && !isAiming => heading,
             _ => Transform.Euler.Y,
         };
-        heading = Scalar.LerpAngle(heading, wanted, Scalar.Damping(isKicking ? TurnSharpness * 3f : TurnSharpness, Time.Delta));
+        heading = Scalar.LerpAngle(heading, wanted, Scalar.Damping(isStrolling ? StrollingTurnSharpness : SnapTurnSharpness, Time.Delta));
     }
 
     private void Lean(ICharacterState? state, Vector3 velocity)
     {
-        var (wantedPitch, wantedBank) = (0f, 0f);
+        var (wantedPitch, wantedBank, sharpness) = (0f, 0f, UprightSharpness);
         if (state is FlyState or GlideState)
         {
-            var local = Quat.Euler(0f, -heading, 0f).Rotate(velocity);
+            var local = Transform.InverseTransformDirection(velocity);
+            var headway = Scalar.Clamp01(local.Z / controller.flyForwardSpeed);
 
-            // In a turn the course lags behind the beak; that bank goes the other way from a sidestep's.
-            var turn = Scalar.DeltaAngle(heading, controller.cameraTransform.Euler.Y) * Scalar.Clamp01(local.Z / controller.flyForwardSpeed);
-            wantedBank = Math.Clamp(-local.X * BankPerSpeed * 0.6f - turn * BankPerSpeed * 0.5f, -MaxBank, MaxBank);
-            wantedPitch = (state is FlyState ? local.Z * PitchPerSpeed : 0f) - local.Y * PitchPerSpeed * Scalar.Clamp01(local.Z);
+            // The capsule trails the camera by an angle that grows with the rate of the turn.
+            var turn = Scalar.DeltaAngle(Transform.Euler.Y, controller.cameraTransform.Euler.Y);
+            wantedBank = -Math.Clamp(local.X * LeanPerSpeed + turn * headway * BankPerDegreeOfTurn, -MaxBank, MaxBank);
+            wantedPitch = ((state is FlyState ? local.Z : 0f) - local.Y * headway) * LeanPerSpeed;
+            sharpness = LeanSharpness;
         }
 
-        var blend = Scalar.Damping(state is FlyState or GlideState ? LeanSharpness : LeanSharpness * 2.5f, Time.Delta);
+        var blend = Scalar.Damping(sharpness, Time.Delta);
         (pitch, bank) = (Scalar.Lerp(pitch, wantedPitch, blend), Scalar.Lerp(bank, wantedBank, blend));
     }
 }

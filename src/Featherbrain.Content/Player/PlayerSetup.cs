@@ -17,6 +17,7 @@ public static class PlayerSetup
         ParrotActions.Add(controller, rig, camera);
         AddLooks(controller, rig, camera);
         bird.Add(new QelPlayer { Character = controller, CharacterCamera = camera });
+        bird.Add(new SlenderScenery(camera));
         stage.Add(new GameObjectSpawner { prefabs = { [QelCharacterController.SplashTemplate] = CommonEffects.Splash.Template } });
         bird.SetActive(true);
         return bird;
@@ -44,7 +45,7 @@ public static class PlayerSetup
     private static void AddLooks(QelCharacterController controller, ParrotRig rig, QelCharacterCamera camera)
     {
         var bird = controller.Object;
-        bird.Add(new ParrotPoser(controller, rig, bird.Require<PlayerInteraction>()));
+        bird.Add(new ParrotPoser(controller, rig));
         bird.AddChild("Landing Disc").Add(new LandingDisc(bird.Transform));
         bird.AddChild("Middle", Vec.Up * 0.32f).Add(new CloseUpHider { cameraTransform = camera.Transform, renderers = [rig.Renderer] });
     }

@@ -44,6 +44,7 @@ public sealed class HandsTests : ParrotTest
         var dropped = Record<OnDroppedItem>();
         Block(new(0f, 1f, 6.5f), new(4f, 4f, 1f));
         var item = Carry(new PickableItem());
+        item.Object.Require<SphereCollider>().Radius = 0.18f;
         Tap(Key.Q);
         Tap(Key.Q);
         Assert.True(hands.IsHoldingItem);

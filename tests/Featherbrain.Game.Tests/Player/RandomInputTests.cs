@@ -14,7 +14,7 @@ public sealed class RandomInputTests : ParrotTest
         ZooMap.Pond.BridgeTop, ZooMap.Garden.RockeryTop, ZooMap.Shed.CatRoof, ZooMap.Toilet.Point, ZooMap.Gate.VisitorSpawn,
     ];
 
-    private readonly Collider[] touched = new Collider[8];
+    private readonly Hit[] hits = new Hit[8];
     private readonly HashSet<string?> states = [];
 
     [Fact]
@@ -63,8 +63,10 @@ public sealed class RandomInputTests : ParrotTest
     {
         var (grounds, middle) = (ZooMap.Grounds.Grown(GateModels.WallThickness), Feet + Vec.Up * 0.28f);
         Assert.True(Feet.Y > -0.01f && grounds.Contains(middle), $"The bird is at {Feet}.");
-        Assert.True(Touches(middle, 0.15f) == 0, $"The bird is inside {touched[0]} at {Feet}.");
-        Assert.True(Touches(Eye.Position, NearPlaneReach) == 0, $"The camera is inside {touched[0]} at {Eye.Position}.");
+        Assert.False(PhysicsQuery.OverlapSphere(middle, 0.15f, LayerRules.Scenery, false).Any(), $"The bird is inside something at {Feet}.");
+
+        var lens = PhysicsQuery.OverlapSphere(Eye.Position, NearPlaneReach, LayerRules.Scenery, false);
+        Assert.False(lens.Any(IsWall), $"The camera is inside a wall at {Eye.Position}.");
         Assert.False(plumage.Enabled && Vector3.Distance(Eye.Position, middle) < 0.4f, $"The camera is inside the bird at {Feet}.");
 
         var pivot = Bird.CameraFollowPoint.Position;
@@ -72,10 +74,14 @@ public sealed class RandomInputTests : ParrotTest
         Assert.False(isWalledOff, $"The camera at {Eye.Position} is walled off from the bird at {Feet}.");
     }
 
-    private int Touches(Vector3 centre, float radius) => PhysicsQuery.OverlapSphere(centre, radius, touched, LayerRules.Scenery, false);
+    private bool IsBlocked(Vector3 from, Vector3 to)
+    {
+        var count = PhysicsQuery.RaycastAll(from, to - from, hits, Vector3.Distance(from, to), LayerRules.Scenery, false);
+        return hits.Take(count).Any(hit => IsWall(hit.Collider));
+    }
 
-    private static bool IsBlocked(Vector3 from, Vector3 to) =>
-        PhysicsQuery.Raycast(from, to - from, out _, Vector3.Distance(from, to), LayerRules.Scenery, false);
+    // Posts and rails are let through on purpose.
+    private static bool IsWall(Collider collider) => !Eye.Object.Require<QelCharacterCamera>().IgnoredColliders.Contains(collider);
 
     private void AssertCanGetAway()
     {

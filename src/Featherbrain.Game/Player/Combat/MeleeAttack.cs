@@ -99,7 +99,11 @@ public sealed class MeleeAttack : Component, IAbility
 
     private void ApplyHit(Transform origin, in Hit hit)
     {
-        if (hit.Body is { IsKinematic: false } body)
+        if (hit.Body?.Object.Get<Muscle>() is { } muscle)
+        {
+            muscle.Hit(unpinOnHit, origin.Forward * ragdollHitForce, hit.Point);
+        }
+        else if (hit.Body is { IsKinematic: false } body)
         {
             body.AddForce((hit.Point - origin.Position).Normalized() * ragdollHitForce, ForceKind.Impulse);
         }
