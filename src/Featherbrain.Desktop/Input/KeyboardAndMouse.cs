@@ -108,9 +108,13 @@ internal sealed class KeyboardAndMouse : IWindowDevice
             }
         }
 
+        // The state only ever lets go: it can be left stuck down by a release that went to another window.
         foreach (var (key, sources) in Keys)
         {
-            feed.Set(key, Array.Exists(sources, static source => Raylib.IsKeyDown(source)));
+            if (!Array.Exists(sources, static source => Raylib.IsKeyDown(source)))
+            {
+                feed.Release(key);
+            }
         }
 
         while (Raylib.GetCharPressed() is > 0 and var character)

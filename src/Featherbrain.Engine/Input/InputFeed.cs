@@ -31,9 +31,10 @@ public sealed class InputFeed : WorldSystem
 
     public void Release(Key key) => Set(key, false);
 
-    /// <summary>Holds or lets go of a key; saying the same thing twice changes nothing.</summary>
+    /// <summary>Holds or lets go of a key; saying the same thing twice changes nothing, and neither does a press without focus.</summary>
     public void Set(Key key, bool held)
     {
+        held &= World.Current.HasFocus;
         if (fed.Has(key) != held)
         {
             fed = fed.With(key, held);

@@ -40,8 +40,9 @@ public sealed class InputTests : WorldTest
         Feed.Press(Key.W);
         RunFrames(1);
         World.SetFocus(false);
+        Feed.Press(Key.A);
         RunFrames(1);
-        Assert.False(Keyboard.IsHeld(Key.W) || Mouse.IsCaptured);
+        Assert.False(Keyboard.IsHeld(Key.W) || Keyboard.IsHeld(Key.A) || Mouse.IsCaptured);
 
         World.SetFocus(true);
         RunFrames(1);
