@@ -4,5 +4,7 @@ using Featherbrain.Workbench.Verbs;
 var workbench = new RootCommand("Tools for making Featherbrain.")
 {
     GalleryVerb.Create(),
+    ReplayVerb.Create(),
+    YardVerb.Create(),
 };
 return workbench.Parse(args).Run();

@@ -86,6 +86,16 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Draws the world into the window once more, and returns the window's pixels.</summary>
+    public Texture Screenshot(World world)
+    {
+        Raylib.BeginDrawing();
+        renderer.Draw(world);
+        var picture = Readback.Of(framebuffer: 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), isOpaque: true);
+        Raylib.EndDrawing();
+        return picture;
+    }
+
     public void Dispose()
     {
         foreach (var owned in (IDisposable[])[.. devices, .. signals, renderer])

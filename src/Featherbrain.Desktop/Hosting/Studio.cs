@@ -42,6 +42,16 @@ public sealed class Studio : IDisposable
         }
     }
 
+    public static unsafe Texture LoadPng(string path)
+    {
+        var image = Raylib.LoadImage(path);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        var picture = image.Data is null ? throw new IOException($"Could not read {path}.") : new Texture(image.Width, image.Height);
+        new Span<byte>(image.Data, picture.Pixels.Length).CopyTo(picture.Pixels);
+        Raylib.UnloadImage(image);
+        return picture;
+    }
+
     /// <summary>Lets the world's own cameras take real photographs.</summary>
     public void Attach(World world) => renderer.Attach(world);
 
@@ -66,14 +76,6 @@ public sealed class Studio : IDisposable
     {
         var target = RenderTarget.Ensure(ref output, width, height);
         renderer.Draw(world, target, shot);
-        var picture = target.Read();
-
-        // Blending leaves holes in the alpha that a window would not show.
-        for (var i = 3; i < picture.Pixels.Length; i += 4)
-        {
-            picture.Pixels[i] = byte.MaxValue;
-        }
-
-        return picture;
+        return target.Read(isOpaque: true);
     }
 }

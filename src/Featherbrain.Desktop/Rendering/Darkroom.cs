@@ -46,7 +46,7 @@ internal sealed class Darkroom(ViewRenderer views, TextureCache textures) : IDis
     {
         var target = RenderTarget.Ensure(ref plate, photo.Width * 2, photo.Height * 2);
         views.Draw(world, shot, target, only);
-        Halve(target.Read(), photo);
+        Halve(target.Read(isOpaque: only is null), photo);
         DrawState.Flat();
     }
 

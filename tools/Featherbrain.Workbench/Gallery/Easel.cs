@@ -5,8 +5,8 @@ internal sealed class Easel(string folder, bool showsDebugLines, bool asSoftware
 {
     private const float FrameTime = 1f / 60;
 
+    private readonly List<ErrorCount> errors = [];
     private Studio? studio;
-    private int errors;
 
     /// <summary>Opened on first use, so that sounds need no display.</summary>
     public Studio Studio => studio ??= new Studio { ShowsDebugLines = showsDebugLines, Multisamples = !asSoftware };
@@ -35,23 +35,22 @@ internal sealed class Easel(string folder, bool showsDebugLines, bool asSoftware
 
     public bool TryShow(Exhibit exhibit)
     {
-        errors = 0;
+        errors.Clear();
         try
         {
             exhibit.Show(this);
+            if (errors.All(count => count.Value == 0))
+            {
+                return true;
+            }
         }
         catch (Exception exception) when (exception is not NoDisplayException)
         {
-            errors++;
             Console.Error.WriteLine(exception);
         }
 
-        if (errors > 0)
-        {
-            Console.Error.WriteLine($"{exhibit.Name} failed.");
-        }
-
-        return errors == 0;
+        Console.Error.WriteLine($"{exhibit.Name} failed.");
+        return false;
     }
 
     public void Dispose() => studio?.Dispose();
@@ -59,12 +58,6 @@ internal sealed class Easel(string folder, bool showsDebugLines, bool asSoftware
     private void Watch(World world)
     {
         Studio.Attach(world);
-        world.Logged += entry =>
-        {
-            if (entry.Level >= LogLevel.Error && errors++ < 3)
-            {
-                Console.Error.WriteLine(entry);
-            }
-        };
+        errors.Add(new ErrorCount(world, prints: true));
     }
 }

@@ -66,21 +66,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         }
     }
 
-    public Texture Read()
-    {
-        var picture = new Texture(Width, Height);
-        Rlgl.EnableFramebuffer(resolvedFramebuffer);
-        fixed (byte* pixels = picture.Pixels)
-        {
-            for (var row = 0; row < Height; row++)
-            {
-                Gl.ReadPixels(0, Height - 1 - row, Width, 1, Gl.Rgba, Gl.UnsignedByte, pixels + row * Width * 4);
-            }
-        }
-
-        Rlgl.DisableFramebuffer();
-        return picture;
-    }
+    public Texture Read(bool isOpaque) => Readback.Of(resolvedFramebuffer, Width, Height, isOpaque);
 
     public void Dispose()
     {

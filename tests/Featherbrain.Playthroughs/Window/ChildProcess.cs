@@ -1,0 +1,52 @@
+using System.Diagnostics;
+
+namespace Featherbrain.Playthroughs.Window;
+
+/// <summary>A program run beside the tests. Windows open there, since a native crash would take the test runner with it.</summary>
+public sealed class ChildProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly Process process;
+    private readonly Task<string> output;
+    private readonly Task<string> errors;
+
+    /// <param name="display">With none, it finds no display.</param>
+    public ChildProcess(string? display, string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display;
+        process = Process.Start(start)!;
+        output = process.StandardOutput.ReadToEndAsync();
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public int Id => process.Id;
+
+    public static ChildProcess Game(string? display, params string[] arguments) => Ours("Featherbrain.Desktop", display, arguments);
+
+    public static ChildProcess Workbench(string? display, params string[] arguments) => Ours("Featherbrain.Workbench", display, arguments);
+
+    public (int ExitCode, string Output, string Errors) Finish()
+    {
+        Assert.True(process.WaitForExit(Patience), $"{string.Join(' ', process.StartInfo.ArgumentList)} did not end.");
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    /// <summary>Waits for it to end well and returns what it printed.</summary>
+    public string Succeed()
+    {
+        var (exitCode, printed, complaints) = Finish();
+        Assert.True(exitCode == 0, $"Exit code {exitCode}.\n{printed}\n{complaints}");
+        return printed;
+    }
+
+    public void Dispose()
+    {
+        process.Kill(entireProcessTree: true);
+        process.Dispose();
+    }
+
+    private static ChildProcess Ours(string assembly, string? display, string[] arguments) =>
+        new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), .. arguments]);
+}

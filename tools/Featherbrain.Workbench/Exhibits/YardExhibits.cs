@@ -1,0 +1,76 @@
+using Featherbrain.Workbench.Yard;
+
+namespace Featherbrain.Workbench.Exhibits;
+
+/// <summary>The test yard, and every look that a surface can have.</summary>
+internal sealed class YardExhibits : IExhibitSource
+{
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        new Screenshot("yard", _ => Open(3.9f)) { StartsGame = false },
+        new Catalogue("yard-materials", Looks),
+    ];
+
+    private static IEnumerable<(string, Action<SceneObject>)> Looks =>
+    [
+        ("plain", Greeter(Material.Default)),
+        ("gloss", Greeter(new Material { Gloss = 1 })),
+        ("unlit", Greeter(new Material { Shading = Shading.Unlit })),
+        ("emission", Greeter(new Material { Emission = new Color(0.3f, 0.3f, 0) })),
+        ("alpha", Greeter(new Material { Blend = Blend.Alpha, Color = Color.White.WithAlpha(0.5f) })),
+        ("additive", Greeter(new Material { Blend = Blend.Additive, Shading = Shading.Unlit, Color = Color.Gray })),
+        ("burn", subject => Add(subject).Properties.SetFloat(ShaderProperty.BurnAmount, 0.35f)),
+        ("outline", subject => BehindBoard(subject).Object.Add(new Outline { Width = 8 })),
+        ("front, back", subject => BehindBoard(subject).Object.Add(
+            new Outline { Width = 8, Style = OutlineStyle.FrontBack, BackColor = Color.Blue })),
+        ("occluded", subject => BehindBoard(subject).Materials = [Material.Default, Dithered()]),
+        ("line", AddLine),
+        ("icon", subject => Frame(subject, new ModelPicture(model => Add(model)))),
+        ("live feed", AddFeed),
+    ];
+
+    private static void Open(float seconds)
+    {
+        TestYard.Build(new SceneObject("Yard"));
+        Easel.RunFor(seconds);
+    }
+
+    private static Renderer Add(SceneObject subject) => subject.AddModel(YardModels.Greeter).Require<Renderer>();
+
+    private static Action<SceneObject> Greeter(Material material) => subject => Add(subject).Material = material;
+
+    private static Renderer BehindBoard(SceneObject subject)
+    {
+        subject.AddModel(YardModels.Board, (1.4, 1.3, 1.8), (0, 38, 0));
+        return Add(subject);
+    }
+
+    private static Material Dithered()
+    {
+        var material = new Material { Shading = Shading.Occluded };
+        material.SetColor(ShaderProperty.AlbedoColor, Color.Red);
+        material.SetFloat(ShaderProperty.DitherSize, 4);
+        material.SetFloat(ShaderProperty.Opacity, 0.5f);
+        return material;
+    }
+
+    private static void AddLine(SceneObject subject)
+    {
+        var line = subject.Add(new LineRenderer { StartWidth = 0.1f, StartColor = Palette.Blue, EndColor = Palette.Orange });
+        line.SetPositions([.. Enumerable.Range(0, 40).Select(i => new Vector3(MathF.Sin(i * 0.3f), 0.2f + i * 0.04f, MathF.Cos(i * 0.3f)))]);
+    }
+
+    private static void AddFeed(SceneObject subject)
+    {
+        var feed = new RenderTexture(256, 256);
+        Add(subject.AddChild("Sitter", new Vector3(1.5f, 0, 0)));
+        subject.AddChild("Camera", new Vector3(1.5f, 1.3f, 1.5f), new Vector3(0, 180, 0)).Add(new Camera { TargetTexture = feed });
+        Frame(subject, feed);
+    }
+
+    private static void Frame(SceneObject subject, Texture picture) => subject.Add(new MeshRenderer
+    {
+        Mesh = Quad.Upright(1.5f, 1.5f),
+        Material = new Material { Texture = picture, Blend = Blend.Alpha, Shading = Shading.Unlit },
+    });
+}

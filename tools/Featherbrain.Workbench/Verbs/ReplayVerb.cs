@@ -1,0 +1,55 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using Featherbrain.Engine.Input;
+using Featherbrain.Workbench.Yard;
+
+namespace Featherbrain.Workbench.Verbs;
+
+/// <summary>Plays one fixed run of input without a window and prints a digest of where everything ended up.</summary>
+internal static class ReplayVerb
+{
+    private const float SecondsBetweenMoves = 0.25f;
+
+    private static readonly Key[] Keys = [Key.W, Key.W, Key.A, Key.D, Key.Space, Key.Space, Key.E, Key.Q, Key.C, Key.MouseLeft];
+
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "The world's seed. The input is always the same." };
+        var seconds = new Option<float>("--seconds") { Description = "Game time to play.", DefaultValueFactory = _ => 20 };
+        var yard = new Option<bool>("--yard") { Description = "Plays in the test yard, not the zoo." };
+        var command = new Command("replay", "Shows whether runs repeat: one seed must always give one digest.") { seed, seconds, yard };
+        command.SetAction(given =>
+        {
+            ErrorCount errors = null!;
+            var options = new AppOptions { Seed = given.GetValue(seed), Prepare = fresh => errors = new ErrorCount(fresh, prints: true) };
+            using var world = given.GetValue(yard) ? GameApp.StartServices(options) : GameApp.Start(options);
+            if (given.GetValue(yard))
+            {
+                TestYard.Build(new SceneObject("Yard"));
+            }
+
+            Play(world.Get<InputFeed>(), given.GetValue(seconds));
+            Console.WriteLine($"{world.ObjectCount} objects, {errors.Value} errors, digest {Digest(world)}");
+            return errors.Value == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static void Play(InputFeed input, float seconds)
+    {
+        var script = new Random(7);
+        for (var played = 0f; played < seconds; played += SecondsBetweenMoves)
+        {
+            input.Set(Keys[script.Next(Keys.Length)], held: script.Next(3) > 0);
+            input.MoveMouse(new Vector2(script.Next(-80, 81), script.Next(-20, 21)));
+            Easel.RunFor(SecondsBetweenMoves);
+        }
+    }
+
+    private static string Digest(World world)
+    {
+        Matrix4x4[] poses = [.. world.ActiveObjects().Select(found => found.Transform.LocalToWorld)];
+        return Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(poses.AsSpan())))[..16];
+    }
+}
