@@ -20,7 +20,11 @@ public static class Silhouette
                 return vertices.Select(vertex => vertex.Position);
 
             default:
-                return [renderer.Bounds.Min, renderer.Bounds.Max];
+                var (min, max) = renderer.Bounds;
+                return from x in new[] { min.X, max.X }
+                       from y in new[] { min.Y, max.Y }
+                       from z in new[] { min.Z, max.Z }
+                       select new Vector3(x, y, z);
         }
     }
 }

@@ -35,13 +35,13 @@ internal sealed class YardExhibits : IExhibitSource
         Easel.RunFor(seconds);
     }
 
-    private static Renderer Add(SceneObject subject) => subject.AddModel(YardModels.Greeter).Require<Renderer>();
+    private static Renderer Add(SceneObject subject) => subject.AddModel(TestModels.Greeter).Require<Renderer>();
 
     private static Action<SceneObject> Greeter(Material material) => subject => Add(subject).Material = material;
 
     private static Renderer BehindBoard(SceneObject subject)
     {
-        subject.AddModel(YardModels.Board, (1.4, 1.3, 1.8), (0, 38, 0));
+        subject.AddModel(TestModels.Board, (1.4, 1.3, 1.8), (0, 38, 0));
         return Add(subject);
     }
 

@@ -26,7 +26,7 @@ internal sealed class PropChute : Component
         var scatter = new Vector3(Rng.Range(-0.4f, 0.4f), 0, Rng.Range(-0.4f, 0.4f));
         var prop = new SceneObject("Prop", active: false);
         prop.Transform.SetPose(Transform.Position + scatter, Quat.Euler(scatter * 200));
-        prop.AddModel(isBall ? YardModels.BeachBall : YardModels.Crate, material: isBall ? Plastic : null);
+        prop.AddModel(isBall ? TestModels.BeachBall : TestModels.Crate, material: isBall ? Plastic : null);
         prop.Add<Collider>(isBall ? new SphereCollider { Radius = 0.2f, Bounce = 0.6f } : new BoxCollider { Size = new Vector3(0.39f) });
         prop.Add(new Body { AngularDrag = 1.5f });
         prop.SetActive(true);

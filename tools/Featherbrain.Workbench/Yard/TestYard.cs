@@ -11,7 +11,7 @@ internal static class TestYard
 
     private static readonly Clip Wave = Clip.Loop("Wave", 1.6f)
         .Over(Turn("ArmL", z: 62) + Turn("ForearmL", z: 20) + Turn("ArmR", z: 25) + Turn("ForearmR", z: 55))
-        .Key(0.8f, Morph("Greeter", "Gasp", 100))
+        .Key(0.8f, Morph("Greeter", "Gasp", 1))
         .Wobble(Turn("ForearmR", z: 28), cycles: 3)
         .Wobble(Turn("Chest", z: 7) + Turn("Head", y: 14));
 
@@ -21,10 +21,10 @@ internal static class TestYard
         AddScenery(stage.AddChild("Scenery"));
 
         var greeter = stage.AddChild("Stand", new Vector3(-0.9f, 0, 0), new Vector3(0, 170, 0));
-        greeter.AddModel(YardModels.Greeter);
+        greeter.AddModel(TestModels.Greeter);
         greeter.Add(new Animator { Graph = new AnimationGraph().States(Wave) });
 
-        var prize = stage.AddModel(YardModels.Crate, (0.3, 0.19, -0.6), (0, 30, 0));
+        var prize = stage.AddModel(TestModels.Crate, (0.3, 0.19, -0.6), (0, 30, 0));
         prize.Add(new BoxCollider { Size = new Vector3(0.4f) });
         prize.Add(new Outline { Color = Color.Green });
 
@@ -35,14 +35,14 @@ internal static class TestYard
 
     private static void AddScenery(SceneObject scenery)
     {
-        var ground = scenery.AddModel(YardModels.Ground);
+        var ground = scenery.AddModel(TestModels.Ground);
         ground.Require<MeshRenderer>().CastsShadow = false;
         ground.Add(new BoxCollider { Center = new Vector3(0, -1, 0), Size = new Vector3(200, 2, 200) });
-        scenery.AddModel(YardModels.Fence);
+        scenery.AddModel(TestModels.Fence);
         for (var i = 0; i < Trees; i++)
         {
             var turn = Quat.Euler(0, 28 + i * 360f / Trees, 0);
-            scenery.AddModel(YardModels.Tree, turn.Rotate(Vec.Forward * (9.5f + i % 2 * 2)), turn.ToEuler());
+            scenery.AddModel(TestModels.Tree, turn.Rotate(Vec.Forward * (9.5f + i % 2 * 2)), turn.ToEuler());
         }
 
         scenery.MarkStatic();

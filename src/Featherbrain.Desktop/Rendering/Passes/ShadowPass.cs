@@ -4,6 +4,7 @@ namespace Featherbrain.Desktop.Rendering;
 internal sealed class ShadowPass(SceneryGeometry scenery, MovingGeometry moving, FrameCount count) : IDisposable
 {
     private const float TexelsOfError = 0.6f;
+    private const float LowestSun = 0.1f;
 
     private readonly ShadowMap sceneryMap = new("scenery", 4096, slot: 5);
     private readonly ShadowMap movingMap = new("moving", 2048, slot: 6);
@@ -15,7 +16,7 @@ internal sealed class ShadowPass(SceneryGeometry scenery, MovingGeometry moving,
 
     public void Draw(RenderScene scene, IReadOnlyList<Renderer> renderers, Lighting lighting, in Shot shot, View watcher)
     {
-        sunSpace = Matrix4x4.CreateFromQuaternion(Quat.LookAlong(-lighting.ToSun).Inverse());
+        sunSpace = SunSpace(lighting.ToSun);
         if (sceneryDrawnFor != (scenery.Version, lighting.ToSun))
         {
             sceneryDrawnFor = (scenery.Version, lighting.ToSun);
@@ -27,6 +28,7 @@ internal sealed class ShadowPass(SceneryGeometry scenery, MovingGeometry moving,
 
         // Moving the map by whole texels keeps the edges of shadows from crawling.
         var (centre, radius) = shot.ShadowReach;
+        radius /= shot.Subject is null ? 1 : lighting.ToSun.Y;
         var texel = radius * 2 / movingMap.Size;
         var middle = Vector3.Round(Vector3.Transform(centre, sunSpace) / texel) * texel;
         movingMap.Box = Bounds.Around(middle, new Vector3(2, 2, 6) * radius);
@@ -53,6 +55,13 @@ internal sealed class ShadowPass(SceneryGeometry scenery, MovingGeometry moving,
         shader.Dispose();
     }
 
+    /// <summary>X and Y are where a point's shadow falls on level ground, so a map wastes nothing on the corners of a slanted zoo.</summary>
+    private static Matrix4x4 SunSpace(Vector3 toSun)
+    {
+        var slant = toSun / MathF.Max(toSun.Y, LowestSun);
+        return Matrix4x4.Create(Vector4.UnitX, new Vector4(-slant.X, -slant.Z, -1, 0), Vector4.UnitY, Vector4.UnitW);
+    }
+
     private void Begin(ShadowMap map, View? watcher)
     {
         view.LookAlongSun(sunSpace, map.Box, map.TexelSize * TexelsOfError, watcher);
@@ -74,6 +83,6 @@ internal sealed class ShadowPass(SceneryGeometry scenery, MovingGeometry moving,
 
         // The shader fades the rim of a map, and shadows must reach the ground beyond the last caster.
         var box = extent.ToBounds();
-        return Bounds.Around(box.Center, box.Size * 1.08f + new Vector3(1, 1, 40));
+        return Bounds.Around(box.Center, box.Size * 1.08f + new Vector3(1, 1, 10));
     }
 }

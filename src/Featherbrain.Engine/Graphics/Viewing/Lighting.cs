@@ -26,7 +26,7 @@ public sealed class Lighting : WorldSystem
     public float HazeDepth { get; set; } = 130;
 
     /// <summary>Scenery farther than this from the origin casts no shadow, which keeps the rest sharp.</summary>
-    public float ShadowRange { get; set; } = 56;
+    public float ShadowRange { get; set; } = 46;
 
     public Vignette? Vignette { get; internal set; }
 }

@@ -1,7 +1,7 @@
 namespace Featherbrain.Workbench.Yard;
 
 /// <summary>What stands in the test yard. It has models of its own, so that it does not change as the game does.</summary>
-internal static class YardModels
+internal static class TestModels
 {
     public static readonly Model Ground = new("Ground", m =>
     {
