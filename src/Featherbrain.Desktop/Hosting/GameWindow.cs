@@ -23,7 +23,7 @@ public sealed class GameWindow : IDisposable
     {
         NativeWindow.Open(width, height, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
-        renderer = new FrameRenderer(takesStills: false);
+        renderer = new FrameRenderer(takesStills: false) { IsThrifty = Gl.IsSoftware };
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
         devices =
         [

@@ -10,16 +10,16 @@ public sealed class Studio : IDisposable
     public Studio()
     {
         NativeWindow.Open(64, 64, ConfigFlags.HiddenWindow);
-        renderer = new FrameRenderer(takesStills: true) { Multisamples = true };
+        renderer = new FrameRenderer(takesStills: true);
     }
 
     public FrameCount Count => renderer.Count;
 
-    /// <summary>On, pictures look as they do on a graphics card; off, as they do in play with a software driver.</summary>
-    public bool Multisamples
+    /// <summary>Off, pictures look as they do on a graphics card; on, as they do in play with a software driver.</summary>
+    public bool IsThrifty
     {
-        get => renderer.Multisamples;
-        set => renderer.Multisamples = value;
+        get => renderer.IsThrifty;
+        set => renderer.IsThrifty = value;
     }
 
     public bool ShowsDebugLines

@@ -29,8 +29,12 @@ internal sealed class FrameRenderer : IDisposable
 
     public FrameCount Count { get; } = new();
 
-    /// <summary>Multisampling would double a software driver's frame, so there the edges are smoothed afterwards.</summary>
-    public bool Multisamples { get; set; } = !Gl.IsSoftware;
+    /// <summary>For a software driver: edges are smoothed afterwards instead of multisampled, and shadows are cheaper.</summary>
+    public bool IsThrifty
+    {
+        get => views.View.IsThrifty;
+        set => views.View.IsThrifty = value;
+    }
 
     public bool ShowsDebugLines
     {
@@ -105,7 +109,7 @@ internal sealed class FrameRenderer : IDisposable
 
     private RenderTarget DrawScene(World world, in Shot shot, int width, int height)
     {
-        var target = RenderTarget.Ensure(ref sceneTarget, width, height, Multisamples ? SmoothSamples : 0);
+        var target = RenderTarget.Ensure(ref sceneTarget, width, height, IsThrifty ? 0 : SmoothSamples);
         views.Draw(world, shot, target);
         if (Camera.Main is { } camera)
         {

@@ -9,7 +9,7 @@ internal sealed class Easel(string folder, bool showsDebugLines, bool asSoftware
     private Studio? studio;
 
     /// <summary>Opened on first use, so that sounds need no display.</summary>
-    public Studio Studio => studio ??= new Studio { ShowsDebugLines = showsDebugLines, Multisamples = !asSoftware };
+    public Studio Studio => studio ??= new Studio { ShowsDebugLines = showsDebugLines, IsThrifty = asSoftware };
 
     public static void RunFor(float seconds)
     {

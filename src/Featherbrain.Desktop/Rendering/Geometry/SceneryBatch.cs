@@ -6,7 +6,8 @@ namespace Featherbrain.Desktop.Rendering;
 internal sealed class SceneryBatch : IDisposable
 {
     private readonly GpuMesh gpu = new();
-    private readonly List<Piece> pieces = [];
+    private readonly List<Piece> standing = [];
+    private readonly List<Piece> floor = [];
 
     public SceneryBatch(MeshRenderer[] members)
     {
@@ -20,14 +21,17 @@ internal sealed class SceneryBatch : IDisposable
             var model = member.Transform.LocalToWorld;
             foreach (var chunk in layout.Chunks)
             {
-                pieces.Add(new Piece(member, chunk, chunk.Bounds.Transformed(model), model.LargestScale(), indices.Count));
-                extent.Add(pieces[^1].Bounds);
+                var piece = new Piece(member, chunk, chunk.Bounds.Transformed(model), model.LargestScale(), indices.Count);
+                (piece.Bounds.Max.Y <= MeshChunk.FloorHeight ? floor : standing).Add(piece);
+                extent.Add(piece.Bounds);
             }
 
             AppendIndices(indices, layout.Indices, vertices.Count, isMirrored: model.GetDeterminant() < 0);
             AppendVertices(vertices, member.Mesh, model);
         }
 
+        // The floor is laid in layers; drawn from the top, the hidden ones are never shaded.
+        floor = [.. floor.OrderByDescending(piece => piece.Bounds.Max.Y)];
         Bounds = extent.ToBounds();
         gpu.SetVertices(CollectionsMarshal.AsSpan(vertices), changesOften: false);
         gpu.SetIndices(CollectionsMarshal.AsSpan(indices));
@@ -43,6 +47,18 @@ internal sealed class SceneryBatch : IDisposable
             return;
         }
 
+        // Counting its size puts the wide things that nearly everything stands in front of last.
+        var draw = new Draw(gpu, Members[0], Bounds, nearest + Bounds.Extents.Length());
+        AddRuns(standing, view, list);
+        list.Add(draw);
+        AddRuns(floor, view, list);
+        list.Add(draw with { IsFloor = true });
+    }
+
+    public void Dispose() => gpu.Dispose();
+
+    private static void AddRuns(List<Piece> pieces, View view, DrawList list)
+    {
         foreach (ref readonly var piece in CollectionsMarshal.AsSpan(pieces))
         {
             if (view.Sees(piece.Bounds, piece.Renderer.DrawDistance, out var range) && view.Shows(piece.Renderer))
@@ -51,12 +67,7 @@ internal sealed class SceneryBatch : IDisposable
                 list.AddRun(piece.FirstIndex + level.FirstIndex, level.IndexCount);
             }
         }
-
-        // Counting its size puts the ground, which nearly everything stands in front of, last.
-        list.Add(new Draw(gpu, Members[0], Bounds, nearest + Bounds.Extents.Length()));
     }
-
-    public void Dispose() => gpu.Dispose();
 
     private static void AppendIndices(List<int> indices, int[] source, int firstVertex, bool isMirrored)
     {

@@ -6,7 +6,6 @@ namespace Featherbrain.Desktop.Rendering;
 internal static unsafe class Gl
 {
     public const uint Triangles = 0x0004;
-    public const uint Zero = 0;
     public const uint One = 1;
     public const uint SourceAlpha = 0x0302;
     public const uint OneMinusSourceAlpha = 0x0303;
@@ -45,6 +44,8 @@ internal static unsafe class Gl
     public const uint DepthComponent = 0x1902;
     public const uint Depth16 = 0x81A5;
     public const uint Depth24Stencil8 = 0x88F0;
+    public const uint Red = 0x1903;
+    public const uint Red8 = 0x8229;
     public const uint Rgba = 0x1908;
     public const uint Rgba8 = 0x8058;
     public const uint ReadFramebuffer = 0x8CA8;
@@ -60,13 +61,12 @@ internal static unsafe class Gl
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
         : "libGL.so.1");
 
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
     public static readonly delegate* unmanaged<uint, void> Enable = (delegate* unmanaged<uint, void>)Find("glEnable");
     public static readonly delegate* unmanaged<uint, void> Disable = (delegate* unmanaged<uint, void>)Find("glDisable");
     public static readonly delegate* unmanaged<uint, void> Clear = (delegate* unmanaged<uint, void>)Find("glClear");
     public static readonly delegate* unmanaged<uint, void> DepthFunc = (delegate* unmanaged<uint, void>)Find("glDepthFunc");
     public static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find("glFrontFace");
-    public static readonly delegate* unmanaged<uint, void> DrawBuffer = (delegate* unmanaged<uint, void>)Find("glDrawBuffer");
-    public static readonly delegate* unmanaged<uint, void> ReadBuffer = (delegate* unmanaged<uint, void>)Find("glReadBuffer");
     public static readonly delegate* unmanaged<uint, void> GenerateMipmap = (delegate* unmanaged<uint, void>)Find("glGenerateMipmap");
     public static readonly delegate* unmanaged<uint, nint> GetString = (delegate* unmanaged<uint, nint>)Find("glGetString");
     public static readonly delegate* unmanaged<uint, uint, void> BlendFunc = (delegate* unmanaged<uint, uint, void>)Find("glBlendFunc");

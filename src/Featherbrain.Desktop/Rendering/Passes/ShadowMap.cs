@@ -1,28 +1,31 @@
 namespace Featherbrain.Desktop.Rendering;
 
-/// <summary>How near to the sun things come, over one box of sun space.</summary>
+/// <summary>How near to the sun things come, over one box of sun space; and a mask of where it reaches the floor.</summary>
 internal sealed unsafe class ShadowMap : IDisposable
 {
     private const float TexelsOfLift = 1.2f;
     private const float SlopeBias = 2f;
 
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
-    private readonly uint texture = Gl.NewTexture();
-    private readonly int slot;
+    private readonly uint depths;
+    private readonly uint mask;
+    private readonly int firstSlot;
     private readonly (string Map, string Scale, string Offset, string Texel, string Lift) uniforms;
 
-    public ShadowMap(string name, int size, int slot)
+    public ShadowMap(string name, int size, int firstSlot)
     {
         Size = size;
-        this.slot = slot;
+        this.firstSlot = firstSlot;
         uniforms = ($"{name}Shadows", $"{name}Fit.scale", $"{name}Fit.offset", $"{name}Fit.texel", $"{name}Fit.lift");
+        mask = Gl.NewTexture();
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Red8, size, size, 0, Gl.Red, Gl.UnsignedByte, null);
+        depths = Gl.NewTexture();
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, size, size, 0, Gl.DepthComponent, Gl.UnsignedShort, null);
         Gl.TexParameter(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
         Rlgl.DisableTexture();
         Rlgl.EnableFramebuffer(framebuffer);
-        Gl.AttachTexture(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, texture, 0);
-        Gl.DrawBuffer(Gl.Zero);
-        Gl.ReadBuffer(Gl.Zero);
+        Gl.AttachTexture(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, depths, 0);
+        Gl.AttachTexture(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, mask, 0);
         Rlgl.DisableFramebuffer();
     }
 
@@ -37,24 +40,28 @@ internal sealed unsafe class ShadowMap : IDisposable
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, Size, Size);
         DrawState.Solid();
-        Gl.Clear(Gl.DepthBit);
+        Rlgl.ClearColor(255, 255, 255, 255);
+        Gl.Clear(Gl.DepthBit | Gl.ColorBit);
         Gl.Enable(Gl.DepthClamp);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(SlopeBias, 2);
         foreach (ref readonly var draw in casters.Opaque)
         {
             DrawState.Cull(!draw.Material.IsDoubleSided);
-            casters.Submit(draw, shader.Use(draw, view));
+            var program = shader.Use(draw, view);
+            program.Set("floorDepth", (-MeshChunk.FloorHeight - Box.Min.Z) / Box.Size.Z);
+            casters.Submit(draw, program);
         }
 
         Gl.Disable(Gl.PolygonOffsetFill);
         Gl.Disable(Gl.DepthClamp);
     }
 
-    public void Apply(ShaderProgram program)
+    public void Apply(ShaderProgram program, bool forFloor)
     {
+        var slot = forFloor ? firstSlot + 1 : firstSlot;
         Rlgl.ActiveTextureSlot(slot);
-        Rlgl.EnableTexture(texture);
+        Rlgl.EnableTexture(forFloor ? mask : depths);
         Rlgl.ActiveTextureSlot(0);
         program.Set(uniforms.Map, slot);
         program.Set(uniforms.Scale, Vector3.One / Box.Size);
@@ -67,6 +74,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         var id = framebuffer;
         Gl.DeleteFramebuffers(1, &id);
-        Rlgl.UnloadTexture(texture);
+        Rlgl.UnloadTexture(depths);
+        Rlgl.UnloadTexture(mask);
     }
 }

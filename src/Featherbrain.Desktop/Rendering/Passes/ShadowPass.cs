@@ -3,11 +3,12 @@ namespace Featherbrain.Desktop.Rendering;
 /// <summary>The sun's shadows: a map of all the scenery, drawn once, and a finer one of what moves near the camera.</summary>
 internal sealed class ShadowPass(SceneryGeometry scenery, MovingGeometry moving, FrameCount count) : IDisposable
 {
-    private const float TexelsOfError = 0.6f;
+    private const float SceneryTexelsOfError = 0.6f;
+    private const float MovingTexelsOfError = 1.2f;
     private const float LowestSun = 0.1f;
 
-    private readonly ShadowMap sceneryMap = new("scenery", 4096, slot: 5);
-    private readonly ShadowMap movingMap = new("moving", 2048, slot: 6);
+    private readonly ShadowMap sceneryMap = new("scenery", 4096, firstSlot: 4);
+    private readonly ShadowMap movingMap = new("moving", 2048, firstSlot: 6);
     private readonly PlainShader shader = new("depth");
     private readonly DrawList casters = new(count);
     private readonly View view = new();
@@ -41,11 +42,11 @@ internal sealed class ShadowPass(SceneryGeometry scenery, MovingGeometry moving,
         movingMap.Fill(view, casters, shader);
     }
 
-    public void Apply(ShaderProgram program)
+    public void Apply(ShaderProgram program, bool forFloor)
     {
         program.Set("sunSpace", sunSpace);
-        sceneryMap.Apply(program);
-        movingMap.Apply(program);
+        sceneryMap.Apply(program, forFloor);
+        movingMap.Apply(program, forFloor);
     }
 
     public void Dispose()
@@ -64,7 +65,7 @@ internal sealed class ShadowPass(SceneryGeometry scenery, MovingGeometry moving,
 
     private void Begin(ShadowMap map, View? watcher)
     {
-        view.LookAlongSun(sunSpace, map.Box, map.TexelSize * TexelsOfError, watcher);
+        view.LookAlongSun(sunSpace, map.Box, map.TexelSize * (watcher is null ? SceneryTexelsOfError : MovingTexelsOfError), watcher);
         casters.Clear();
     }
 

@@ -11,4 +11,10 @@ internal enum SurfaceFeatures
 
     /// <summary>Parts are cut away, by fire or by the texture's alpha.</summary>
     Cut = 8,
+
+    /// <summary>It lies on the ground, where shadows are simpler.</summary>
+    Floor = 16,
+
+    /// <summary>Harder edges to the shadows that fall on things, for a software driver.</summary>
+    Thrifty = 32,
 }

@@ -34,12 +34,13 @@ internal sealed unsafe class SurfacePass(ShadowPass shadows, TextureCache textur
         }
     }
 
-    private static SurfaceFeatures FeaturesOf(in Draw draw)
+    private static SurfaceFeatures FeaturesOf(in Draw draw, View view)
     {
         var isCut = draw.Get(ShaderProperty.BurnAmount).X > 0 || draw.Material.IsKeywordEnabled(ShaderProperty.AlphaTestKeyword);
         return (draw.Instances > 0 ? SurfaceFeatures.Instanced : 0)
             | (draw.Material.Texture is not null ? SurfaceFeatures.Textured : 0)
-            | (draw.Material.Shading == Shading.Unlit ? SurfaceFeatures.Unlit : 0)
+            | (draw.Material.Shading == Shading.Unlit ? SurfaceFeatures.Unlit : draw.IsFloor ? SurfaceFeatures.Floor : 0)
+            | (view.IsThrifty ? SurfaceFeatures.Thrifty : 0)
             | (isCut ? SurfaceFeatures.Cut : 0);
     }
 
@@ -70,7 +71,7 @@ internal sealed unsafe class SurfacePass(ShadowPass shadows, TextureCache textur
     private ShaderProgram UseSurface(in Draw draw, View view, Lighting lighting)
     {
         var material = draw.Material;
-        var features = FeaturesOf(draw);
+        var features = FeaturesOf(draw, view);
         var program = UseProgram(features, view, lighting);
         program.Set("tint", draw.Get(ShaderProperty.Color));
         program.Set("emission", draw.Get(ShaderProperty.Emission));
@@ -111,7 +112,7 @@ internal sealed unsafe class SurfacePass(ShadowPass shadows, TextureCache textur
             program.Set("hazeColor", lighting.HazeColor);
             program.Set("hazeRange", new Vector2(lighting.HazeStart, lighting.HazeDepth));
             program.Set("liftPerMetre", view.Tolerance.PerMetre);
-            shadows.Apply(program);
+            shadows.Apply(program, forFloor: (features & SurfaceFeatures.Floor) != 0);
         }
 
         return program;

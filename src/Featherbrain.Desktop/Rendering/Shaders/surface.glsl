@@ -46,20 +46,38 @@ struct ShadowFit
 };
 
 uniform mat4 sunSpace;
-uniform sampler2DShadow sceneryShadows;
-uniform sampler2DShadow movingShadows;
 uniform ShadowFit sceneryFit;
 uniform ShadowFit movingFit;
 uniform float liftPerMetre;
 
-float sunlight(sampler2DShadow map, ShadowFit fit, vec3 point, vec3 outward, float extraLift)
+// The floor fills most of the screen and nothing is under it, so it reads a plain mask, which costs a quarter as much as comparing depths.
+#ifdef FLOOR
+#define SHADOW_MAP sampler2D
+#define TAP(map, at) texture(map, (at).xy).r
+#else
+#define SHADOW_MAP sampler2DShadow
+#define TAP(map, at) texture(map, at)
+#endif
+
+uniform SHADOW_MAP sceneryShadows;
+uniform SHADOW_MAP movingShadows;
+
+float sunlight(SHADOW_MAP map, ShadowFit fit, vec3 point, vec3 outward, float extraLift)
 {
+#ifdef FLOOR
+    vec3 at = point * fit.scale + fit.offset;
+#else
     vec3 at = (point + outward * (fit.lift + extraLift)) * fit.scale + fit.offset;
+#endif
+#if defined(THRIFTY) && !defined(FLOOR)
+    float lit = TAP(map, at);
+#else
     vec3 a = vec3(0.9, 0.35, 0.0) * fit.texel;
     vec3 b = vec3(-0.35, 0.9, 0.0) * fit.texel;
-    float lit = 0.25 * (texture(map, at + a) + texture(map, at - a) + texture(map, at + b) + texture(map, at - b));
+    float lit = 0.25 * (TAP(map, at + a) + TAP(map, at - a) + TAP(map, at + b) + TAP(map, at - b));
+#endif
     vec2 fromMiddle = abs(at.xy - 0.5);
-    return mix(lit, 1.0, clamp((max(fromMiddle.x, fromMiddle.y) - 0.46) * 25.0, 0.0, 1.0));
+    return max(lit, min((max(fromMiddle.x, fromMiddle.y) - 0.46) * 25.0, 1.0));
 }
 
 // Close to raising to the power 1 / 2.2 over the range of our light, so that colours can stay as they are seen.

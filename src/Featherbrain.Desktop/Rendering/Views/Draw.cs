@@ -6,6 +6,8 @@ internal readonly record struct Draw(GpuMesh Mesh, Renderer Renderer, Bounds Bou
     public Material Material { get; init; } = Renderer.Material;
     public Matrix4x4 Model { get; init; } = Matrix4x4.Identity;
 
+    public bool IsFloor { get; init; }
+
     /// <summary>0 when it is not instanced.</summary>
     public int Instances { get; init; }
 

@@ -5,6 +5,8 @@ namespace Featherbrain.Desktop.Rendering;
 /// <summary>The draws of one view, in the order to make them.</summary>
 internal sealed unsafe class DrawList(FrameCount count)
 {
+    private const int TrianglesBetweenFlushes = 20_000;
+
     private readonly List<Draw> opaque = [];
     private readonly List<Draw> blended = [];
     private readonly List<int> runLengths = [];
@@ -45,7 +47,7 @@ internal sealed unsafe class DrawList(FrameCount count)
     /// <summary>Opaque from the front, so that hidden pixels are never shaded; blended by queue and from the back.</summary>
     public void Sort()
     {
-        opaque.Sort(static (a, b) => a.Range.CompareTo(b.Range));
+        opaque.Sort(static (a, b) => (a.IsFloor, a.Range).CompareTo((b.IsFloor, b.Range)));
         blended.Sort(static (a, b) =>
             (a.Material.RenderQueue, -a.Range, a.Runs.First).CompareTo((b.Material.RenderQueue, -b.Range, b.Runs.First)));
     }
@@ -76,10 +78,17 @@ internal sealed unsafe class DrawList(FrameCount count)
             }
         }
 
+        var before = count.Triangles;
         count.DrawCalls++;
         foreach (var length in lengths)
         {
             count.Triangles += length / 3 * Math.Max(draw.Instances, 1);
+        }
+
+        // A software driver moves vertices on this thread and fills pixels on others, which start only when it is flushed.
+        if (Gl.IsSoftware && count.Triangles / TrianglesBetweenFlushes != before / TrianglesBetweenFlushes)
+        {
+            Gl.Flush();
         }
     }
 }

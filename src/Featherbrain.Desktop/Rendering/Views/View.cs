@@ -6,6 +6,9 @@ internal sealed class View
     /// <summary>Things with a radius of fewer pixels than this are left out.</summary>
     private const float SmallestRadius = 1.5f;
 
+    /// <summary>A shadow shows only an outline, so its caster may be this many times rougher than what is seen.</summary>
+    private const float ShadowCoarseness = 3;
+
     /// <summary>Turns clip depth from 0..1 to OpenGL's -1..1.</summary>
     private static readonly Matrix4x4 DepthToGl = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
@@ -17,6 +20,9 @@ internal sealed class View
     public Matrix4x4 ViewProjection { get; private set; }
     public LayerMask Layers { get; private set; }
     public bool IsShadow { get; private set; }
+
+    /// <summary>Whether to spare a software driver at some cost to the picture.</summary>
+    public bool IsThrifty { get; set; }
 
     /// <summary>The size of a pixel one metre from the eye.</summary>
     public float PixelPerMetre { get; private set; }
@@ -41,7 +47,7 @@ internal sealed class View
     {
         (Eye, Layers, IsShadow) = (watcher?.Eye ?? default, watcher?.Layers ?? LayerMask.All, true);
         PixelPerMetre = watcher?.PixelPerMetre ?? 0;
-        Tolerance = (tolerance, watcher?.Tolerance.PerMetre ?? 0);
+        Tolerance = (tolerance, (watcher?.Tolerance.PerMetre ?? 0) * ShadowCoarseness);
         var (min, max) = box;
         SetMatrices(sunSpace, Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, min.Z, max.Z));
     }

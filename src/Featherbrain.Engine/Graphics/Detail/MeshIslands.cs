@@ -39,11 +39,11 @@ internal static class MeshIslands
         }
     }
 
-    /// <summary>The indices of each chunk. No island is cut, so no crack can open between two levels of detail.</summary>
+    /// <summary>The indices of each chunk, top layers first. No island is cut, so no crack can open between two levels of detail.</summary>
     public static List<List<int>> Gather(WeldedSurface surface)
     {
         var indices = surface.Mesh.Indices;
-        if (surface.Mesh.Bounds.Size.Length() < ChunkSize * 2)
+        if (!IsWide(surface.Mesh.Bounds))
         {
             return [[.. indices]];
         }
@@ -51,8 +51,14 @@ internal static class MeshIslands
         return
         [
             .. Enumerable.Range(0, indices.Length / 3)
-                .GroupBy(triangle => Vector3.Round(surface.IslandOf(indices[triangle * 3]).Bounds.Center.Flat() / ChunkSize))
+                .OrderByDescending(triangle => surface.IslandOf(indices[triangle * 3]).Bounds.Max.Y)
+                .GroupBy(triangle => AreaOf(surface.IslandOf(indices[triangle * 3]).Bounds))
                 .Select(area => area.SelectMany(triangle => indices[(triangle * 3)..(triangle * 3 + 3)]).ToList()),
         ];
     }
+
+    private static (Vector3 Cell, bool IsFloor) AreaOf(Bounds island) =>
+        (IsWide(island) ? island.Center : Vector3.Round(island.Center.Flat() / ChunkSize), island.Max.Y <= MeshChunk.FloorHeight);
+
+    private static bool IsWide(Bounds bounds) => bounds.Size.Length() >= ChunkSize * 2;
 }
