@@ -6,7 +6,7 @@ internal static class NativeWindow
     public static void Open(int width, int height, ConfigFlags flags)
     {
         Display.Require();
-        Raylib.SetTraceLogLevel(Environment.GetEnvironmentVariable("FB_GL") is null ? TraceLogLevel.Error : TraceLogLevel.Warning);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(width, height, "Featherbrain");
         if (!Raylib.IsWindowReady())

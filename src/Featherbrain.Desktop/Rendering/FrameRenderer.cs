@@ -42,9 +42,13 @@ internal sealed class FrameRenderer : IDisposable
         set => debugLines.IsOn = value;
     }
 
-    /// <summary>Lets the world's cameras take real photographs.</summary>
-    public void Attach(World world) =>
-        world.Get<RenderScene>().Photographer = (camera, photo) => darkroom.Photograph(world, Shot.From(camera), photo);
+    /// <summary>Lets the world's cameras take real photographs, and starts on its meshes while it is still being built.</summary>
+    public void Attach(World world)
+    {
+        var scene = world.Get<RenderScene>();
+        scene.Photographer = (camera, photo) => darkroom.Photograph(world, Shot.From(camera), photo);
+        scene.MeshAdded = mesh => MeshLayouts.Of(mesh);
+    }
 
     /// <param name="output">With none, the window.</param>
     /// <param name="shot">When given, it stands in for the main camera and the screen layers are left out.</param>
@@ -76,6 +80,11 @@ internal sealed class FrameRenderer : IDisposable
     {
         var width = output?.Width ?? Raylib.GetRenderWidth();
         var height = output?.Height ?? Raylib.GetRenderHeight();
+        if (!takesStills && !views.IsRehearsed)
+        {
+            views.Rehearse(world, SceneTarget(width, height));
+        }
+
         var camera = Camera.Main;
         var scene = (shot ?? (camera is null ? null : Shot.From(camera))) is { } seen ? DrawScene(world, seen, width, height) : null;
 
@@ -107,9 +116,12 @@ internal sealed class FrameRenderer : IDisposable
         Raylib.EndTextureMode();
     }
 
+    private RenderTarget SceneTarget(int width, int height) =>
+        RenderTarget.Ensure(ref sceneTarget, width, height, IsThrifty ? 0 : SmoothSamples);
+
     private RenderTarget DrawScene(World world, in Shot shot, int width, int height)
     {
-        var target = RenderTarget.Ensure(ref sceneTarget, width, height, IsThrifty ? 0 : SmoothSamples);
+        var target = SceneTarget(width, height);
         views.Draw(world, shot, target);
         if (Camera.Main is { } camera)
         {

@@ -24,6 +24,9 @@ public sealed class RenderScene : WorldSystem
     /// <summary>Draws what a camera sees into a texture's pixels. Nothing is set where there is no window.</summary>
     public Action<Camera, Texture>? Photographer { get; set; }
 
+    /// <summary>Told of a mesh as soon as an object has it, active or not, so that a window can prepare it in good time.</summary>
+    public Action<Mesh>? MeshAdded { get; set; }
+
     /// <summary>The first enabled camera that draws to a texture, or with none given, to the screen.</summary>
     public Camera? CameraFor(RenderTexture? target)
     {

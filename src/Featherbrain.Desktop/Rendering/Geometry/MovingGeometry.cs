@@ -29,7 +29,8 @@ internal sealed class MovingGeometry : IDisposable
         {
             case MeshRenderer rigid:
                 var model = rigid.Transform.LocalToWorld;
-                list.Add(new Draw(AddRuns(shared[rigid.Mesh], tolerance / model.LargestScale(), list), rigid, bounds, range) { Model = model });
+                var mesh = AddRuns(shared[rigid.Mesh], tolerance / model.LargestScale(), list);
+                list.Add(new Draw(mesh, rigid, bounds, range) { Model = model });
                 break;
 
             case SkinnedMeshRenderer skinned:
@@ -41,7 +42,8 @@ internal sealed class MovingGeometry : IDisposable
             case InstancedRenderer crowd:
                 var copy = owned[crowd].For(crowd.Mesh);
                 copy.Gpu.SetInstances(crowd.Instances);
-                list.Add(new Draw(AddRuns(copy, tolerance / LargestScale(crowd), list), crowd, bounds, range) { Instances = crowd.Instances.Length });
+                AddRuns(copy, tolerance / LargestScale(crowd), list);
+                list.Add(new Draw(copy.Gpu, crowd, bounds, range) { Instances = crowd.Instances.Length });
                 break;
 
             case LineRenderer line:

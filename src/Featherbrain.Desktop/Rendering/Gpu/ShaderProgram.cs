@@ -10,9 +10,13 @@ internal sealed unsafe class ShaderProgram : IDisposable
     {
         var source = Read("common") + Read(name);
         var header = "#version 330\n" + string.Concat(switches.Select(on => $"#define {on}\n"));
-        shader = Raylib.LoadShaderFromMemory($"{header}#define VERTEX\n{source}", header + source);
+        var vertexStage = $"{header}#define VERTEX\n{source}";
+        shader = Raylib.LoadShaderFromMemory(vertexStage, header + source);
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
         {
+            // Once more, for the compiler's complaints: Raylib prints them among warnings that are otherwise only noise.
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.LoadShaderFromMemory(vertexStage, header + source);
             throw new InvalidOperationException($"The {name} shader does not compile on this graphics driver.");
         }
     }

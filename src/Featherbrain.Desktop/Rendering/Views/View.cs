@@ -6,6 +6,9 @@ internal sealed class View
     /// <summary>Things with a radius of fewer pixels than this are left out.</summary>
     private const float SmallestRadius = 1.5f;
 
+    /// <summary>How far a simplified mesh may stray.</summary>
+    private const float PixelsOfError = 1;
+
     /// <summary>A shadow shows only an outline, so its caster may be this many times rougher than what is seen.</summary>
     private const float ShadowCoarseness = 3;
 
@@ -30,12 +33,12 @@ internal sealed class View
     /// <summary>How far a simplified mesh may stray: the first at any range, plus the second for each metre of it.</summary>
     public (float Fixed, float PerMetre) Tolerance { get; private set; }
 
-    public void LookThrough(in Shot shot, int width, int height, float pixelsOfError)
+    public void LookThrough(in Shot shot, int width, int height)
     {
         var angle = shot.FieldOfView * Scalar.DegToRad;
         (Eye, Layers, IsShadow) = (shot.Position, shot.Layers, false);
         PixelPerMetre = 2 * MathF.Tan(angle / 2) / height;
-        Tolerance = (0, shot.Subject is null ? PixelPerMetre * pixelsOfError : 0);
+        Tolerance = (0, shot.Subject is null ? PixelPerMetre * PixelsOfError : 0);
         SetMatrices(
             Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(shot.Rotation.Inverse()),
             Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, (float)width / height, shot.NearClip, shot.FarClip));

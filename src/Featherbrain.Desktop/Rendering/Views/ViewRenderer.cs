@@ -6,6 +6,7 @@ internal sealed unsafe class ViewRenderer : IDisposable
     private readonly SceneryGeometry scenery = new();
     private readonly MovingGeometry moving = new();
     private readonly SkyPass sky = new();
+    private readonly Rehearsal rehearsal = new();
     private readonly ShadowPass shadows;
     private readonly SurfacePass surfaces;
     private readonly OutlinePass outlines;
@@ -23,8 +24,15 @@ internal sealed unsafe class ViewRenderer : IDisposable
     /// <summary>The view of the last shot.</summary>
     public View View { get; } = new();
 
-    /// <summary>How many pixels a simplified mesh may differ by.</summary>
-    public float PixelsOfError { get; set; } = 1f;
+    public bool IsRehearsed => rehearsal.IsOver;
+
+    /// <summary>Gets one more shader ready for drawing into such a target.</summary>
+    public void Rehearse(World world, RenderTarget target)
+    {
+        target.Bind();
+        DrawState.Solid();
+        rehearsal.Step(surfaces, View, world.Get<Lighting>());
+    }
 
     /// <summary>Leaves the target bound, with its depth.</summary>
     /// <param name="only">When given, these are drawn in place of what is in the world.</param>
@@ -35,7 +43,7 @@ internal sealed unsafe class ViewRenderer : IDisposable
         var renderers = only ?? scene.Moving;
         moving.BeginFrame();
         scenery.Refresh(scene);
-        View.LookThrough(shot, target.Width, target.Height, PixelsOfError);
+        View.LookThrough(shot, target.Width, target.Height);
         shadows.Draw(scene, renderers, lighting, shot, View);
 
         list.Clear();
@@ -69,6 +77,7 @@ internal sealed unsafe class ViewRenderer : IDisposable
         scenery.Dispose();
         moving.Dispose();
         sky.Dispose();
+        rehearsal.Dispose();
         shadows.Dispose();
         surfaces.Dispose();
         outlines.Dispose();

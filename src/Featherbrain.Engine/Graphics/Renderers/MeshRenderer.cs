@@ -15,4 +15,6 @@ public sealed class MeshRenderer : Renderer
     }
 
     public override Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);
+
+    protected internal override void OnValidate() => Object.World.Get<RenderScene>().MeshAdded?.Invoke(Mesh);
 }

@@ -101,6 +101,8 @@ public sealed class SkinnedMeshRenderer : Renderer
         }
     }
 
+    protected internal override void OnValidate() => Object.World.Get<RenderScene>().MeshAdded?.Invoke(Mesh);
+
     private static void Move(ref Vertex vertex, in Matrix4x4 matrix)
     {
         vertex.Position = Vector3.Transform(vertex.Position, matrix);

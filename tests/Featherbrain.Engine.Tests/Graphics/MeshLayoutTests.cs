@@ -1,0 +1,62 @@
+using Featherbrain.Engine.Graphics.Modelling;
+
+namespace Featherbrain.Engine.Tests.Graphics;
+
+public sealed class MeshLayoutTests
+{
+    [Fact]
+    public void ASimplifiedBallIsMuchLighterYetClosedAndNearItsSurface()
+    {
+        var mesh = new Model("Ball", m => m.Ball((0, 0, 0), 1, Color.White).Sides(48).Steps(24)).Mesh!;
+        var layout = MeshLayout.Simplified(mesh);
+
+        var triangles = Triangles(mesh, layout, layout.Chunks[0].Pick(0.07f));
+
+        Assert.InRange(triangles.Count, 20, mesh.TriangleCount / 4);
+        Assert.All(triangles, corners => Assert.InRange(((corners[0] + corners[1] + corners[2]) / 3).Length(), 0.88f, 1));
+        AssertClosed(triangles);
+    }
+
+    [Fact]
+    public void ALongFenceIsCutIntoChunksAndKeepsEveryBarSolidFromAfar()
+    {
+        var mesh = new Model("Fence", m =>
+        {
+            for (var x = 0; x < 30; x++)
+            {
+                m.Rod((x, 0, 0), (x, 2, 0), 0.02, Color.White).Sides(8);
+            }
+        }).Mesh!;
+        var layout = MeshLayout.Simplified(mesh);
+
+        var farOff = layout.Chunks.SelectMany(chunk => Triangles(mesh, layout, chunk.Pick(0.2f))).ToList();
+
+        Assert.True(layout.Chunks.Length > 2);
+        Assert.Equal(mesh.Indices.Length, layout.Chunks.Sum(chunk => chunk.Pick(0).IndexCount));
+        var bars = farOff.SelectMany(corners => corners).GroupBy(point => (int)MathF.Round(point.X)).Select(bar => Bounds.Of([.. bar]).Size);
+        Assert.Equal(30, bars.Count(size => size is { X: > 0.015f, Y: > 1.8f, Z: > 0.015f }));
+    }
+
+    [Fact]
+    public void AStraightLimbKeepsTheRingsThatLetItBend()
+    {
+        var mesh = new Model("Arm", m => m.Loft(Color.White)
+            .Key((0, 0, 0), 0.1, m.Bone("Upper", (0, 0, 0)))
+            .Key((0, 1, 0), 0.1, m.Bone("Lower", (0, 1, 0), "Upper"))
+            .Key((0, 2, 0), 0.1)).Mesh!;
+        var layout = MeshLayout.Simplified(mesh);
+
+        var points = Triangles(mesh, layout, layout.Chunks[0].Pick(0.04f)).SelectMany(corners => corners);
+
+        Assert.Contains(points, point => MathF.Abs(point.Y - 1) < 0.3f);
+    }
+
+    private static List<Vector3[]> Triangles(Mesh mesh, MeshLayout layout, DetailLevel level) =>
+        [.. layout.Indices.Skip(level.FirstIndex).Take(level.IndexCount).Select(vertex => mesh.Positions[vertex]).Chunk(3)];
+
+    private static void AssertClosed(List<Vector3[]> triangles)
+    {
+        var edges = triangles.SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).ToHashSet();
+        Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.Item1), edges));
+    }
+}
