@@ -44,6 +44,7 @@ public sealed class Studio : IDisposable
 
     public static unsafe Texture LoadPng(string path)
     {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         var image = Raylib.LoadImage(path);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         var picture = image.Data is null ? throw new IOException($"Could not read {path}.") : new Texture(image.Width, image.Height);
