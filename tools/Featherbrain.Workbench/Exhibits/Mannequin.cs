@@ -13,13 +13,18 @@ internal static class Mannequin
         m.Bone("Spine", (0, 0.93, 0), "Hips");
         m.Bone("Chest", (0, 1.1, 0), "Spine");
         m.Bone("Head", (0, 1.33, 0), "Chest");
-        m.Loft(Palette.Blue).Key((0, 0.8, 0), (0.19, 0.14), "Hips").Key((0, 0.98, 0.01), (0.2, 0.16), "Spine").Key((0, 1.2, 0), (0.19, 0.13), "Chest");
+        m.Loft(Palette.Blue)
+            .Key((0, 0.8, 0), (0.19, 0.14), "Hips")
+            .Key((0, 0.98, 0.01), (0.2, 0.16), "Spine")
+            .Key((0, 1.2, 0), (0.19, 0.13), "Chest");
         m.Ball((0, 1.52, 0.01), (0.17, 0.2, 0.18), Palette.Sand).On("Head");
         m.Ball((0, 1.5, 0.19), 0.04, Palette.Orange).On("Head");
         m.Mirror(side =>
         {
-            Limb(m, Palette.Yellow, 0.055, "Chest", ("UpperArm" + side, (0.22, 1.24, 0)), ("Forearm" + side, (0.29, 1, 0)), ("Hand" + side, (0.34, 0.78, 0)));
-            Limb(m, Palette.Ink, 0.08, "Hips", ("Thigh" + side, (0.1, 0.76, 0)), ("Shin" + side, (0.105, 0.43, 0)), ("Foot" + side, (0.11, 0.1, 0)));
+            Limb(m, Palette.Yellow, 0.055, "Chest",
+                ("UpperArm" + side, (0.22, 1.24, 0)), ("Forearm" + side, (0.29, 1, 0)), ("Hand" + side, (0.34, 0.78, 0)));
+            Limb(m, Palette.Ink, 0.08, "Hips",
+                ("Thigh" + side, (0.1, 0.76, 0)), ("Shin" + side, (0.105, 0.43, 0)), ("Foot" + side, (0.11, 0.1, 0)));
             m.Ball((0.35, 0.72, 0), (0.05, 0.07, 0.055), Palette.Sand).On("Hand" + side);
             m.Ball((0.11, 0.055, 0.05), (0.07, 0.055, 0.14), Palette.Wood).On("Foot" + side);
         });
@@ -37,7 +42,8 @@ internal static class Mannequin
     private static readonly AnimationGraph Graph = new AnimationGraph().States(
         Clip.Still("Idle", Rest),
         Clip.Once("GetUpFront", 1.6f).Key(0, Lying(90)).Key(0.6f, AllFours).Key(1.05f, Squat).Key(1.6f, Rest),
-        Clip.Once("GetUpBack", 1.6f).Key(0, Lying(-90)).Key(0.6f, Sitting).Key(0.8f, Sitting + Both(Turn("ThighR", x: -25) + Turn("ShinR", x: 60))).Key(1.05f, Squat).Key(1.6f, Rest));
+        Clip.Once("GetUpBack", 1.6f).Key(0, Lying(-90)).Key(0.6f, Sitting)
+            .Key(0.8f, Sitting + Both(Turn("ThighR", x: -25) + Turn("ShinR", x: 60))).Key(1.05f, Squat).Key(1.6f, Rest));
 
     public static Ragdoll AddMannequin(this SceneObject parent)
     {

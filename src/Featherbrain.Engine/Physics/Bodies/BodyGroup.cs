@@ -12,6 +12,11 @@ internal sealed class BodyGroup
     /// <summary>When a joint from outside last held one of its bodies.</summary>
     public float HeldAt { get; set; } = float.NegativeInfinity;
 
+    /// <summary>While it gets up its limbs are unstoppable, and would press another fallen character into the ground.</summary>
+    public bool SparesOtherLimbs { get; set; }
+
     public bool Excuses(Collider other) =>
-        (Wearer is not null && other.Transform.IsWithin(Wearer)) || (Holder is not null && other.Transform.IsWithin(Holder));
+        (Wearer is not null && other.Transform.IsWithin(Wearer))
+        || (Holder is not null && other.Transform.IsWithin(Holder))
+        || (SparesOtherLimbs && other.Body?.Group.Wearer is not null);
 }

@@ -21,11 +21,7 @@ public sealed partial class Ragdoll
     /// <summary>Each limb starts with up to this much spin of its own, so that no two falls are alike.</summary>
     private const float Flail = 5f;
 
-    private readonly Hit[] ground = new Hit[24];
     private readonly ReachThrough reachThrough = new();
-
-    /// <summary>How far the pelvis is above the feet when it stands.</summary>
-    internal float HipHeight { get; init; }
 
     /// <summary>Lets go of the animation without a push, so that the character keels over.</summary>
     public void KnockDown()
@@ -87,6 +83,7 @@ public sealed partial class Ragdoll
         }
 
         (State, stateTime, restTime, PinWeight, owesGetUp) = (RagdollState.Down, 0f, 0f, 0f, true);
+        LiftOutOfFloor();
         foreach (var muscle in muscles)
         {
             muscle.SetPhysical(true);
@@ -95,61 +92,5 @@ public sealed partial class Ragdoll
 
         reachThrough.Find(this);
         return true;
-    }
-
-    private void LieDown()
-    {
-        foreach (var muscle in muscles)
-        {
-            muscle.Flex(!IsDead, IsHeld);
-        }
-
-        reachThrough.Release();
-        bool isOnGround = FollowPelvis();
-        if (IsReadyToRise(isOnGround))
-        {
-            BeginGettingUp();
-        }
-        else
-        {
-            LeadBones();
-        }
-    }
-
-    private bool FollowPelvis()
-    {
-        var bodies = PhysicsWorld.Current.Bodies;
-        bodies.Refresh();
-        var pelvis = Pelvis.Transform.Position;
-        float? floor = FloorBelow(pelvis, HipHeight);
-        Character.Position = pelvis.WithY(floor ?? pelvis.Y - HipHeight);
-
-        // The limbs lie below the character's object, and must not come along with it.
-        bodies.Refresh();
-
-        // The character's own collider trails whoever drags it, and would shove them on for ever.
-        Character.Object.Get<Body>()?.Group.Holder = Group.Holder;
-        return floor is not null;
-    }
-
-    private float? FloorBelow(Vector3 pelvis, float reach)
-    {
-        foreach (var hit in ground.AsSpan(0, PhysicsQuery.RaycastAll(pelvis, Vec.Down, ground, reach, triggers: false)))
-        {
-            if (hit.Body is null && Pelvis.Collider.CanCollideWith(hit.Collider))
-            {
-                return hit.Point.Y;
-            }
-        }
-
-        return null;
-    }
-
-    private void LeadBones()
-    {
-        foreach (var muscle in muscles)
-        {
-            muscle.LeadBone();
-        }
     }
 }

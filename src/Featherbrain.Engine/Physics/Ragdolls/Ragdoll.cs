@@ -31,7 +31,15 @@ public sealed partial class Ragdoll : Component
 
     public Muscle Pelvis => muscles[0];
 
-    public RagdollState State { get; private set; }
+    public RagdollState State
+    {
+        get;
+        private set
+        {
+            field = value;
+            Group.SparesOtherLimbs = value == RagdollState.GettingUp;
+        }
+    }
 
     /// <summary>1 when steady. Hits wear it down and time restores it; at 0 the character falls.</summary>
     public float PinWeight { get; private set; } = 1f;
