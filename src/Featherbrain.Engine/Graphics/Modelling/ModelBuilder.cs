@@ -44,6 +44,10 @@ public sealed partial class ModelBuilder
     /// <summary>An outline in X and Z with no thickness, seen only from above: paving, a stain, a puddle.</summary>
     public Extrusion Decal(Xyz at, Color color, params Xy[] outline) => Add(new Extrusion(outline, 0, color) { IsDecal = true }, at).Flat();
 
+    /// <summary>A free-form sheet through the points of a function of (u, v), each from 0 to 1. With u along X and v along Y it faces +Z.</summary>
+    public Membrane Membrane(int columns, int rows, Color color, Func<float, float, Vector3> pointAt) =>
+        Add(new Membrane(pointAt, color), Vector3.Zero).Sides(columns).Steps(rows);
+
     /// <summary>Raised capitals centred on a point, to be read from +Z.</summary>
     public Lettering Text(string text, Xyz at, double height, Color color) => Add(new Lettering(text, (float)height, color), at);
 

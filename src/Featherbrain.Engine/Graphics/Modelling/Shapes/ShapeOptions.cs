@@ -80,6 +80,21 @@ public static class ShapeOptions
         return shape;
     }
 
+    /// <summary>Shares each vertex between two bones by where it is, so that layers of clothing bend alike.</summary>
+    public static T Skinned<T>(this T shape, Func<Vector3, (string From, string To, float Amount)> bonesAt)
+        where T : Shape
+    {
+        shape.Finish += geometry =>
+        {
+            for (var i = 0; i < geometry.Vertices.Count; i++)
+            {
+                var (from, to, amount) = bonesAt(geometry.Vertices[i].Position);
+                geometry.Vertices[i] = geometry.Vertices[i] with { Bones = new BoneBlend(from, to, amount) };
+            }
+        };
+        return shape;
+    }
+
     /// <summary>Paints a ball, lathe or hoop in an even number of gores about Y, like a parasol.</summary>
     public static T Striped<T>(this T shape, Color first, Color second, int gores, int sidesEach = 2)
         where T : Shape =>

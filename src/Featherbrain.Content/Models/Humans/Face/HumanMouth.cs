@@ -1,0 +1,48 @@
+namespace Featherbrain.Content.Models;
+
+/// <summary>A mouth drawn on the face in layers: lips, the dark inside, tongue and teeth.</summary>
+internal static class HumanMouth
+{
+    /// <summary>Below the middle of the head.</summary>
+    public const float Height = -0.104f;
+
+    /// <summary>The height of a fully open mouth, of which the upper lip takes <see cref="UpperShare"/>.</summary>
+    private const float Gape = 0.07f;
+    private const float UpperShare = 0.28f;
+    private const float Closed = 0.0042f;
+    private const float Sliver = 0.0002f;
+    private const int Columns = 10;
+
+    private static readonly Color Inside = Color.Hex(0x4E1C2B);
+    private static readonly Color Tongue = Color.Hex(0xF2708A);
+    private static readonly Color Lipstick = Color.Hex(0xCF3F68);
+
+    public static void Build(ModelBuilder m, HumanLook look, Skull skull, Expression face)
+    {
+        var top = Closed + face.Open * Gape * UpperShare;
+        var bottom = -Closed - face.Open * Gape * (1 - UpperShare);
+        var wearsLipstick = look.Has(Features.Lipstick);
+        var lip = (wearsLipstick ? 0.008f : 0.002f) + 0.007f * face.Lips;
+        var lipColor = wearsLipstick ? Lipstick : Color.Lerp(look.Skin, Lipstick, 0.35f).Darker(0.08f);
+
+        Layer(lipColor, bottom - lip * 1.3f, top + lip, lift: 0.003f, rows: 3, overhang: lip * 0.7f);
+        Layer(Inside, bottom, top, lift: 0.005f, rows: 3);
+        Layer(Tongue, bottom + Closed, bottom + Closed + face.Open * Gape * 0.3f + Sliver, lift: 0.0062f);
+        Layer(Color.White, top - Closed - face.Teeth * Gape - Sliver, top - Closed, lift: 0.0075f);
+        Layer(Color.White, bottom + Closed, bottom + Closed + face.LowerTeeth * Gape + Sliver, lift: 0.0075f);
+
+        var stuckOut = face.Tongue;
+        var root = skull.Front(0.012f * face.Smirk, Height - 0.008f, -0.004f);
+        m.Ball(root + new Vector3(0, -0.03f, 0.03f) * stuckOut, new Vector3(0.031f, 0.013f, 0.05f) * (stuckOut + 0.01f), Tongue)
+            .Sides(8).Steps(4).Turned(50, 0, 0);
+
+        void Layer(Color color, float from, float to, float lift, int rows = 1, float overhang = 0) =>
+            m.Membrane(Columns, rows, color, (u, v) =>
+            {
+                var (arch, cos) = MathF.SinCos(float.Lerp(0.04f, 0.96f, u) * MathF.PI);
+                var x = -cos * (0.048f + 0.028f * face.Wide + overhang) + 0.012f * face.Smirk;
+                var line = 0.028f * face.Smile * (cos * cos - 0.35f) - 0.013f * face.Smirk * cos + 0.006f * face.Quiver * MathF.Cos(u * 5 * MathF.Tau);
+                return skull.Front(x, Height + line + float.Lerp(from, to, v) * MathF.Pow(arch, 0.8f), lift);
+            });
+    }
+}

@@ -1,0 +1,39 @@
+namespace Featherbrain.Workbench.Exhibits;
+
+/// <summary>People: their looks, faces, clips and what they wear.</summary>
+internal sealed class HumanExhibits : IExhibitSource
+{
+    private static readonly CloseUp Head = new("FaceSocket", 0.36f);
+    private static readonly Angle NearlyFront = new("nearly front", 18, 5);
+
+    private static HumanLook Man => HumanLooks.Visitors[0].Man;
+
+    private static HumanLook Woman => HumanLooks.Visitors[10].Woman;
+
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        new Catalogue("people", HumanLooks.All.Select(look => Entry(look.Name, look))) { Angle = NearlyFront },
+        new Catalogue("people-heads", HumanLooks.All.Select(look => Entry(look.Name, look))) { Angle = NearlyFront, CloseUp = Head },
+        .. new[] { Man, Woman, HumanLooks.Seller, HumanLooks.Police, HumanLooks.Swat }
+            .Select(look => new ModelSheet($"figure-{look.Name}", subject => subject.AddHuman(look)) { Seconds = 0.1f }),
+        new ModelSheet("figure-Shocked", subject => Shock(subject.AddHuman(Man))),
+        Faces(Man),
+        Faces(Woman),
+    ];
+
+    private static (string, Action<SceneObject>) Entry(string caption, HumanLook look, Action<HumanRig>? dress = null) =>
+        (caption, subject => (dress ?? (_ => { }))(subject.AddHuman(look)));
+
+    private static Catalogue Faces(HumanLook look) =>
+        new($"faces-{look.Name}", FaceShapes.All.Select(shape => Entry(shape.Name, look, rig => rig.Skin.SetBlendShapeWeight(shape.Name, 100))))
+        {
+            Angle = NearlyFront,
+            CloseUp = Head,
+        };
+
+    private static void Shock(HumanRig rig)
+    {
+        rig.Skin.Material = ShockSkeleton.Glow;
+        rig.ShockSkeleton.SetActive(true);
+    }
+}
