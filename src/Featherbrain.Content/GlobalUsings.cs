@@ -35,3 +35,5 @@ global using Featherbrain.Engine.Characters;
 global using Featherbrain.Game.Player;
 global using Qel;
 global using Featherbrain.Content.Player;
+global using Featherbrain.Content.Templates;
+global using Featherbrain.Content.Quests;

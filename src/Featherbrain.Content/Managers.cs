@@ -18,8 +18,8 @@ public static class Managers
     /// <summary>A step that comes after the bird's.</summary>
     public static void IntroduceBird(SceneObject stage)
     {
-        var hands = stage.GetInChildren<PlayerInteraction>(includeInactive: true)!;
-        stage.GetInChildren<QuestManager>(includeInactive: true)!.playerInteraction = hands;
-        stage.GetInChildren<ProximityGuidanceSystem>(includeInactive: true)!.player = hands.Transform;
+        var hands = stage.Find<PlayerInteraction>();
+        stage.Find<QuestManager>().playerInteraction = hands;
+        stage.Find<ProximityGuidanceSystem>().player = hands.Transform;
     }
 }

@@ -1,0 +1,13 @@
+using static Featherbrain.Game.Contracts.QuestConditionType;
+
+namespace Featherbrain.Content.Quests;
+
+/// <summary>Hook a visitor and reel the catch into the aviary.</summary>
+public static class CatchOfTheDay
+{
+    public static readonly QuestSO Quest = new QuestBuilder(12, "Catch of the Day")
+        .Guide(ItemID.HookGun)
+        .Step("hook", Custom, "DragNPCByHookGun")
+        .Step("cage", Custom, "PullNPCInCage")
+        .Reward("axe", item: null, Parcel.Model);
+}

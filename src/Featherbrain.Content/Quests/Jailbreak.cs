@@ -1,0 +1,14 @@
+using static Featherbrain.Game.Contracts.QuestConditionType;
+
+namespace Featherbrain.Content.Quests;
+
+/// <summary>Steal the small key and set Pip free.</summary>
+public static class Jailbreak
+{
+    public static readonly QuestSO Quest = new QuestBuilder(11, "Jailbreak")
+        .Guide(ItemID.SmallKey)
+        .Step("steal", StealItem, ItemID.SmallKey)
+        .Guide("PipPadlock")
+        .Step("unlock", Custom, "SmallCage")
+        .Reward("hook_gun", item: null, Parcel.Model, asksForAd: true);
+}
