@@ -35,6 +35,8 @@ internal static unsafe class Gl
     public const uint MinFilter = 0x2801;
     public const uint WrapS = 0x2802;
     public const uint WrapT = 0x2803;
+    public const uint BaseLevel = 0x813C;
+    public const uint MaxLevel = 0x813D;
     public const uint CompareMode = 0x884C;
     public const uint CompareToReference = 0x884E;
     public const uint Linear = 0x2601;

@@ -5,12 +5,14 @@ internal sealed unsafe class ShadowMap : IDisposable
 {
     private const float TexelsOfLift = 1.2f;
     private const float SlopeBias = 2f;
+    private const float SoftTexels = 1.7f;
 
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint depths;
     private readonly uint mask;
     private readonly int firstSlot;
     private readonly (string Map, string Scale, string Offset, string Texel, string Lift) uniforms;
+    private uint maskLevel;
 
     public ShadowMap(string name, int size, int firstSlot)
     {
@@ -37,6 +39,7 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public void Fill(View view, DrawList casters, PlainShader shader)
     {
+        SetMaskLevel(0);
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, Size, Size);
         DrawState.Solid();
@@ -57,6 +60,15 @@ internal sealed unsafe class ShadowMap : IDisposable
         Gl.Disable(Gl.DepthClamp);
     }
 
+    /// <summary>Reads the mask at half size from now on, which takes the steps out of the shadows of thin bars.</summary>
+    public void Soften()
+    {
+        SetMaskLevel(0);
+        Gl.TexParameter(Gl.Texture2D, Gl.MaxLevel, 1);
+        Gl.GenerateMipmap(Gl.Texture2D);
+        SetMaskLevel(1);
+    }
+
     public void Apply(ShaderProgram program, bool forFloor)
     {
         var slot = forFloor ? firstSlot + 1 : firstSlot;
@@ -66,7 +78,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         program.Set(uniforms.Map, slot);
         program.Set(uniforms.Scale, Vector3.One / Box.Size);
         program.Set(uniforms.Offset, -Box.Min / Box.Size);
-        program.Set(uniforms.Texel, 1f / Size);
+        program.Set(uniforms.Texel, (forFloor && maskLevel > 0 ? SoftTexels : 1f) / Size);
         program.Set(uniforms.Lift, TexelSize * TexelsOfLift);
     }
 
@@ -76,5 +88,12 @@ internal sealed unsafe class ShadowMap : IDisposable
         Gl.DeleteFramebuffers(1, &id);
         Rlgl.UnloadTexture(depths);
         Rlgl.UnloadTexture(mask);
+    }
+
+    private void SetMaskLevel(uint level)
+    {
+        maskLevel = level;
+        Rlgl.EnableTexture(mask);
+        Gl.TexParameter(Gl.Texture2D, Gl.BaseLevel, level);
     }
 }

@@ -25,6 +25,7 @@ internal sealed class ShadowPass(SceneryGeometry scenery, MovingGeometry moving,
             Begin(sceneryMap, watcher: null);
             scenery.Collect(view, casters);
             sceneryMap.Fill(view, casters, shader);
+            sceneryMap.Soften();
         }
 
         // Moving the map by whole texels keeps the edges of shadows from crawling.

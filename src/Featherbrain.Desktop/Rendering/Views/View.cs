@@ -4,13 +4,15 @@ namespace Featherbrain.Desktop.Rendering;
 internal sealed class View
 {
     /// <summary>Things with a radius of fewer pixels than this are left out.</summary>
-    private const float SmallestRadius = 1.5f;
+    private const float SmallestRadius = 2f;
 
     /// <summary>How far a simplified mesh may stray.</summary>
     private const float PixelsOfError = 1;
 
+    private const float ThriftyPixelsOfError = 1.8f;
+
     /// <summary>A shadow shows only an outline, so its caster may be this many times rougher than what is seen.</summary>
-    private const float ShadowCoarseness = 3;
+    private const float ShadowCoarseness = 2.5f;
 
     /// <summary>Turns clip depth from 0..1 to OpenGL's -1..1.</summary>
     private static readonly Matrix4x4 DepthToGl = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
@@ -38,7 +40,7 @@ internal sealed class View
         var angle = shot.FieldOfView * Scalar.DegToRad;
         (Eye, Layers, IsShadow) = (shot.Position, shot.Layers, false);
         PixelPerMetre = 2 * MathF.Tan(angle / 2) / height;
-        Tolerance = (0, shot.Subject is null ? PixelPerMetre * PixelsOfError : 0);
+        Tolerance = (0, shot.Subject is null ? PixelPerMetre * (IsThrifty ? ThriftyPixelsOfError : PixelsOfError) : 0);
         SetMatrices(
             Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(shot.Rotation.Inverse()),
             Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, (float)width / height, shot.NearClip, shot.FarClip));
