@@ -110,7 +110,8 @@ internal sealed class FrameRenderer : IDisposable
 
         for (var i = 0; shot is null && i < layers.Length; i++)
         {
-            layers[i].DrawOnScreen(world, width, height);
+            // On a dense display the window has more pixels than the points that 2D drawing counts in.
+            layers[i].DrawOnScreen(world, output?.Width ?? Raylib.GetScreenWidth(), output?.Height ?? Raylib.GetScreenHeight());
         }
 
         Raylib.EndTextureMode();

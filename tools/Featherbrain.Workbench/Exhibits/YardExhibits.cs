@@ -8,6 +8,7 @@ internal sealed class YardExhibits : IExhibitSource
     public IEnumerable<Exhibit> Exhibits =>
     [
         new Screenshot("yard", _ => Open(3.9f)) { StartsGame = false },
+        new Screenshot("yard-vignette", _ => Open(1).Add(new Vignette { Intensity = 0.45f })) { StartsGame = false },
         new Catalogue("yard-materials", Looks),
     ];
 
@@ -26,13 +27,16 @@ internal sealed class YardExhibits : IExhibitSource
         ("occluded", subject => BehindBoard(subject).Materials = [Material.Default, Dithered()]),
         ("line", AddLine),
         ("icon", subject => Frame(subject, new ModelPicture(model => Add(model)))),
-        ("live feed", AddFeed),
+        ("live feed", subject => Frame(subject, AddFeed(subject))),
+        ("photograph", subject => Frame(subject, AddFeed(new SceneObject("Booth")).ReadBack())),
     ];
 
-    private static void Open(float seconds)
+    private static SceneObject Open(float seconds)
     {
-        TestYard.Build(new SceneObject("Yard"));
+        var yard = new SceneObject("Yard");
+        TestYard.Build(yard);
         Easel.RunFor(seconds);
+        return yard;
     }
 
     private static Renderer Add(SceneObject subject) => subject.AddModel(TestModels.Greeter).Require<Renderer>();
@@ -57,15 +61,15 @@ internal sealed class YardExhibits : IExhibitSource
     private static void AddLine(SceneObject subject)
     {
         var line = subject.Add(new LineRenderer { StartWidth = 0.1f, StartColor = Palette.Blue, EndColor = Palette.Orange });
-        line.SetPositions([.. Enumerable.Range(0, 40).Select(i => new Vector3(MathF.Sin(i * 0.3f), 0.2f + i * 0.04f, MathF.Cos(i * 0.3f)))]);
+        line.SetPositions([.. Enumerable.Range(0, 40).Select(i => Quat.Euler(0, i * 17, 0).Rotate(new Vector3(1, 0.2f + i * 0.04f, 0)))]);
     }
 
-    private static void AddFeed(SceneObject subject)
+    private static RenderTexture AddFeed(SceneObject subject)
     {
         var feed = new RenderTexture(256, 256);
         Add(subject.AddChild("Sitter", new Vector3(1.5f, 0, 0)));
         subject.AddChild("Camera", new Vector3(1.5f, 1.3f, 1.5f), new Vector3(0, 180, 0)).Add(new Camera { TargetTexture = feed });
-        Frame(subject, feed);
+        return feed;
     }
 
     private static void Frame(SceneObject subject, Texture picture) => subject.Add(new MeshRenderer

@@ -11,7 +11,7 @@ internal static class GalleryVerb
         var only = new Option<string[]>("--only") { Description = "Only exhibits whose name contains this. May be repeated." };
         var list = new Option<bool>("--list") { Description = "Prints the names and draws nothing." };
         var debug = new Option<bool>("--debug") { Description = "Adds the components' debug drawings." };
-        var software = new Option<bool>("--software") { Description = "Smooths edges the way the game does without a graphics card." };
+        var software = new Option<bool>("--software") { Description = "Draws the way the game does without a graphics card." };
         var command = new Command("gallery", "Draws models, clips, effects, screens and views, and records sounds.")
         {
             folder, only, list, debug, software,

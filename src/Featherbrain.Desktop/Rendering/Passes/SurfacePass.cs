@@ -109,6 +109,7 @@ internal sealed unsafe class SurfacePass(ShadowPass shadows, TextureCache textur
             program.Set("sun", lighting.Sun);
             program.Set("ambientBelow", lighting.AmbientBelow);
             program.Set("ambientAbove", lighting.AmbientAbove);
+            program.Set("fill", lighting.Fill);
             program.Set("hazeColor", lighting.HazeColor);
             program.Set("hazeRange", new Vector2(lighting.HazeStart, lighting.HazeDepth));
             program.Set("liftPerMetre", view.Tolerance.PerMetre);

@@ -26,6 +26,7 @@ uniform vec3 toSun;
 uniform vec3 sun;
 uniform vec3 ambientBelow;
 uniform vec3 ambientAbove;
+uniform vec3 fill;
 uniform vec4 hazeColor;
 uniform vec2 hazeRange;
 
@@ -105,8 +106,8 @@ vec3 shade(vec3 albedo, vec3 toEye, float range)
     float rim = grazing * grazing * grazing;
     float highlight = smoothstep(0.965, 0.992, dot(n, normalize(toEye + toSun))) * lit;
 
-    // Level ground is always seen at a grazing angle, and a rim would only wash it out.
-    light += rim * 0.22 * (1.0 - n.y * n.y);
+    // Rim and fill leave level ground alone: they would only wash it and its shadows out.
+    light += (rim * 0.22 + fill * (1.0 - grazing) * (1.0 - sunShare)) * (1.0 - n.y * n.y);
     return albedo * asSeen(light) + gloss * (highlight * 0.55 + rim * 0.22);
 }
 

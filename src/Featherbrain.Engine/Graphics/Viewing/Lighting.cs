@@ -14,16 +14,19 @@ public sealed class Lighting : WorldSystem
 
     public Vector3 AmbientAbove { get; set; } = new(0.46f, 0.52f, 0.68f);
 
+    /// <summary>Light from the camera on what the sun misses, so that a view against the sun still has colour and shape.</summary>
+    public Vector3 Fill { get; set; } = new(0.2f, 0.19f, 0.12f);
+
     /// <summary>With none, cameras show their background colour.</summary>
     public Sky? Sky { get; set; } = Sky.Day;
 
     public Color HazeColor { get; set; } = Color.Hex(0xD5E9EE);
 
     /// <summary>Metres of clear air before the haze begins.</summary>
-    public float HazeStart { get; set; } = 14;
+    public float HazeStart { get; set; } = 20;
 
     /// <summary>Metres beyond its start at which the haze is half as thick as it gets.</summary>
-    public float HazeDepth { get; set; } = 130;
+    public float HazeDepth { get; set; } = 150;
 
     /// <summary>Scenery farther than this from the origin casts no shadow, which keeps the rest sharp.</summary>
     public float ShadowRange { get; set; } = 46;
