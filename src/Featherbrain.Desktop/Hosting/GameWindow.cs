@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Featherbrain.Engine.Input;
 
 namespace Featherbrain.Desktop.Hosting;
 
@@ -79,6 +80,10 @@ public sealed class GameWindow : IDisposable
         var seconds = sinceLastStep.IsRunning ? (float)sinceLastStep.Elapsed.TotalSeconds : 1f / DefaultFrameRate;
         sinceLastStep.Restart();
         world.Step(seconds);
+        if (Keyboard.WentDown(Key.F11))
+        {
+            Raylib.ToggleBorderlessWindowed();
+        }
 
         Raylib.SetTargetFPS(!LimitsFrameRate ? 0 : world.TargetFrameRate > 0 ? world.TargetFrameRate : DefaultFrameRate);
         Raylib.BeginDrawing();
@@ -111,11 +116,6 @@ public sealed class GameWindow : IDisposable
 
     private void FollowWindow(World world)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-        {
-            Raylib.ToggleBorderlessWindowed();
-        }
-
         bool hasFocus = Raylib.IsWindowFocused();
         for (var i = 0; world.HasFocus && !hasFocus && i < devices.Length; i++)
         {

@@ -5,4 +5,6 @@ public sealed class FrameCount
 {
     public int Triangles { get; internal set; }
     public int DrawCalls { get; internal set; }
+
+    public override string ToString() => $"{Triangles} triangles, {DrawCalls} draws";
 }

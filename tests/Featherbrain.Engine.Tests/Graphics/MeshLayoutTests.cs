@@ -33,7 +33,8 @@ public sealed class MeshLayoutTests
 
         Assert.True(layout.Chunks.Length > 2);
         Assert.Equal(mesh.Indices.Length, layout.Chunks.Sum(chunk => chunk.Pick(0).IndexCount));
-        var bars = farOff.SelectMany(corners => corners).GroupBy(point => (int)MathF.Round(point.X)).Select(bar => Bounds.Of([.. bar]).Size);
+        var bars = farOff.SelectMany(corners => corners).GroupBy(point => (int)MathF.Round(point.X))
+            .Select(bar => Bounds.Of([.. bar]).Size);
         Assert.Equal(30, bars.Count(size => size is { X: > 0.015f, Y: > 1.8f, Z: > 0.015f }));
     }
 

@@ -15,7 +15,8 @@ public sealed class VirtualDisplay : IDisposable
         Assert.True(hasTools, "CI must install Xvfb and xdotool.");
 
         // The server picks a free number and prints it when it is ready.
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -noreset -nolisten tcp") { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -noreset -nolisten tcp");
+        start.RedirectStandardOutput = true;
         server = Process.Start(start)!;
         Name = $":{server.StandardOutput.ReadLine()}";
     }

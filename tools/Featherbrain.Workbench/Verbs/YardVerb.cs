@@ -27,7 +27,7 @@ internal static class YardVerb
                 Studio.SavePng(window.Screenshot(world), path);
             }
 
-            Console.WriteLine($"{Time.Frame} frames, {window.Count.Triangles} triangles, {window.Count.DrawCalls} draws, {errors.Value} errors.");
+            Console.WriteLine($"{Time.Frame} frames, {window.Count}, {errors.Value} errors.");
             return errors.Value == 0 ? 0 : 1;
         });
         return command;

@@ -57,7 +57,7 @@ internal sealed class ShadowPass(SceneryGeometry scenery, MovingGeometry moving,
         shader.Dispose();
     }
 
-    /// <summary>X and Y are where a point's shadow falls on level ground, so a map wastes nothing on the corners of a slanted zoo.</summary>
+    /// <summary>X and Y are where a point's shadow falls on level ground, so a map fits the zoo with no wasted corners.</summary>
     private static Matrix4x4 SunSpace(Vector3 toSun)
     {
         var slant = toSun / MathF.Max(toSun.Y, LowestSun);

@@ -1,6 +1,6 @@
 namespace Featherbrain.Desktop.Rendering;
 
-/// <summary>The switches of the surface shader. Each mix is a program of its own, as a software driver runs both sides of a branch.</summary>
+/// <summary>The switches of the surface shader. Each mix is its own program: a software driver never skips a branch.</summary>
 [Flags]
 internal enum SurfaceFeatures
 {

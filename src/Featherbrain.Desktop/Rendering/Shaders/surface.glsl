@@ -51,7 +51,7 @@ uniform ShadowFit sceneryFit;
 uniform ShadowFit movingFit;
 uniform float liftPerMetre;
 
-// The floor fills most of the screen and nothing is under it, so it reads a plain mask, which costs a quarter as much as comparing depths.
+// The floor fills most of the screen and nothing is under it, so it reads a plain mask: far cheaper than comparing depths.
 #ifdef FLOOR
 #define SHADOW_MAP sampler2D
 #define TAP(map, at) texture(map, (at).xy).r

@@ -21,6 +21,6 @@ internal sealed class Viewpoint(string name, Vector3 from, Vector3 towards) : Ex
         // The first picture also pays for the shadows of the scenery, which the count should leave out.
         easel.Studio.Photograph(world, shot, 16, 9);
         var picture = easel.Studio.Photograph(world, shot, 1280, 720);
-        easel.Save(Name, picture, $"{easel.Studio.Count.Triangles} triangles, {easel.Studio.Count.DrawCalls} draws");
+        easel.Save(Name, picture, $"{easel.Studio.Count}");
     }
 }
