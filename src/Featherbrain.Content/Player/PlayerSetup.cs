@@ -18,7 +18,8 @@ public static class PlayerSetup
         AddLooks(controller, rig, camera);
         bird.Add(new QelPlayer { Character = controller, CharacterCamera = camera });
         bird.Add(new SlenderScenery(camera));
-        stage.Add(new GameObjectSpawner { prefabs = { [QelCharacterController.SplashTemplate] = CommonEffects.Splash.Template } });
+        stage.AddChild("Spawner")
+            .Add(new GameObjectSpawner { prefabs = { [QelCharacterController.SplashTemplate] = CommonEffects.Splash.Template } });
         bird.SetActive(true);
         return bird;
     }
@@ -46,6 +47,12 @@ public static class PlayerSetup
     {
         var bird = controller.Object;
         bird.Add(new ParrotPoser(controller, rig));
+        rig.Renderer.Object.Add(new OcclusionHighlight
+        {
+            normalMaterial = rig.Renderer.Material,
+            occludedMaterial = new Material { Shading = Shading.Occluded },
+            highlightColor = Palette.ParrotRed,
+        });
         bird.AddChild("Landing Disc").Add(new LandingDisc(bird.Transform));
         bird.AddChild("Middle", Vec.Up * 0.32f).Add(new CloseUpHider { cameraTransform = camera.Transform, renderers = [rig.Renderer] });
     }

@@ -48,12 +48,13 @@ public sealed class MovementTests : ParrotTest
         Hold(Key.W, 1f);
         AssertNear(perch, Feet, 0.1f);
 
+        Look(180f, 0f);
         Tap(Key.Space);
         Assert.IsType<PrepareGlideStateFromStick>(Bird.CurrentState);
-        Look(180f, 0f);
         RunUntilIn<GlideState>();
+        AssertNear(Vec.Up, Bird.Motor.Up);
         Assert.True(Feet.Z < perch.Z - 1f && Feet.Y > perch.Y + 0.5f, $"Jumped from {perch} to {Feet}.");
-        RunUntilIn<IdleState>(6f);
+        Bird.ReturnToIdle();
 
         GlideIntoTheWall();
         Look(150f, 0f);
@@ -62,7 +63,7 @@ public sealed class MovementTests : ParrotTest
     }
 
     [Fact]
-    public void AGlideSinksFasterWhenTheCameraLooksDown()
+    public void AGlideSinksToTheGroundFasterWhenTheCameraLooksDown()
     {
         float SinkSpeed(float pitch)
         {
@@ -73,7 +74,8 @@ public sealed class MovementTests : ParrotTest
             Bird.StartGlide();
             RunFor(1f);
             var speed = -Bird.Motor.Velocity.Y;
-            Bird.ReturnToIdle();
+            Bird.Motor.Teleport(new(0f, 0.2f, -22f), Quaternion.Identity);
+            RunUntilIn<IdleState>(1f);
             return speed;
         }
 
@@ -134,7 +136,10 @@ public sealed class MovementTests : ParrotTest
         PutAt(new Spot(ZooMap.Pond.Pools[2].Centre + Vec.Up * 2f));
         RunUntilIn<PrepareFlyState>();
         Assert.True(AudioManager.Ins.IsSFXPlaying(SoundIds.WaterImpact));
-        Assert.Equal(ZooMap.Pond.WaterLevel, Assert.Single(splashes).Position.Y, 0.02f);
+        RunFrames(3);
+        var spray = World.FindNamed("Splash")!;
+        AssertNear(Feet.WithY(ZooMap.Pond.WaterLevel), spray.Transform.Position, 0.05f);
+        Assert.True(spray.Require<ParticleEmitter>().Count > 0);
         RunUntilIn<FlyState>();
 
         Look(0f, 60f);

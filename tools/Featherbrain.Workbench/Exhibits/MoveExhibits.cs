@@ -27,9 +27,11 @@ internal sealed class MoveExhibits : IExhibitSource
         Move("cling", BeforeWall.At(0, 0, -2.5), Hold(Key.Shift, 1.2f), Look(50, 10)),
         Move("climb", BeforeWall, Hold(Key.W, 0.5f), Look(50, 10)),
         Move("climb-tree", ZooMap.Aviary.ClimbingTree.At(0, 0, 1.3, 180), Hold(Key.W, 0.6f), Look(-40, 0)),
-        Move("splash", new Spot(ZooMap.Pond.Pools[2].Centre + Vec.Up * 3, 250), Look(0, 25, seconds: 0.52f)),
+        Move("splash", new Spot(ZooMap.Pond.Pools[2].Centre + Vec.Up * 3, 250), Look(0, 30, seconds: 0.5f)),
         Move("kick", Path, Look(0, 10), Hold(Key.MouseLeft, 0.17f)),
-        Move("poop", Path, Hold(Key.Space, 0.6f), Look(0, 45), Hold(Key.C, 0.3f)),
+        Move("poop", Path, Hold(Key.Space, 0.6f), Look(0, 35), Hold(Key.C, 0.4f)),
+        Move("splat", Path, Hold(Key.Space, 0.6f), Look(0, 35), Hold(Key.C, 0.68f)),
+        Move("behind-ledge", ZooMap.Aviary.ClimbingWall.At(0, 2.1, 0.5, 180), Hold(Key.Shift, 0.1f), Look(180, 25)),
         Move("look-up", Path, Look(0, -45)),
     ];
 

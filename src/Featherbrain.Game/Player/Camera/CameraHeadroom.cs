@@ -27,5 +27,8 @@ public sealed class CameraHeadroom : Component
         var room = isCovered ? head + hit.Distance : height;
         currentHeight = MathF.Min(room, Scalar.Lerp(currentHeight, height, Scalar.Damping(RiseSharpness, Time.Delta)));
         Transform.LocalPosition = Vec.Up * currentHeight;
+
+        // The bird leans with a slanted wall; the horizon shouldn't.
+        Transform.Rotation = Quat.Euler(0f, motor.Transform.Euler.Y, 0f);
     }
 }

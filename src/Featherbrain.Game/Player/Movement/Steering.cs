@@ -27,8 +27,14 @@ internal static class Steering
 
     public static Quaternion RotationTowardLook(this QelCharacterController bird, float deltaTime)
     {
-        var facing = Vec.Slerp(bird.Motor.Forward, bird._lookInputVector, Scalar.Damping(bird.OrientationSharpness, deltaTime));
-        return Quat.LookAlong(facing.Normalized(), bird.Motor.Up);
+        var (forward, up, look) = (bird.Motor.Forward, bird.Motor.Up, bird._lookInputVector);
+        var blend = Scalar.Damping(bird.OrientationSharpness, deltaTime);
+
+        // The shortest way to look straight behind can be over the top, and the bird would land on its back.
+        var facing = Vector3.Dot(forward, look) < 0f
+            ? Quat.AngleAxis(Vec.SignedAngle(forward, look, up) * blend, up).Rotate(forward)
+            : Vec.Slerp(forward, look, blend);
+        return Quat.LookAlong(facing, up);
     }
 
     public static void BlendUpright(this QelCharacterController bird, ref Quaternion rotation, Vector3 target, float deltaTime)
