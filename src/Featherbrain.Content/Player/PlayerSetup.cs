@@ -51,7 +51,7 @@ public static class PlayerSetup
         {
             normalMaterial = rig.Renderer.Material,
             occludedMaterial = new Material { Shading = Shading.Occluded },
-            highlightColor = Palette.ParrotRed,
+            highlightColor = Palette.Cream,
         });
         bird.AddChild("Landing Disc").Add(new LandingDisc(bird.Transform));
         bird.AddChild("Middle", Vec.Up * 0.32f).Add(new CloseUpHider { cameraTransform = camera.Transform, renderers = [rig.Renderer] });

@@ -6,6 +6,8 @@ public sealed class MovementTests : ParrotTest
 
     public MovementTests() => StartInTheZoo();
 
+    private QelCharacterAudioManager Sounds => Bird.Object.Require<QelCharacterAudioManager>();
+
     [Fact]
     public void ItWalksTakesOffFliesWhereTheCameraPointsHoversFallsAndLands()
     {
@@ -26,6 +28,7 @@ public sealed class MovementTests : ParrotTest
         var hover = Feet;
         RunFor(2f);
         AssertNear(hover, Feet, 0.01f);
+        RunUntil(() => Sounds.flySource.IsPlaying, 1f);
 
         Tap(Key.Space);
         RunFor(0.3f);
@@ -96,7 +99,9 @@ public sealed class MovementTests : ParrotTest
         RunUntilIn<ClimbState>();
         RunFor(0.5f);
         Assert.Equal(Bird.ClimbingSpeed, Bird.Motor.Velocity.Y, 0.05f);
+        Assert.True(Sounds.footstepSource.IsPlaying);
         RunUntil(() => Bird.CurrentState is not ClimbState);
+        Assert.False(Sounds.footstepSource.IsPlaying);
         Input.Release(Key.W);
         RunFor(1.5f);
         Assert.IsType<IdleState>(Bird.CurrentState);
@@ -126,7 +131,6 @@ public sealed class MovementTests : ParrotTest
         Look(130f, 0f);
         Hold(Key.W, 0.1f);
         Assert.IsType<FallState>(Bird.CurrentState);
-        Assert.False(Bird.Object.Require<QelCharacterAudioManager>().footstepSource.IsPlaying);
     }
 
     [Fact]

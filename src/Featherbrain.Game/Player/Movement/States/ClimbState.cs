@@ -33,6 +33,7 @@ public sealed class ClimbState(QelCharacterController context) : CharacterState(
         Motor.SolvesCollisions = true;
         Motor.SolvesGround = true;
         context._climbingNormal = Vector3.Zero;
+        context.audioManager?.UpdateAudio(Vector3.Zero, isGrounded: false);
     }
 
     public override void SetInputs(ref PlayerCharacterInputs inputs)
