@@ -8,7 +8,7 @@ public sealed record MeshLayout(int[] Indices, MeshChunk[] Chunks)
     private const float ErrorStep = 2f;
 
     /// <summary>A level earns its memory only with at most this share of the triangles of the one before.</summary>
-    private const float WorthKeeping = 0.8f;
+    private const float WorthKeeping = 0.9f;
 
     public static MeshLayout Whole(Mesh mesh) => new(mesh.Indices, [new(mesh.Bounds, [new(0, mesh.Indices.Length, 0)])]);
 

@@ -58,7 +58,8 @@ internal sealed class Simplifier(WeldedSurface surface)
             var (from, to) = (cornerOf[indices[slot]], cornerOf[indices[Next(slot)]]);
             (nextUse[slot], firstUse[from]) = (firstUse[from], slot);
             var allowance = surface.IslandOf(from).Allowance(error);
-            if (from != to && !surface.IsPinned[from] && surface.CostOfMoving(from, to) is var cost && cost <= allowance * allowance)
+            var isFree = from != to && !surface.IsPinned(from, error);
+            if (isFree && surface.CostOfMoving(from, to) is var cost && cost <= allowance * allowance)
             {
                 moves.Add((from, to));
                 costs.Add(cost);
@@ -138,7 +139,7 @@ internal sealed class Simplifier(WeldedSurface surface)
         for (var i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (cornerOf[indices[i]], cornerOf[indices[i + 1]], cornerOf[indices[i + 2]]);
-            var isPinned = surface.IsPinned[a] && surface.IsPinned[b] && surface.IsPinned[c];
+            var isPinned = surface.IsPinned(a, error) && surface.IsPinned(b, error) && surface.IsPinned(c, error);
             if (isPinned || (a != b && b != c && c != a && !surface.IslandOf(a).IsNegligible(error)))
             {
                 indices.Slice(i, 3).CopyTo(indices[kept..]);

@@ -5,6 +5,10 @@ internal sealed class WeldedSurface
 {
     private const float WeldsPerMetre = 20000;
 
+    /// <summary>The error at which a face is only a few pixels wide.</summary>
+    private const float UnreadableFace = 0.06f;
+
+    private readonly bool[] isMorphed;
     private readonly Quadric[] shape;
     private readonly Quadric[] markings;
     private readonly Island[] islands;
@@ -14,17 +18,16 @@ internal sealed class WeldedSurface
         Mesh = mesh;
         var count = mesh.Positions.Length;
         var firstAt = new Dictionary<Vector3, int>(count);
-        (CornerOf, IsPinned, shape, markings) = (new int[count], new bool[count], new Quadric[count], new Quadric[count]);
+        (CornerOf, isMorphed, shape, markings) = (new int[count], new bool[count], new Quadric[count], new Quadric[count]);
         for (var vertex = 0; vertex < count; vertex++)
         {
             var place = Vector3.Round(mesh.Positions[vertex] * WeldsPerMetre);
             CornerOf[vertex] = firstAt.TryAdd(place, vertex) ? vertex : firstAt[place];
         }
 
-        // A face's features are often folded away at rest, where they would look like nothing worth keeping.
         foreach (var vertex in mesh.BlendShapes.SelectMany(blend => blend.Vertices))
         {
-            IsPinned[CornerOf[vertex]] = true;
+            isMorphed[CornerOf[vertex]] = true;
         }
 
         islands = MeshIslands.Find(mesh, CornerOf);
@@ -36,7 +39,8 @@ internal sealed class WeldedSurface
     /// <summary>For each vertex, the first one at the same place.</summary>
     public int[] CornerOf { get; }
 
-    public bool[] IsPinned { get; }
+    /// <summary>A face's features are often folded away at rest, where they would look like nothing worth keeping.</summary>
+    public bool IsPinned(int corner, float error) => isMorphed[corner] && error < UnreadableFace;
 
     public Island IslandOf(int vertex) => islands[vertex];
 
