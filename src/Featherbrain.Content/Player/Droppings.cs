@@ -26,7 +26,11 @@ public static class Droppings
 
         // Wider than it looks, so that a near miss is a hit; past a person's capsule, so that it lands on the person.
         dropping.Add(new SphereCollider { Radius = 0.12f, ExcludeLayers = LayerMask.Of(GameLayers.Npc) });
-        dropping.Add(new OnCollisionRagdollEventSender { itemID = ItemID.Poop, ownerEvent = [new("Visitor", QuestConditionType.ThrowHitSomeone)] });
+        dropping.Add(new OnCollisionRagdollEventSender
+        {
+            itemID = ItemID.Poop,
+            ownerEvent = [new("Visitor", QuestConditionType.ThrowHitSomeone)],
+        });
         dropping.Add(new OnCollisionEnterTriggerVisitorPukeState());
         dropping.Add(new OnCollisionEnterAudioPlayer { audioName = SoundIds.PoopSplat });
         dropping.Add(new OnCollisionEnterParticlePlayer { explosionVFX = Splat.OneShot });

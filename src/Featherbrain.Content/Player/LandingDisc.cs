@@ -32,7 +32,8 @@ internal sealed class LandingDisc(Transform bird) : Component
 
     protected override void OnLateUpdate()
     {
-        disc.Enabled = PhysicsQuery.Raycast(bird.Position + Vec.Up * StandingRadius, Vec.Down, out var hit, LongestDrop, LayerRules.Scenery, false);
+        var belly = bird.Position + Vec.Up * StandingRadius;
+        disc.Enabled = PhysicsQuery.Raycast(belly, Vec.Down, out var hit, LongestDrop, LayerRules.Scenery, triggers: false);
         if (disc.Enabled)
         {
             Transform.SetPose(hit.Point + hit.Normal * Lift, Quat.FromTo(Vec.Up, hit.Normal));

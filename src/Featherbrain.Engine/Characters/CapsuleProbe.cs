@@ -85,7 +85,8 @@ internal sealed class CapsuleProbe(CharacterMotor motor)
         var radius = motor.Radius + Skin;
         var deepest = IgnoredDepth;
         (push, isFromBody) = (Vector3.Zero, false);
-        foreach (var other in overlaps.AsSpan(0, PhysicsQuery.OverlapCapsule(bottom, top, radius, overlaps, LayerMask.All, triggers: false)))
+        var count = PhysicsQuery.OverlapCapsule(bottom, top, radius, overlaps, triggers: false);
+        foreach (var other in overlaps.AsSpan(0, count))
         {
             if (Blocks(other) && PhysicsQuery.CapsulePenetration(bottom, top, radius, other, out var way, out var depth) && depth > deepest)
             {

@@ -153,7 +153,8 @@ public sealed class CharacterMotorTests : WorldTest
         }
     }
 
-    private static Collider Box(Vector3 centre, Vector3 size, Vector3 euler = default) => Place(new BoxCollider { Size = size }, centre, euler);
+    private static Collider Box(Vector3 centre, Vector3 size, Vector3 euler = default) =>
+        Place(new BoxCollider { Size = size }, centre, euler);
 
     private static Collider Place(Collider collider, Vector3 centre, Vector3 euler)
     {

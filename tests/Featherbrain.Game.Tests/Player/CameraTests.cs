@@ -49,15 +49,11 @@ public sealed class CameraTests : ParrotTest
     }
 
     [Fact]
-    public void LosingFocusLetsGoOfTheStick()
+    public void AFollowerRidesWithItAtAnOffset()
     {
-        Input.Press(Key.W);
-        RunFor(0.5f);
-        Input.ReleaseAll();
-        World.SetFocus(false);
-        RunFor(1f);
-        World.SetFocus(true);
-        RunFor(0.2f);
-        AssertNear(Vector3.Zero, Bird.Motor.Velocity, 0.01f);
+        var follower = Place(new CameraRotationFollower { cameraTransform = Eye, rotationSpeed = 30f, offset = new(0f, 10f, 0f) });
+        Look(40f, 20f);
+        AssertNear(Eye.Position, follower.Transform.Position);
+        AssertNear(new(20f, 50f, 0f), follower.Transform.Euler, 0.1f);
     }
 }

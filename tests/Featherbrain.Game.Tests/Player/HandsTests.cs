@@ -76,6 +76,16 @@ public sealed class HandsTests : ParrotTest
     }
 
     [Fact]
+    public void AnAbilityPointsWhereTheCameraLooksAsFarAsTheLegAllows()
+    {
+        var toy = Carry(new Toy());
+        Look(70f, -30f);
+        AssertNear(Eye.Forward, toy.Transform.Forward, 0.05f);
+        Look(70f, 80f);
+        Assert.Equal(60f, toy.Transform.Euler.X, 6f);
+    }
+
+    [Fact]
     public void AReceiverTakesOnlyWhatIsReadyToBeGiven()
     {
         var given = Record<PlayerGave>();

@@ -4,7 +4,7 @@ public sealed class MovementTests : ParrotTest
 {
     private static readonly Spot BeforeTheWall = ZooMap.Aviary.ClimbingWall.At(0, 0, 1, 180);
 
-    public MovementTests() => StartInTheZoo();
+    public MovementTests() => StartInTheEmptyZoo();
 
     private QelCharacterAudioManager Sounds => Bird.Object.Require<QelCharacterAudioManager>();
 
@@ -134,6 +134,19 @@ public sealed class MovementTests : ParrotTest
     }
 
     [Fact]
+    public void ItCanBeSetToFaceItsWayAndLeanWithTheSlope()
+    {
+        StartOnBareGround();
+        (Bird.OrientationMethod, Bird.BonusOrientationMethod) =
+            (OrientationMethod.TowardsMovement, BonusOrientationMethod.TowardsGroundSlopeAndGravity);
+        var ramp = Block(new(4f, 0f, 0f), new(20f, 1f, 8f), GameLayers.Ground).Transform;
+        ramp.Euler = new Vector3(0f, 0f, 20f);
+        Hold(Key.D, 2f);
+        AssertNear(ramp.Up, Bird.Motor.Up, 0.02f);
+        AssertNear(ramp.Right, Bird.Motor.Forward, 0.05f);
+    }
+
+    [Fact]
     public void ItSplashesOffThePondByItself()
     {
         var splashes = Record<SpawnRequest>();
@@ -157,7 +170,7 @@ public sealed class MovementTests : ParrotTest
     {
         Vector3 Travel(int rate)
         {
-            StartInTheZoo();
+            StartInTheEmptyZoo();
             PutAt(new Spot(0, 0, -22));
             Look(0f, -20f);
             Input.Press(Key.W);

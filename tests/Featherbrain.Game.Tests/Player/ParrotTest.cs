@@ -41,18 +41,14 @@ public abstract class ParrotTest : GameTest
         return block;
     }
 
-    protected void StartInTheZoo() => Start(GameScene.Create());
+    protected void StartTheGame() => Start(GameScene.Create());
 
-    /// <summary>An empty floor, the bird at the origin facing north.</summary>
-    protected void StartOnBareGround() => Start(new Scene("Bare",
-    [
-        Managers.Build,
-        ZooSoundscape.Build,
-        LayerRules.Build,
-        stage => Block(Vec.Down, new(200f, 2f, 200f), GameLayers.Ground).Transform.SetParent(stage.Transform),
-        stage => PlayerSetup.Add(stage, new Spot(0, 0, 0)),
-        GameScreens.Build,
-    ]));
+    /// <summary>The real grounds, with nobody about to walk into the bird's way.</summary>
+    protected void StartInTheEmptyZoo() => StartAlone(ZooGrounds.Build, ZooMap.Aviary.Start);
+
+    /// <summary>Nothing but a floor, the bird at the origin facing north.</summary>
+    protected void StartOnBareGround() =>
+        StartAlone(stage => Block(Vec.Down, new(200f, 2f, 200f), GameLayers.Ground).Transform.SetParent(stage.Transform), default);
 
     protected void PutAt(Spot spot)
     {
@@ -67,6 +63,10 @@ public abstract class ParrotTest : GameTest
         Tap(Key.Space);
         RunUntilIn<FlyState>();
     }
+
+    private void StartAlone(Action<SceneObject> ground, Spot start) => Start(new Scene(
+        "Alone",
+        [Managers.Build, ground, ZooSoundscape.Build, LayerRules.Build, stage => PlayerSetup.Add(stage, start), GameScreens.Build]));
 
     private void Start(Scene scene)
     {

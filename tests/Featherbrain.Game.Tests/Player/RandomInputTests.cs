@@ -20,7 +20,7 @@ public sealed class RandomInputTests : ParrotTest
     [Fact]
     public void TenMinutesLeaveBirdAndCameraInTheOpen()
     {
-        StartInTheZoo();
+        StartTheGame();
         var random = new Random(1);
         var plumage = Bird.Object.GetInChildren<SkinnedMeshRenderer>()!;
         foreach (var start in Starts)
@@ -64,7 +64,7 @@ public sealed class RandomInputTests : ParrotTest
         var (grounds, middle) = (ZooMap.Grounds.Grown(GateModels.WallThickness), Feet + Vec.Up * 0.28f);
         Assert.True(Feet.Y > -0.01f && grounds.Contains(middle), $"The bird is at {Feet}.");
         Assert.True(Bird.Motor.Up.Y > 0.9f && Eye.Right.Y is > -0.001f and < 0.001f, $"Keeled over at {Feet}.");
-        Assert.False(PhysicsQuery.OverlapSphere(middle, 0.15f, LayerRules.Scenery, false).Any(), $"The bird is inside something at {Feet}.");
+        Assert.False(PhysicsQuery.OverlapSphere(middle, 0.15f, LayerRules.Scenery, false).Any(), $"The bird is buried at {Feet}.");
 
         var lens = PhysicsQuery.OverlapSphere(Eye.Position, NearPlaneReach, LayerRules.Scenery, false);
         Assert.False(lens.Any(IsWall), $"The camera is inside a wall at {Eye.Position}.");

@@ -23,7 +23,8 @@ public sealed class CameraHeadroom : Component
         var head = motor.Height - motor.Radius;
         var from = motor.Transform.TransformPoint(Vec.Up * head);
         var radius = (orbit.ObstructionCheckRadius + motor.Radius) / 2f;
-        var isCovered = PhysicsQuery.SphereCast(from, radius, motor.Transform.Up, out var hit, height - head, orbit.ObstructionLayers, false);
+        var isCovered = PhysicsQuery.SphereCast(
+            from, radius, motor.Transform.Up, out var hit, height - head, orbit.ObstructionLayers, triggers: false);
         var room = isCovered ? head + hit.Distance : height;
         currentHeight = MathF.Min(room, Scalar.Lerp(currentHeight, height, Scalar.Damping(RiseSharpness, Time.Delta)));
         Transform.LocalPosition = Vec.Up * currentHeight;

@@ -1,6 +1,6 @@
 namespace Featherbrain.Game.Player;
 
-/// <summary>Lets what the bird drops or throws pass through the bird until it is clear, so that a throw isn't knocked off its aim.</summary>
+/// <summary>Lets what the bird drops or throws pass through it for a moment, so that a throw isn't knocked off its aim.</summary>
 public sealed class ReleaseClearance : Component
 {
     private const float ClearSeconds = 0.6f;

@@ -34,7 +34,7 @@ internal static class Propulsion
         return Vec.ProjectOnPlane(push, obstruction);
     }
 
-    /// <summary>Bends the velocity into a plane and eases it toward the stick: the ground when walking, the line of sight in flight.</summary>
+    /// <summary>Bends the velocity into the plane of the ground, or of the line of sight, and eases it toward the stick.</summary>
     public static void MoveInPlane(this QelCharacterController bird, ref Vector3 velocity, Vector3 normal, float speed, float deltaTime)
     {
         velocity = bird.Motor.TangentTo(velocity, normal) * velocity.Length();
