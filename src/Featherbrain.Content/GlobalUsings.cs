@@ -37,3 +37,4 @@ global using Qel;
 global using Featherbrain.Content.Player;
 global using Featherbrain.Content.Templates;
 global using Featherbrain.Content.Quests;
+global using Featherbrain.Game.Npc;

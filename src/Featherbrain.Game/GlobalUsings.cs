@@ -23,3 +23,4 @@ global using Featherbrain.Engine.Particles;
 global using Featherbrain.Engine.Characters;
 global using Featherbrain.Game.Player;
 global using Qel;
+global using Featherbrain.Game.Npc;

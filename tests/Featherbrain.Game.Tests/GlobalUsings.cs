@@ -31,3 +31,4 @@ global using Featherbrain.Engine.Localization;
 global using Featherbrain.Content.Player;
 global using Featherbrain.Game.Player;
 global using Qel;
+global using Featherbrain.Game.Npc;

@@ -20,3 +20,4 @@ global using Featherbrain.Engine.Physics;
 global using Featherbrain.Engine.Animation;
 global using Featherbrain.Engine.Navigation;
 global using Featherbrain.Engine.Particles;
+global using Featherbrain.Game.Npc;

@@ -14,3 +14,4 @@ global using Featherbrain.Engine.Scenes;
 global using Featherbrain.Engine.UI;
 global using Featherbrain.Workbench.Gallery;
 global using Featherbrain.Content.Models.Scenery;
+global using Featherbrain.Game.Npc;

@@ -32,4 +32,6 @@ public static class GameLayers
     public static int Named(string name) =>
         typeof(GameLayers).GetField(name)?.GetValue(null) as int?
             ?? throw new ArgumentException($"No layer is named {name}.", nameof(name));
+
+    public static string NameOf(int layer) => Array.Find(typeof(GameLayers).GetFields(), field => layer.Equals(field.GetValue(null)))?.Name ?? "";
 }
