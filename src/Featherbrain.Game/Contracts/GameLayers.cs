@@ -29,6 +29,9 @@ public static class GameLayers
     public const int Zone = 12;
     public const int UI = 13;
 
+    /// <summary>Patches of burning ground.</summary>
+    public const int FireField = 14;
+
     public static int Named(string name) =>
         typeof(GameLayers).GetField(name)?.GetValue(null) as int?
             ?? throw new ArgumentException($"No layer is named {name}.", nameof(name));

@@ -24,7 +24,7 @@ public partial class ItemBase
     public virtual void OnPickup(Transform? hand, bool config)
     {
         AttachTo(hand);
-        TweenIntoPose(Vector3.Zero, Vector3.Zero, scale: null, pickupDuration, pickupEase);
+        TweenIntoGrip(marker: null, scales: false);
     }
 
     public virtual void OnDrop()
@@ -88,6 +88,14 @@ public partial class ItemBase
         {
             collider.Object.Layer = GameLayers.EquippedItem;
         }
+    }
+
+    /// <summary>Eases into the marker's local pose; without a marker, onto the hand itself.</summary>
+    protected void TweenIntoGrip(Transform? marker, bool scales)
+    {
+        marker = marker.OrNull();
+        Vector3? scale = scales ? marker?.LocalScale ?? Vector3.One : null;
+        TweenIntoPose(marker?.LocalPosition ?? Vector3.Zero, marker?.LocalEuler ?? Vector3.Zero, scale, pickupDuration, pickupEase);
     }
 
     protected void TweenIntoPose(Vector3 position, Vector3 euler, Vector3? scale, float duration, Ease ease)

@@ -30,16 +30,12 @@ public class PickableItem : ItemBase, IScalableItem
         var entry = useConfig && gripType != GripType.None ? gripConfigurations.Find(candidate => candidate.gripType == gripType) : null;
         if (entry is { IsValid: true })
         {
-            var duration = entry.GetDuration(pickupDuration);
-            TakePose(entry.GetLocalPosition(), entry.GetLocalRotation(), entry.GetLocalScale(), duration, entry.customEase);
-        }
-        else if (useConfig && grip.Exists())
-        {
-            TakePose(grip.LocalPosition, grip.LocalEuler, grip.LocalScale, pickupDuration, pickupEase);
+            Vector3? scale = Scales ? entry.GetLocalScale() : null;
+            TweenIntoPose(entry.GetLocalPosition(), entry.GetLocalRotation(), scale, entry.GetDuration(pickupDuration), entry.customEase);
         }
         else
         {
-            TakePose(Vector3.Zero, Vector3.Zero, Vector3.One, pickupDuration, pickupEase);
+            TweenIntoGrip(useConfig ? grip : null, Scales);
         }
     }
 
@@ -52,10 +48,5 @@ public class PickableItem : ItemBase, IScalableItem
         {
             Transform.LocalScale = originalScale;
         }
-    }
-
-    private void TakePose(Vector3 position, Vector3 euler, Vector3 scale, float duration, Ease ease)
-    {
-        TweenIntoPose(position, euler, Scales ? scale : null, duration, ease);
     }
 }
