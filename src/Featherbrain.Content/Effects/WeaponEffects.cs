@@ -1,0 +1,90 @@
+using static Featherbrain.Content.Effects.ParticleStyles;
+
+namespace Featherbrain.Content.Effects;
+
+/// <summary>What comes out of the toys. Jets and muzzle effects leave along +Z.</summary>
+public static class WeaponEffects
+{
+    private static readonly ParticleStyle Ahead = Puffs with { Direction = Vec.Forward, Spread = 25f };
+
+    public static readonly Effect CreamJet = new("CreamJet", Ahead with
+    {
+        Rate = 90f,
+        Spread = 2.5f,
+        Speed = (8.5, 9.5),
+        Lifetime = (0.6, 0.75),
+        Size = (0.09, 0.15),
+        Drag = 0.4f,
+        Gravity = 0.12f,
+        SizeOverLife = Curve.Smooth((0f, 0.4f), (0.25f, 1f), (0.85f, 1.2f), (1f, 0f)),
+        CollidesWith = LayerRules.Scenery | LayerMask.Of(GameLayers.Ragdoll),
+    });
+
+    public static readonly Effect FlameJet = new(
+        "FlameJet",
+        Flames with
+        {
+            Rate = 70f,
+            Direction = Vec.Forward,
+            Radius = 0f,
+            Spread = 6f,
+            Speed = (7, 9),
+            Lifetime = (0.5, 0.65),
+            Size = (0.35, 0.55),
+            Drag = 1f,
+            SizeOverLife = Curve.Smooth((0f, 0.15f), (0.7f, 1f), (1f, 0.1f)),
+            CollidesWith = LayerRules.Scenery | LayerRules.Pickable | LayerMask.Of(GameLayers.Npc),
+            CollisionRadius = 0.1f,
+        },
+        Sparks with { Rate = 14f, Direction = Vec.Forward, Spread = 16f, Speed = (4, 7), Gravity = 0f });
+
+    public static readonly Effect BurningGround = new(
+        "BurningGround",
+        Flames with { Rate = 14f, Duration = 2.3f, Size = (0.2, 0.34) },
+        Smoke with { Rate = 1.5f, Duration = 1.6f },
+        Puffs with
+        {
+            Burst = 1,
+            Facing = ParticleFacing.Upright,
+            Speed = 0,
+            Gravity = 0f,
+            Lifetime = 3.4,
+            Size = 0.75,
+            Stretch = new Vector3(1f, 0.04f, 1f),
+            Colors = [Color.Hex(0x4A3B38)],
+            SizeOverLife = Curve.Smooth((0f, 0.3f), (0.1f, 1f), (0.85f, 1f), (1f, 0f)),
+        });
+
+    public static readonly Effect Pop = new("Pop", Flash with { Size = 0.4, Lifetime = 0.1 }, Ahead with { Burst = 4, Speed = (2, 4) });
+
+    public static readonly Effect Whoomph = new(
+        "Whoomph", Flash, Ahead with { Burst = 10, Spread = 55f, Speed = (2, 4), Size = (0.18, 0.3) });
+
+    public static readonly Effect RocketTrail = new(
+        "RocketTrail",
+        Puffs with { Rate = 60f, Speed = 0.3, Size = (0.16, 0.26) },
+        Puffs with { Rate = 60f, Material = Glow, Lifetime = 0.12, Colors = [Palette.Yellow], EndColor = Palette.Orange });
+
+    public static readonly Effect Ricochet = new(
+        "Ricochet",
+        Ahead with { Burst = 3, Spread = 70f },
+        Crumbs with { Burst = 3, Direction = Vec.Forward, Colors = [ToyColors.Raspberry] });
+
+    public static readonly Effect Fizz = new("Fizz", Sparks with { Rate = 50f, Speed = (1.2, 2.4) }, Smoke with { Rate = 6f, Size = 0.14 });
+
+    public static readonly Effect Moult = new("Moult", Feathers with { Burst = 4, Colors = [Palette.Elephant, Color.White] });
+
+    public static readonly Effect Bullseye = new(
+        "Bullseye",
+        Scraps with { Burst = 40, Direction = Vec.Forward, Spread = 70f, Speed = (3, 6) },
+        Stars with { Burst = 10, Direction = Vec.Forward, IsRing = true, Radius = 0.2f, Spread = 80f });
+
+    /// <summary>From the tap's spout to its tub.</summary>
+    public static readonly Effect TapWater = new(
+        "TapWater", Drops with { Rate = 60f, Direction = Vec.Down, Spread = 4f, Speed = 0.8, Lifetime = 0.27, Size = (0.08, 0.11) });
+
+    public static readonly Effect TapSplash = new(
+        "TapSplash",
+        Drops with { Rate = 22f, Speed = (1.2, 2), Lifetime = 0.4, Size = (0.03, 0.06) },
+        Ripples with { Rate = 3f, Size = 0.42 });
+}

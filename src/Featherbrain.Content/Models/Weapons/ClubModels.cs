@@ -1,0 +1,64 @@
+using static Featherbrain.Content.Models.ToyColors;
+using static Featherbrain.Content.Palette;
+
+namespace Featherbrain.Content.Models;
+
+/// <summary>Things to hit people with.</summary>
+public static class ClubModels
+{
+    /// <summary>How long the glove's spring is while it is coiled.</summary>
+    public const float CoiledSpring = 0.12f;
+
+    public static readonly Model Stick = new("Stick", m =>
+    {
+        m.Loft(Bark).Key((0, -0.1, 0), 0.026).Key((0.01, 0.14, 0), 0.028).Key((-0.02, 0.36, 0), 0.023).Key((0.02, 0.62, 0), 0.016);
+        m.Loft(Bark).Key((-0.015, 0.3, 0), 0.018).Key((0.06, 0.39, 0), 0.014).Key((0.13, 0.43, 0), 0.011);
+        m.Rod((0, 0.16, 0), (-0.055, 0.21, 0), 0.015, Bark);
+        m.Ball((0.17, 0.49, 0), (0.042, 0.08, 0.01), LightLeaf).Turned(0, 0, -30);
+        m.Ball((-0.04, 0.63, 0), (0.032, 0.06, 0.01), Leaf).Turned(0, 0, 50);
+    });
+
+    public static readonly Model Bat = new("Bat", m =>
+    {
+        m.Lathe(0, Navy, (0.042, -0.12), (0.042, -0.095), (0.022, -0.08), (0.024, 0.1))
+            .Then(Pine, (0.03, 0.2), (0.058, 0.38))
+            .Then(Blue, (0.064, 0.43))
+            .Then(Pine, (0.074, 0.6), (0.055, 0.66), (0, 0.675))
+            .Rounded(0.02);
+
+        // It has been in a scrape or two itself.
+        m.Mirror(() => m.Box((0, 0.53, -0.068), (0.1, 0.028, 0.014), Pink).Turned(0, 0, 40));
+    });
+
+    public static readonly Model BoxingGlove = new("BoxingGlove", m =>
+    {
+        m.PistolGrip(Purple);
+        m.Barrel((0, 0.11, 0), Yellow, (0.03, -0.07), (0.055, -0.05), (0.055, 0.1)).Rounded(0.015);
+        using (m.Part("Spring", (0, 0.11, 0.1)))
+        {
+            var wire = m.Loft(Chrome).Sides(5).Steps(1);
+            for (var i = 0; i <= 48; i++)
+            {
+                var (sine, cosine) = Math.SinCos(i * Math.PI / 4);
+                wire.Key((sine * 0.045, 0.11 + (cosine * 0.045), 0.1 + (CoiledSpring * i / 48.0)), 0.007);
+            }
+        }
+
+        using var glove = m.Part("Glove", (0, 0.11, 0.22));
+        m.Barrel((0, 0.11, 0.22), Cream, (0.068, 0), (0.075, 0.07)).Rounded(0.015);
+        m.Ball((0, 0.125, 0.38), (0.115, 0.11, 0.135), Raspberry).Squared(0.3);
+        m.Rod((-0.08, 0.09, 0.32), (-0.115, 0.09, 0.39), 0.046, Raspberry);
+        m.Ball((0, 0.228, 0.36), (0.05, 0.012, 0.05), Cream);
+    });
+
+    public static readonly Model Axe = new("Axe", m =>
+    {
+        m.Loft(Pine).Key((0, -0.24, 0.01), 0.028).Key((0, -0.05, -0.015), 0.022).Key((0, 0.24, 0), 0.025);
+        m.Rod((0, -0.23, 0.008), (0, -0.12, -0.008), 0.03, Purple);
+        m.Blade((0, 0.16, 0), 0.06, Teal, (-0.08, -0.05), (0.05, -0.045), (0.15, -0.1), (0.17, 0), (0.15, 0.1), (0.05, 0.045), (-0.08, 0.05))
+            .Rounded(0.015);
+        m.Blade((0, 0.16, 0), 0.035, Cream, (0.13, -0.095), (0.19, -0.14), (0.235, 0), (0.19, 0.14), (0.13, 0.095)).Rounded(0.03);
+        m.Mirror(() => m.GooglyEye((0.028, 0.17, 0.06), 0.028, (0, 80, 0)));
+        m.Socket("Blade", (0, 0.16, 0.13));
+    });
+}
