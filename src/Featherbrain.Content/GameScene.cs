@@ -14,6 +14,7 @@ public static class GameScene
         PlayerSetup.Build,
         Managers.IntroduceBird,
         GameScreens.Build,
+        Playthings.Build,
         QuestLine.Build,
 
         // Last, so that everything solid is standing.

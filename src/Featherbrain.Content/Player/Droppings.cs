@@ -6,14 +6,14 @@ public static class Droppings
     private static readonly Color Chalk = Color.Hex(0xFBF8EE);
     private static readonly Color Olive = Color.Hex(0x8A8B4A);
 
-    private static readonly Model Dollop = new("Dropping", m =>
+    internal static readonly Model Dollop = new("Dropping", m =>
     {
         m.Ball((0, 0, 0), (0.07, 0.06, 0.07), Chalk);
         m.Ball((0.008, 0.055, 0), (0.046, 0.045, 0.046), Olive);
         m.Ball((-0.004, 0.1, 0), (0.02, 0.035, 0.02), Chalk);
     });
 
-    private static readonly Effect Splat = new(
+    internal static readonly Effect Splat = new(
         "Splat",
         ParticleStyles.Drops with { Burst = 14, Spread = 70f, Speed = (1.2, 2.8), Size = (0.05, 0.11), Colors = [Chalk, Chalk, Olive] },
         ParticleStyles.Puffs with { Burst = 4, Size = (0.08, 0.14), Colors = [Chalk] });

@@ -16,10 +16,10 @@ public static class LayerRules
     // A collider that needs an exception, such as an enemy's pellet, names it in its IncludeLayers.
     private static readonly (int Layer, int[] PassesThrough)[] Rules =
     [
-        (GameLayers.Player, [EquippedItem, Projectile, GameLayers.Ragdoll]),
-        (Bars, [Item, EquippedItem, Projectile]),
-        (EquippedItem, [EquippedItem, Projectile, Npc, GameLayers.Ragdoll]),
-        (Projectile, [Projectile]),
+        (GameLayers.Player, [EquippedItem, GameLayers.Projectile, GameLayers.Ragdoll]),
+        (Bars, [Item, EquippedItem, GameLayers.Projectile]),
+        (EquippedItem, [EquippedItem, GameLayers.Projectile, Npc, GameLayers.Ragdoll]),
+        (GameLayers.Projectile, [GameLayers.Projectile]),
         (Npc, [GameLayers.Ragdoll]),
     ];
 

@@ -9,5 +9,5 @@ public static class AirMail
         .Guide(ItemID.Poop)
         .Step("throw", ThrowHitSomeone, "PoopVisitor")
         .Step("bomb", WhilePlayerFlying, "PoopVisitor", times: 2)
-        .Reward("pigeon", item: null, Parcel.Model, asksForAd: true);
+        .Reward("pigeon", Weapons.Pigeon, PoultryModels.Pigeon, asksForAd: true);
 }

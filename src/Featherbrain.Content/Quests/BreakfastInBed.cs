@@ -10,5 +10,5 @@ public static class BreakfastInBed
         .Step("press", Custom, ItemID.ButtonFood)
         .Guide(ItemID.Food)
         .Step("feed", FeedLittleMonkey, ItemID.Food)
-        .Reward("rubber_chicken", item: null, Parcel.Model);
+        .Reward("rubber_chicken", Weapons.RubberChicken, PoultryModels.RubberChicken);
 }

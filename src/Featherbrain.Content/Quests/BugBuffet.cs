@@ -9,5 +9,5 @@ public static class BugBuffet
         .Guide(ItemID.Bug)
         .Step("pip", FeedLittleMonkey, ItemID.Bug)
         .Step("visitor", FeedVisitor, ItemID.Bug)
-        .Reward("boxing_glove", item: null, Parcel.Model);
+        .Reward("boxing_glove", Weapons.BoxingGlove, ClubModels.BoxingGlove);
 }

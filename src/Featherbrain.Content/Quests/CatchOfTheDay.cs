@@ -9,5 +9,5 @@ public static class CatchOfTheDay
         .Guide(ItemID.HookGun)
         .Step("hook", Custom, "DragNPCByHookGun")
         .Step("cage", Custom, "PullNPCInCage")
-        .Reward("axe", item: null, Parcel.Model);
+        .Reward("axe", Weapons.Axe, ClubModels.Axe);
 }

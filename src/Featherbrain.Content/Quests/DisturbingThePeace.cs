@@ -10,5 +10,5 @@ public static class DisturbingThePeace
         .Step("kick", HitSomeone, "Visitor")
         .Step("chase", Custom, "PoliceChase")
         .Step("officer", HitSomeone, "Security")
-        .Reward("bat", item: null, Parcel.Model);
+        .Reward("bat", Weapons.Bat, ClubModels.Bat);
 }

@@ -9,5 +9,5 @@ public static class HatTrick
         .Guide(ItemID.Hat)
         .Step("steal", StealItem | FilterItemOnVisitor, ItemID.Hat)
         .Step("bring", BringToElephant, ItemID.Hat)
-        .Reward("cream_spray", item: null, Parcel.Model, asksForAd: true);
+        .Reward("cream_spray", Weapons.CreamSpray, GunModels.CreamSpray, asksForAd: true);
 }

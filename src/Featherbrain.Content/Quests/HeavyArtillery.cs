@@ -13,5 +13,5 @@ public static class HeavyArtillery
         .Step("fire", Custom, "HitVisitor", times: 3)
         .Guide(ItemID.HorseMask)
         .Step("bring", BringToElephant, ItemID.HorseMask)
-        .Reward("grenade", item: null, Parcel.Model);
+        .Reward("grenade", Weapons.Grenade, ThrowingModels.Grenade);
 }

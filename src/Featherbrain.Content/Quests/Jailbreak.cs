@@ -10,5 +10,5 @@ public static class Jailbreak
         .Step("steal", StealItem, ItemID.SmallKey)
         .Guide("PipPadlock")
         .Step("unlock", Custom, "SmallCage")
-        .Reward("hook_gun", item: null, Parcel.Model, asksForAd: true);
+        .Reward("hook_gun", Weapons.HookGun, GunModels.LoadedHookGun, asksForAd: true);
 }

@@ -11,5 +11,5 @@ public static class LiftOff
         .Guide("JetpackLocker")
         .Step("locker", Custom, "JetpackLocker")
         .Step("launch", EquipVisitor, ItemID.Hat)
-        .Reward("gun", item: null, Parcel.Model, asksForAd: true);
+        .Reward("gun", Weapons.Gun, GunModels.Gun, asksForAd: true);
 }

@@ -11,5 +11,5 @@ public static class LightEntertainment
         .Step("light", Fire, "Visitor")
         .Guide(ItemID.Glasses)
         .Step("bring", BringToElephant, ItemID.Glasses)
-        .Reward("flame_gun", item: null, Parcel.Model, asksForAd: true);
+        .Reward("flame_gun", Weapons.FlameGun, GunModels.FlameGun, asksForAd: true);
 }

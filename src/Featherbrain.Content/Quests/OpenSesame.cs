@@ -8,5 +8,5 @@ public static class OpenSesame
     public static readonly QuestSO Quest = new QuestBuilder(2, "Open Sesame")
         .Guide("DoorLock", also: QuestConditionType.RequestTutorialFlyButton)
         .Step("unlock", Custom, "DoorOpened")
-        .Reward("stick", item: null, Parcel.Model);
+        .Reward("stick", Weapons.Stick, ClubModels.Stick);
 }

@@ -10,5 +10,5 @@ public static class TableService
         .Step("serve", RequiredAll | GiveVisitor | FeedVisitor, ItemID.Food)
         .Guide(ItemID.Cream)
         .Step("spray", SprayCreams, ItemID.Cream)
-        .Reward("dart", item: null, Parcel.Model);
+        .Reward("dart", Weapons.Dart, ThrowingModels.Dart);
 }

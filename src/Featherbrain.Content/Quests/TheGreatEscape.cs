@@ -8,5 +8,5 @@ public static class TheGreatEscape
     public static readonly QuestSO Quest = new QuestBuilder(16, "The Great Escape")
         .Guide("GateKey")
         .Step("unlock", Custom, "GateLock", times: 3)
-        .Reward("launcher", item: null, Parcel.Model);
+        .Reward("launcher", Weapons.Launcher, GunModels.Launcher);
 }

@@ -106,4 +106,11 @@ public static class GunModels
         m.Cylinder((0, -0.05, 0), 0.085, 0.018, Yellow);
         m.Rod((0.05, -0.05, 0), (0.05, -0.11, 0), 0.016, Raspberry);
     });
+
+    /// <summary>For the reward shelf; the real one carries its hook as a body of its own.</summary>
+    public static readonly Model LoadedHookGun = new("LoadedHookGun", m =>
+    {
+        m.Include(HookGun);
+        m.Include(Hook, (0, 0.11, 0.26));
+    });
 }

@@ -16,16 +16,24 @@ public sealed class SpringJoint : Joint
     /// <summary>The distance between the anchors at which it begins to pull.</summary>
     public float MaxDistance { get; init; }
 
+    /// <summary>However far it is stretched, it pulls with no more newtons than this.</summary>
+    public float MaxForce { get; init; } = float.PositiveInfinity;
+
+    // A spring and damper, put in the solver's terms.
+    private float Firmness => MathF.Max(Damper + Spring * PhysicsWorld.SubstepTime, 1e-4f);
+
     private protected override float Impulse => MathF.Abs(rope!.Impulse);
 
     private protected override void Build(JointLink link)
     {
         rope = link.Add<DistanceLimit>();
         rope.Initialize(link.Anchor, link.Anchor, new LinearLimit(-1f, MaxDistance));
+        rope.Softness = 1f / Firmness;
+    }
 
-        // A spring and damper, put in the solver's terms.
-        float firmness = MathF.Max(Damper + Spring * PhysicsWorld.SubstepTime, 1e-4f);
-        rope.Softness = 1f / firmness;
-        rope.Bias = Spring * Time.FixedDelta / firmness;
+    private protected override void Tune()
+    {
+        float stretch = MathF.Max(Vector3.Distance(rope!.Anchor1, rope.Anchor2) - MaxDistance, 1e-4f);
+        rope.Bias = MathF.Min(Spring, MaxForce / stretch) * Time.FixedDelta / Firmness;
     }
 }

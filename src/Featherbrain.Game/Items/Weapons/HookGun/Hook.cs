@@ -132,7 +132,7 @@ public sealed partial class Hook : Component
         }
         catch (OperationCanceledException)
         {
-            Log.Warning("Canceled auto reclaim!", Object);
+            Log.Warning("Canceled auto reclaim!");
         }
     }
 

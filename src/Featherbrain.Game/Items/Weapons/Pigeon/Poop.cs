@@ -27,7 +27,7 @@ public sealed class Poop : Component, ICollisionEnter
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (collision.Object.Get<BodyPart>()?.Owner is { } owner)
+        if (collision.Object.Get<IOwnable>()?.Owner is { } owner)
         {
             QuestEvents.OnStepByTypeCompleted?.Invoke(QuestConditionType.Custom, "PoopPigeonOn" + owner.Name);
         }
@@ -49,7 +49,7 @@ public sealed class Poop : Component, ICollisionEnter
         }
         catch (OperationCanceledException)
         {
-            Log.Warning("Cancelled delay!", Object);
+            Log.Warning("Cancelled delay!");
         }
 
         // One that was returned early may have been rented again since.

@@ -1,0 +1,46 @@
+using Featherbrain.Content.Templates;
+
+namespace Featherbrain.Workbench.Exhibits;
+
+/// <summary>Each weapon in the claw and in use, and where the oddments lie.</summary>
+internal sealed class WeaponExhibits : IExhibitSource
+{
+    private static readonly Spot BeforeBoard = ZooMap.Stall.DartBoard.At(0, -1.6, 3, 180);
+
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        new UseStrip(Weapons.RubberChicken, 0.15f, 0.3f, 0.7f) { Distance = 3 },
+        new UseStrip(Weapons.Stick, 0.12f, 0.3f, 0.9f) { Distance = 1.2f },
+        new UseStrip(Weapons.Bat, 0.12f, 0.3f, 0.9f) { Distance = 1.2f },
+        new UseStrip(Weapons.BoxingGlove, 0.1f, 0.3f, 0.9f) { Distance = 1.7f },
+        new UseStrip(Weapons.CreamSpray, 0.25f, 0.6f, 1.5f) { Distance = 2.5f, TargetHeight = 1.55f },
+        new UseStrip(Weapons.FlameGun, 0.25f, 0.7f, 2) { Distance = 3, TargetHeight = 0.5f },
+        new UseStrip(Weapons.Torch, 0.2f),
+        new UseStrip(Weapons.Gun, 0.06f, 0.2f, 0.7f),
+        new UseStrip(Weapons.Launcher, 0.15f, 0.5f, 0.9f) { Distance = 6 },
+        new UseStrip(Weapons.Pigeon, 0.1f, 0.3f, 1),
+        new UseStrip(Weapons.Axe, 0.22f, 0.45f, 1),
+        new UseStrip(Weapons.Dart, 0.17f, 0.4f, 1),
+        new UseStrip(Weapons.Grenade, 0.3f, 2.5f, 3.25f) { Distance = 6, TargetHeight = 0.3f },
+        new UseStrip(Weapons.HookGun, 0.1f, 0.6f, 2) { Distance = 6 },
+        new UseStrip(Weapons.Dart, 0.17f, 0.45f, 1.5f) { Label = "board", From = BeforeBoard, Distance = 3, TargetHeight = 1.65f, HasVictim = false },
+        new UseStrip(Weapons.HookGun, 0.1f, 0.6f, 2)
+        {
+            Label = "crate",
+            From = ZooMap.Shed.Crate.At(0, 0, 5, 180),
+            Distance = 5,
+            TargetHeight = 0.5f,
+            HasVictim = false,
+        },
+        Nearby("shed", ZooMap.Shed.Workbench.At(1, 1.2, 4.5), ZooMap.Shed.Workbench),
+        Nearby("kiosk", ZooMap.Kiosk.Building.At(-1, 1.8, 5), ZooMap.Kiosk.Tap.At(2, 0.8, 0)),
+    ];
+
+    private static Screenshot Nearby(string name, Spot from, Spot towards) => new($"toys-{name}", world =>
+    {
+        world.Find<Game.Items.WaterTap>()!.OnPickup(null, true);
+        Easel.RunFor(1);
+        world.Find<Game.Player.QelPlayer>()!.Enabled = false;
+        Camera.Main!.Transform.SetPose(from.Position, Quat.LookAlong(towards.Position - from.Position));
+    });
+}
