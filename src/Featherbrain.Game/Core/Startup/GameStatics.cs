@@ -14,5 +14,6 @@ public static class GameStatics
         QuestEvents.Reset();
         ItemRollbackZone.Reset();
         AudioEvents.Reset();
+        OwnerDetectorOnParticleCollision.Reset();
     }
 }

@@ -111,6 +111,13 @@ public partial class ItemBase
         pickupTween = sequence;
     }
 
+    /// <summary>Takes a collider out of those that change layer when the item is held.</summary>
+    protected void LeaveLayerAlone(Collider collider)
+    {
+        cachedLayers = [.. cachedLayers.Where((_, i) => cols[i] != collider)];
+        cols = Array.FindAll(cols, other => other != collider);
+    }
+
     private void FindBodyAndColliders()
     {
         rb = Object.Get<Body>()!;

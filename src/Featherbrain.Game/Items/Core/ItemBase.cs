@@ -89,6 +89,15 @@ public partial class ItemBase : Component, IInteractable, IOwnable, IPoolListene
         }
     }
 
+    /// <summary>Becomes another kind of item, which the guidance finds under its new id only.</summary>
+    protected void ChangeKind(ItemID id)
+    {
+        var registry = IsRunning ? guidance : null;
+        registry?.Unregister(this);
+        ItemID = id;
+        registry?.Register(this);
+    }
+
     private void ShowOutline(bool state, bool isInteracting)
     {
         if (outline is null)

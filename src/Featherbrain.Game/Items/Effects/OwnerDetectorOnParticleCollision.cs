@@ -1,0 +1,51 @@
+namespace Featherbrain.Game.Items;
+
+/// <summary>During its quests, reports everybody whom its jet touches, once each.</summary>
+public sealed class OwnerDetectorOnParticleCollision : QuestHandler, IParticleContact
+{
+    private static readonly Dictionary<SceneObject, IOwnable?> CachedOwners = new(4);
+
+    public required string questTriggerMessage;
+    public List<QuestSO> questSos = [];
+
+    // Things that belong to nobody count as one more owner.
+    private readonly HashSet<IOwner?> detectedOwner = new(4);
+    private bool isEnabled;
+
+    protected override Action<QuestInstance> WhenQuestStarts => TryEnable;
+
+    protected override Action<QuestInstance> WhenQuestCompletes => TryDisable;
+
+    public void TryEnable(QuestInstance quest)
+    {
+        if (questSos.Contains(quest.questData))
+        {
+            detectedOwner.Clear();
+            isEnabled = true;
+        }
+    }
+
+    public void TryDisable(QuestInstance quest) => isEnabled = false;
+
+    public void OnParticleContact(SceneObject struck)
+    {
+        if (!isEnabled)
+        {
+            return;
+        }
+
+        if (!CachedOwners.TryGetValue(struck, out var ownable))
+        {
+            CachedOwners[struck] = ownable = struck.Get<IOwnable>();
+        }
+
+        if (ownable is not null && detectedOwner.Add(ownable.Owner))
+        {
+            Report(QuestConditionType.Custom, questTriggerMessage);
+        }
+    }
+
+    internal static void Reset() => CachedOwners.Clear();
+
+    protected override void OnDestroy() => Reset();
+}
