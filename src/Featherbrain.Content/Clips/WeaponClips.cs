@@ -13,7 +13,8 @@ public static class WeaponClips
         .Key(0.03f, Turn(Self, x: -35, z: -15))
         .Key(0.11f, Turn(Self, x: 80, y: -20) + Move(Self, y: 0.08f, z: 0.25f) + Stretch(Self, 1.3f, 1.5f, 1.3f), Ease.OutQuad)
         .Key(0.24f, Turn(Self, x: 88, y: -55) + Move(Self, z: 0.18f) + Scale(Self, 1.1f))
-        .Key(0.5f, Rest, Ease.OutBack));
+        .Key(0.42f, Turn(Self, x: -14))
+        .Key(0.5f, Rest));
 
     public static readonly AnimationGraph Punch = Once(Clip.Once(Use, 0.65f)
         .Key(0.08f, Extended(PunchReach) + Scale("Glove", 2f), Ease.OutQuad)

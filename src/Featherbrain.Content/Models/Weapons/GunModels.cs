@@ -66,8 +66,9 @@ public static class GunModels
     {
         Xyz bore = (0.04, 0.17, 0);
         m.PistolGrip(Navy);
-        m.Barrel(bore, Ink, (0, -0.26), (0.07, -0.26), (0.115, -0.33))
-            .Then(Orange, (0.13, -0.32), (0.095, -0.22))
+        m.Barrel(bore, Ink, (0, -0.26), (0.04, -0.26))
+            .Then(Yellow, (0.085, -0.3))
+            .Then(Orange, (0.11, -0.29), (0.095, -0.22))
             .Then(Purple, (0.095, 0.06))
             .Then(Yellow, (0.1, 0.06), (0.1, 0.13))
             .Then(Purple, (0.095, 0.13), (0.095, 0.32))

@@ -15,7 +15,7 @@ public static class SwitchModels
     });
 
     public static readonly Model TorchBeam = new("TorchBeam", m =>
-        m.Barrel(0, Yellow, (0.07, 0.22), (0.25, 1.2), (0.5, 2.6)).Shaded(point => Yellow.Lighter(0.6f).WithAlpha(0.55f - (point.Y * 0.21f))));
+        m.Barrel(0, Yellow, (0.07, 0.22), (0.4, 1.4), (0.8, 3)).Shaded(point => Cream.WithAlpha(0.6f - (point.Y * 0.18f))));
 
     /// <summary>A standpipe over a tub.</summary>
     public static readonly Model Tap = new("Tap", m =>

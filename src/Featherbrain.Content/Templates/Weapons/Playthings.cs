@@ -48,6 +48,7 @@ public static class Playthings
         board.Add(new DartTarget
         {
             targetCenter = face.Transform,
+            yellowRadius = ThrowingModels.BullseyeRadius,
             hitVFX = WeaponEffects.Bullseye.AddTo(face),
             hitAudio = face.AddSound(ImpactSounds.DartHit),
             bullseyeAudio = face.AddSound(ImpactSounds.Bullseye),

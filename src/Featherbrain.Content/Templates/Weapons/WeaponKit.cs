@@ -8,14 +8,14 @@ internal static class WeaponKit
 
     public static readonly LayerMask Limbs = LayerMask.Of(GameLayers.Ragdoll);
 
-    /// <summary>A little out from the claw, so that the wing doesn't hide it.</summary>
-    public static readonly Grip AtArmsLength = new(Handle: (-0.05, -0.02, -0.02));
+    /// <summary>The toys are modelled with their handle on the origin.</summary>
+    public static readonly Grip ByTheHandle = new(Handle: (-0.005, -0.01, 0));
 
     /// <summary>A loose item that points at the crosshair while the bird holds it.</summary>
     public static T AddAimed<T>(this SceneObject root, T item, Transform? muzzle = null, Xyz turn = default, float mass = 0.8f)
         where T : ItemBase
     {
-        root.AddLoose(item, mass, grip: AtArmsLength);
+        root.AddLoose(item, mass, grip: ByTheHandle);
         root.Add(new CrosshairAim(item, turn) { muzzle = muzzle });
         return item;
     }

@@ -10,7 +10,7 @@ public static partial class Weapons
         var gun = new Gun
         {
             ItemID = ItemID.Gun,
-            grip = WeaponKit.AtArmsLength.AddMarker(root),
+            grip = WeaponKit.ByTheHandle.AddMarker(root),
             shootPoint = muzzle.Transform,
             bulletPrefab = Ammunition.Gumball,
             bulletSpeed = 32,
@@ -52,7 +52,7 @@ public static partial class Weapons
         var pigeon = new PigeonUseableItem
         {
             ItemID = ItemID.Pigeon,
-            grip = WeaponKit.AtArmsLength.AddMarker(root),
+            grip = WeaponKit.ByTheHandle.AddMarker(root),
             poopPrefab = Ammunition.PigeonDropping,
 
             // A little high, for the drop.

@@ -36,7 +36,7 @@ public static partial class Weapons
         root.AddAimed(new AbilityItem { ItemID = ItemID.Light, abilityEngineRef = engine });
 
         // Added after the measuring, or the beam would be solid.
-        var beam = root.AddModel(SwitchModels.TorchBeam, material: ParticleStyles.FadingGlow);
+        var beam = root.AddModel(SwitchModels.TorchBeam, material: new Material { Shading = Shading.Unlit, Blend = Blend.Additive });
         beam.Require<MeshRenderer>().CastsShadow = false;
         beam.SetActive(false);
         engine.abilities =

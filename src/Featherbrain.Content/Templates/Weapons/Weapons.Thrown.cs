@@ -7,14 +7,14 @@ public static partial class Weapons
     {
         var blade = root.AddModel(ClubModels.Axe).Child("Blade").Transform;
         var axe = new Axe { ItemID = ItemID.Tool, bladePoint = blade, stickDepth = 0.02f, stickDelay = 0.04f, hitVFX = Ammunition.Thwack };
-        AddSticking(root, axe, mass: 0.42f, new Grip(Handle: (0, -0.17, 0), Turn: (0, 40, -15)));
+        AddSticking(root, axe, mass: 0.32f, new Grip(Handle: (0, -0.17, 0), Turn: (0, 40, -15)));
     });
 
     public static readonly Template Dart = new("Dart", root =>
     {
         var tip = root.AddModel(ThrowingModels.Dart).Child("Tip").Transform;
         var dart = new Dart { ItemID = ItemID.Dart, tipPoint = tip, stickDepth = 0.04f, hitVFX = Ammunition.Thwack };
-        AddSticking(root, dart, mass: 0.22f, WeaponKit.AtArmsLength with { Turn = (-20, 0, 0) });
+        AddSticking(root, dart, mass: 0.22f, WeaponKit.ByTheHandle with { Turn = (-8, 0, 0) });
     });
 
     public static readonly Template Grenade = new("Grenade", root =>
@@ -23,7 +23,7 @@ public static partial class Weapons
         var grenade = new Grenade
         {
             ItemID = ItemID.Projectile,
-            grip = new Grip(Handle: (-0.07, -0.04, 0)).AddMarker(root),
+            grip = new Grip(Handle: (-0.045, -0.06, 0)).AddMarker(root),
             throwableLayer = LayerRules.Targets,
             throwForce = 7,
             fuseTime = 0.05f,

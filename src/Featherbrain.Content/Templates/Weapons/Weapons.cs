@@ -19,7 +19,7 @@ public static partial class Weapons
 
     public static readonly Template BoxingGlove = new("BoxingGlove", root =>
     {
-        var animator = root.AddModel(ClubModels.BoxingGlove, (0.03, 0, 0)).Add(new Animator { Graph = WeaponClips.Punch });
+        var animator = root.AddModel(ClubModels.BoxingGlove).Add(new Animator { Graph = WeaponClips.Punch });
         root.AddAimed(Tuned(new Club(animator, SoundIds.Punch), ItemID.BoxingGlove, force: 14, reach: 1.6f));
     });
 

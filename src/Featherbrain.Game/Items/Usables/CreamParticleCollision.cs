@@ -10,7 +10,7 @@ public sealed class CreamParticleCollision : Component, IParticleContact
     public ItemID itemID;
 
     private readonly List<ParticleContact> events = [];
-    private readonly Dictionary<SceneObject, Muscle> cachedBodyParts = [];
+    private readonly Dictionary<SceneObject, NPCBodyPart> cachedBodyParts = [];
 
     public void OnParticleContact(SceneObject struck)
     {
@@ -29,9 +29,9 @@ public sealed class CreamParticleCollision : Component, IParticleContact
 
     protected override void OnDisable() => cachedBodyParts.Clear();
 
-    private Muscle? PartOf(SceneObject struck)
+    private NPCBodyPart? PartOf(SceneObject struck)
     {
-        if (!cachedBodyParts.TryGetValue(struck, out var part) && (part = struck.GetInParents<Muscle>()) is not null)
+        if (!cachedBodyParts.TryGetValue(struck, out var part) && (part = struck.GetInParents<NPCBodyPart>()) is not null)
         {
             cachedBodyParts[struck] = part;
         }

@@ -59,9 +59,9 @@ internal sealed class UseStrip(Template item, params float[] moments) : Exhibit(
     private static void AimAt(Vector3 target)
     {
         var eye = Camera.Main!.Transform;
-        for (var i = 0; i < 8; i++)
+        for (var i = 0; i < 14; i++)
         {
-            Easel.RunFor(0.2f);
+            Easel.RunFor(0.12f);
             var wanted = Quat.LookAlong(target - eye.Position).ToEuler();
             var turn = new Vector2(Scalar.DeltaAngle(eye.Euler.Y, wanted.Y), Scalar.DeltaAngle(wanted.X, eye.Euler.X));
             Input.MoveMouse(turn * PixelsPerDegree * Math.Min(1, 0.35f + Vector3.Distance(eye.Position, target) / 20));

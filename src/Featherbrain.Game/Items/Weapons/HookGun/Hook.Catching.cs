@@ -108,7 +108,7 @@ public sealed partial class Hook : ICollisionEnter
         }
 
         rb.Mass = npcMass;
-        var handles = character.GetAllInChildren<ItemBase>();
+        var handles = character.GetAllInChildren<CharacterInteractionIK>();
         if (handles.MinBy(handle => Vector3.DistanceSquared(handle.Transform.Position, Transform.Position)) is { } nearest)
         {
             ProcessCollideItemBase(nearest);

@@ -27,7 +27,7 @@ public sealed class Poop : Component, ICollisionEnter
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (collision.Object.Get<IOwnable>()?.Owner is { } owner)
+        if (collision.Object.Get<BodyPart>()?.Owner is { } owner)
         {
             QuestEvents.OnStepByTypeCompleted?.Invoke(QuestConditionType.Custom, "PoopPigeonOn" + owner.Name);
         }
