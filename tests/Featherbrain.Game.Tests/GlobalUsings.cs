@@ -32,3 +32,4 @@ global using Featherbrain.Content.Player;
 global using Featherbrain.Game.Player;
 global using Qel;
 global using Featherbrain.Game.Npc;
+global using Featherbrain.Content.Templates;

@@ -1,4 +1,4 @@
-namespace Featherbrain.Game.Tests.Weapons;
+namespace Featherbrain.Game.Tests.Toys;
 
 public sealed class ProjectileTests : WeaponTest
 {
@@ -42,7 +42,7 @@ public sealed class ProjectileTests : WeaponTest
     [Fact]
     public void AFlameOnTheGroundLaysFieldsApartThatBurnOut()
     {
-        Take(Toys.FlameGun);
+        Take(Weapons.FlameGun);
         AimAt(new(0, 0, 2.5f));
         Use();
         RunFor(1.5f);

@@ -1,8 +1,6 @@
-global using Toys = Featherbrain.Content.Templates.Weapons;
-
 using Featherbrain.Game.Tests.Player;
 
-namespace Featherbrain.Game.Tests.Weapons;
+namespace Featherbrain.Game.Tests.Toys;
 
 /// <summary>The real bird on a bare floor, picking up and using the real toys with keys and mouse.</summary>
 public abstract class WeaponTest : ParrotTest

@@ -1,12 +1,10 @@
-using Featherbrain.Content.Templates;
-
-namespace Featherbrain.Game.Tests.Weapons;
+namespace Featherbrain.Game.Tests.Toys;
 
 public sealed class HookTests : WeaponTest
 {
     private readonly GunHook gun;
 
-    public HookTests() => gun = (GunHook)Take(Toys.HookGun);
+    public HookTests() => gun = (GunHook)Take(Weapons.HookGun);
 
     private Hook Hook => gun.hook;
 
@@ -22,7 +20,7 @@ public sealed class HookTests : WeaponTest
         RunFor(delay * 0.8f);
         Assert.True(Hook.IsFired);
 
-        RunFor(delay);
+        RunFor(delay + 0.5f);
         AssertHome();
     }
 

@@ -1,4 +1,4 @@
-namespace Featherbrain.Game.Tests.Weapons;
+namespace Featherbrain.Game.Tests.Toys;
 
 public sealed class AbilityTests : GameTest
 {
