@@ -15,3 +15,5 @@ global using Featherbrain.Engine.UI;
 global using Featherbrain.Workbench.Gallery;
 global using Featherbrain.Content.Models.Scenery;
 global using Featherbrain.Game.Npc;
+global using Featherbrain.Engine.Navigation;
+global using Featherbrain.Engine.Physics;

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
-using Featherbrain.Engine.Input;
+using Featherbrain.Workbench.Soak;
 using Featherbrain.Workbench.Yard;
 
 namespace Featherbrain.Workbench.Verbs;
@@ -9,10 +9,6 @@ namespace Featherbrain.Workbench.Verbs;
 /// <summary>Plays one fixed run of input without a window and prints a digest of where everything ended up.</summary>
 internal static class ReplayVerb
 {
-    private const float SecondsBetweenMoves = 0.25f;
-
-    private static readonly Key[] Keys = [Key.W, Key.W, Key.A, Key.D, Key.Space, Key.Space, Key.E, Key.Q, Key.C, Key.MouseLeft];
-
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The world's seed. The input is always the same." };
@@ -29,21 +25,19 @@ internal static class ReplayVerb
                 TestYard.Build(new SceneObject("Yard"));
             }
 
-            Play(world.Get<InputFeed>(), given.GetValue(seconds));
+            Play(given.GetValue(seconds));
             Console.WriteLine($"{world.ObjectCount} objects, {errors.Value} errors, digest {Digest(world)}");
             return errors.Value == 0 ? 0 : 1;
         });
         return command;
     }
 
-    private static void Play(InputFeed input, float seconds)
+    private static void Play(float seconds)
     {
-        var script = new Random(7);
-        for (var played = 0f; played < seconds; played += SecondsBetweenMoves)
+        var masher = new KeyMasher(seed: 7);
+        for (var played = 0f; played < seconds; played += KeyMasher.SecondsBetweenMoves)
         {
-            input.Set(Keys[script.Next(Keys.Length)], held: script.Next(3) > 0);
-            input.MoveMouse(new Vector2(script.Next(-80, 81), script.Next(-20, 21)));
-            Easel.RunFor(SecondsBetweenMoves);
+            masher.Move();
         }
     }
 
