@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Featherbrain.Desktop.Hosting;
 
@@ -10,6 +11,8 @@ public static class CommandLines
     /// <summary>Returns the exit code. Bad options give the usage, and a missing display one line.</summary>
     public static int Run(this ParseResult parsed)
     {
+        // The system's language picks the texts, but its way with numbers and capitals must change nothing.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         try
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });

@@ -24,10 +24,12 @@ internal static class GameCommand
         var command = new RootCommand("A parrot helps an elephant escape from the zoo.") { data, flavour, seed, width, height };
         command.SetAction(given =>
         {
+            var dataFolder = given.GetValue(data) ?? GameApp.DefaultDataFolder;
+            CrashReport.Arm(dataFolder);
             using var window = new GameWindow(given.GetValue(width), given.GetValue(height));
             using var world = GameApp.Start(new AppOptions
             {
-                DataFolder = given.GetValue(data) ?? GameApp.DefaultDataFolder,
+                DataFolder = dataFolder,
                 Flavour = given.GetValue(flavour),
                 Seed = given.GetValue(seed) ?? Random.Shared.Next(),
                 SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,

@@ -1,0 +1,56 @@
+using Featherbrain.Desktop.Hosting;
+using Featherbrain.Game.Core;
+
+namespace Featherbrain.Playthroughs.Window;
+
+/// <summary>The game as a player gets it: the self-contained build where there is one, as in CI, and else the one beside the tests.</summary>
+public sealed class ShippedGameTests : IDisposable
+{
+    private static readonly string Executable =
+        Environment.GetEnvironmentVariable("FEATHERBRAIN_BUILD") ?? Path.Combine(AppContext.BaseDirectory, "Featherbrain.Desktop");
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("featherbrain");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void ANewPlayerGetsThroughTheTutorialWithRealKeysAndMouseInATurkishLocale()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new ChildProcess(display.Name, "env", "LC_ALL=tr_TR.UTF-8", Executable, "--data", folder.FullName);
+        display.Xdotool("mousemove", "--window", display.FindWindow(), "640", "360");
+
+        for (var round = 0; round < 60 && !IsTutorialSaved(); round++)
+        {
+            display.Xdotool("mousemove_relative", "60", "0", "sleep", "0.2", "mousemove_relative", "60", "0", "sleep", "0.2");
+            display.Xdotool("keydown", "w", "sleep", "0.6", "keyup", "w");
+        }
+
+        using var request = new ChildProcess(null, "kill", $"{game.Id}");
+        var (exitCode, _, errors) = game.Finish();
+        Assert.True(IsTutorialSaved(), "The tutorial was never finished.");
+        Assert.DoesNotContain("Exception", errors);
+        Assert.Equal(0, exitCode);
+    }
+
+    [Fact]
+    public void ABrokenInstallationLeavesAReportAndOneLine()
+    {
+        using var display = new VirtualDisplay();
+        var installation = folder.CreateSubdirectory("game").FullName;
+        foreach (var file in Directory.GetFiles(Path.GetDirectoryName(Executable)!).Where(file => !file.Contains("raylib.so")))
+        {
+            File.Copy(file, Path.Combine(installation, Path.GetFileName(file)));
+        }
+
+        using var game = new ChildProcess(display.Name, Path.Combine(installation, Path.GetFileName(Executable)), "--data", folder.FullName);
+        var (exitCode, output, errors) = game.Finish();
+
+        Assert.Equal(CrashReport.ExitCode, exitCode);
+        Assert.Contains(CrashReport.FileName, Assert.Single((output + errors).Trim().Split('\n')));
+        Assert.Contains(nameof(DllNotFoundException), File.ReadAllText(Path.Combine(folder.FullName, CrashReport.FileName)));
+    }
+
+    private bool IsTutorialSaved() =>
+        folder.GetFiles("save*.json").Any(file => File.ReadAllText(file.FullName).Contains($"\"{DataManager.IsShownFirstTut}\": true"));
+}
