@@ -20,6 +20,15 @@ public sealed class UtilityTests : GameTest
         Assert.Equal(expected, GameUtility.FormatCurrency(amount, decimals));
     }
 
+    [Fact]
+    public void AFractionalAmountIsCutToWholeDollarsEvenBeyondTheRangeOfALong()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Assert.Equal(
+            ["$999", "-$1.5K", "-$9223372.04T", "$9223372.04T", "$0"],
+            [.. new[] { 999.9f, -1500.7f, float.MinValue, float.MaxValue, float.NaN }.Select(GameUtility.FormatCurrency)]);
+    }
+
     [Theory]
     [InlineData(350, 10, 5, 355)]
     [InlineData(350, 10, 30, 10)]
