@@ -66,6 +66,24 @@ public sealed class ZooGroundsTests : WorldTest
         AssertEncloses(ZooMap.Aviary.Inside, LayerMask.Of(GameLayers.Bars, GameLayers.Ground));
     }
 
+    public static TheoryData<Spot, float, float, float, float> RoomsUnderGables => new()
+    {
+        { ZooMap.Gate.Lodge, 3, 2.4f, -1.85f, 1.6f },
+        { ZooMap.Toilet.Building, 2.5f, 0.95f, -0.7f, 1 },
+    };
+
+    // A gap left over a wall under a gable is a slot that the bird can glide into and cling in, from one side to the other.
+    [Theory]
+    [MemberData(nameof(RoomsUnderGables))]
+    public void RoomsUnderGablesHaveLevelCeilingsRightToTheirWalls(Spot room, float eaves, float side, float back, float front)
+    {
+        Assert.All([(-side, back), (side, back), (-side, front), (side, front)], corner =>
+        {
+            Assert.True(PhysicsQuery.Raycast(room.At(corner.Item1, eaves - 0.5, corner.Item2), Vec.Up, out var ceiling, 2, LayerMask.All));
+            Assert.Equal(eaves, ceiling.Point.Y, 0.01);
+        });
+    }
+
     [Fact]
     public void NoFlightLeavesTheZoo() => AssertEncloses(ZooMap.Grounds.Grown(1), LayerMask.Of(GameLayers.Boundary, GameLayers.Ground));
 

@@ -14,23 +14,39 @@ public sealed class ShippedGameTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void ANewPlayerGetsThroughTheTutorialWithRealKeysAndMouseInATurkishLocale()
+    public void ANewPlayerGetsThroughTheTutorialWithRealKeysAndMouseInATurkishLocaleAndIsNotShownItAgain()
     {
-        using var display = new VirtualDisplay();
-        using var game = new ChildProcess(display.Name, "env", "LC_ALL=tr_TR.UTF-8", Executable, "--data", folder.FullName);
-        display.Xdotool("mousemove", "--window", display.FindWindow(), "640", "360");
-
-        for (var round = 0; round < 60 && !IsTutorialSaved(); round++)
+        using (var display = new VirtualDisplay())
         {
-            display.Xdotool("mousemove_relative", "60", "0", "sleep", "0.2", "mousemove_relative", "60", "0", "sleep", "0.2");
-            display.Xdotool("keydown", "w", "sleep", "0.6", "keyup", "w");
+            using var game = new ChildProcess(display.Name, "env", "LC_ALL=tr_TR.UTF-8", Executable, "--data", folder.FullName);
+            display.Xdotool("mousemove", "--window", display.FindWindow(), "640", "360");
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            Assert.Equal(0, QuestsStarted());
+
+            for (var round = 0; round < 60 && !IsTutorialSaved(); round++)
+            {
+                display.Xdotool("mousemove_relative", "60", "0", "sleep", "0.2", "mousemove_relative", "60", "0", "sleep", "0.2");
+                display.Xdotool("keydown", "w", "sleep", "0.6", "keyup", "w");
+            }
+
+            AssertQuitsCleanly(game);
+            Assert.True(IsTutorialSaved(), "The tutorial was never finished.");
+            Assert.Equal(1, QuestsStarted());
         }
 
-        using var request = new ChildProcess(null, "kill", $"{game.Id}");
-        var (exitCode, _, errors) = game.Finish();
-        Assert.True(IsTutorialSaved(), "The tutorial was never finished.");
-        Assert.DoesNotContain("Exception", errors);
-        Assert.Equal(0, exitCode);
+        // Untouched, the second time: the first quest starts only once the tutorial is over or skipped.
+        using (var display = new VirtualDisplay())
+        {
+            using var game = new ChildProcess(display.Name, Executable, "--data", folder.FullName);
+            display.FindWindow();
+            for (var tries = 0; tries < 100 && QuestsStarted() < 2; tries++)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(0.1));
+            }
+
+            AssertQuitsCleanly(game);
+            Assert.Equal(2, QuestsStarted());
+        }
     }
 
     [Fact]
@@ -49,6 +65,20 @@ public sealed class ShippedGameTests : IDisposable
         Assert.Equal(CrashReport.ExitCode, exitCode);
         Assert.Contains(CrashReport.FileName, Assert.Single((output + errors).Trim().Split('\n')));
         Assert.Contains(nameof(DllNotFoundException), File.ReadAllText(Path.Combine(folder.FullName, CrashReport.FileName)));
+    }
+
+    private static void AssertQuitsCleanly(ChildProcess game)
+    {
+        using var request = new ChildProcess(null, "kill", $"{game.Id}");
+        var (exitCode, _, errors) = game.Finish();
+        Assert.DoesNotContain("Exception", errors);
+        Assert.Equal(0, exitCode);
+    }
+
+    private int QuestsStarted()
+    {
+        var log = new FileInfo(Path.Combine(folder.FullName, AnalyticsFile.FileName));
+        return log.Exists ? File.ReadLines(log.FullName).Count(line => line.Contains("START_QUEST")) : 0;
     }
 
     private bool IsTutorialSaved() =>

@@ -54,6 +54,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void F11FillsTheScreenAndGivesTheWindowBackAndTheGameLivesThroughAResize()
+    {
+        using var display = new VirtualDisplay();
+        using var game = ChildProcess.Game(display.Name, "--data", folder.FullName, "--width", "800", "--height", "450");
+        var window = display.FindWindow();
+
+        display.Xdotool("windowfocus", "--sync", window, "key", "F11");
+        AssertBecomes("1280x720", display, window);
+        display.Xdotool("key", "F11");
+        AssertBecomes("800x450", display, window);
+        display.Xdotool("windowsize", window, "960", "540");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+
+        using var request = new ChildProcess(null, "kill", $"{game.Id}");
+        var (exitCode, _, errors) = game.Finish();
+        Assert.DoesNotContain("Exception", errors);
+        Assert.Equal(0, exitCode);
+    }
+
+    [Fact]
     public void TheYardIsDrawnInAWindowThatWasResized()
     {
         var path = Path.Combine(folder.FullName, "yard.png");
@@ -71,6 +91,18 @@ public sealed class WindowTests : IDisposable
         AssertShows(picture, "the greeter's shirt", Palette.Orange, new Rect(0.25f, 0.4f, 0.25f, 0.25f));
         AssertShows(picture, "the outline", Color.Green, new Rect(0.45f, 0.6f, 0.25f, 0.35f));
         AssertShows(picture, "the panel's words", Palette.Ink, new Rect(0.35f, 0.07f, 0.3f, 0.045f), tolerance: 0.2f);
+    }
+
+    private static void AssertBecomes(string size, VirtualDisplay display, string window)
+    {
+        var geometry = "";
+        for (var tries = 0; tries < 50 && !geometry.Contains(size); tries++)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(0.1));
+            geometry = display.Xdotool("getwindowgeometry", window);
+        }
+
+        Assert.Contains(size, geometry);
     }
 
     /// <param name="area">In shares of the picture, from its top left.</param>

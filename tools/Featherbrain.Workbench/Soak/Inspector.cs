@@ -1,3 +1,4 @@
+using Featherbrain.Content.Player;
 using Featherbrain.Game.Contracts;
 using Qel;
 
@@ -10,6 +11,12 @@ internal sealed class Inspector
     private const float LongestState = 150f;
 
     private const float StuckRadius = 1f;
+
+    /// <summary>Feet lower than this are in the ground, since even the pond's bed is covered by its water.</summary>
+    private const float BelowGround = -0.01f;
+
+    /// <summary>Well inside the capsule, which the motor keeps clear of scenery.</summary>
+    private const float BuriedRadius = 0.15f;
 
     private static readonly Bounds Allowed = ZooMap.Grounds.Grown(2f);
 
@@ -28,11 +35,29 @@ internal sealed class Inspector
             yield return $"{PathOf(lost.Object)} has left the world: it is at {lost.Transform.Position}.";
         }
 
+        if (world.Find<QelCharacterController>() is { } bird && FindBirdFault(bird) is { } birdFault)
+        {
+            yield return birdFault;
+        }
+
         foreach (var stuck in world.FindAll<NavMeshPuppetWithObstacle>(includeInactive: true).Where(IsStuck))
         {
             var (state, place, _) = lastChange[stuck];
             yield return $"{PathOf(stuck.Object)} has been in {state?.GetType().Name} at {place} for {LongestState} s.";
         }
+    }
+
+    private static string? FindBirdFault(QelCharacterController bird)
+    {
+        var feet = bird.Transform.Position;
+        var middle = feet + bird.Motor.Up * (bird.Motor.Height / 2);
+        if (feet.Y < BelowGround)
+        {
+            return $"The bird is under the ground at {feet}, in {bird.CurrentStateName}.";
+        }
+
+        var isBuried = PhysicsQuery.OverlapSphere(middle, BuriedRadius, LayerRules.Scenery, triggers: false).Length > 0;
+        return isBuried ? $"The bird is buried at {feet}, in {bird.CurrentStateName}." : null;
     }
 
     private static string PathOf(SceneObject found) => found.Transform.Parent is { } parent ? $"{PathOf(parent.Object)}/{found.Name}" : found.Name;

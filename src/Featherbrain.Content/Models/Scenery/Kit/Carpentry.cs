@@ -63,6 +63,10 @@ public static class Carpentry
             Solid.Beam(ridge, eaves.Value - run, size.Value.X, RoofThickness),
             Solid.Box(ridge, (size.Value.X, RoofThickness, 0.55)),
             Solid.Block(eaves, loft * new Vector3(1, 0.5f, 0) + run),
+
+            // A ceiling under the slopes as far as they leave room for it: without it the loft leaves a slot over each wall,
+            // too narrow to turn in, where a bird gliding from one side to the other clings to each in turn.
+            Solid.Block(eaves, loft * new Vector3(1, 0.25f, 0) + run * 1.5f),
         ];
     }
 
