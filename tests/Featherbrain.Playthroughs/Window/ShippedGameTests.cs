@@ -19,7 +19,18 @@ public sealed class ShippedGameTests : IDisposable
         using var display = new VirtualDisplay();
         using var game = new ChildProcess(display.Name, "env", "LC_ALL=tr_TR.UTF-8", Executable, "--data", folder.FullName);
         display.Xdotool("mousemove", "--window", display.FindWindow(), "640", "360");
+        for (var round = 0; round < 100 && !Holds("preferences*.json", "IABTCF_AddtlConsent"); round++)
+        {
+            display.Xdotool("key", "Return", "sleep", "0.3");
+        }
 
+        // The zoo opens with its welcome poster, which the player closes.
+        for (var round = 0; round < 100 && !Holds("analytics.jsonl", "app_open"); round++)
+        {
+            Thread.Sleep(300);
+        }
+
+        display.Xdotool("sleep", "0.5", "key", "Escape");
         for (var round = 0; round < 60 && !IsTutorialSaved(); round++)
         {
             display.Xdotool("mousemove_relative", "60", "0", "sleep", "0.2", "mousemove_relative", "60", "0", "sleep", "0.2");
@@ -51,6 +62,7 @@ public sealed class ShippedGameTests : IDisposable
         Assert.Contains(nameof(DllNotFoundException), File.ReadAllText(Path.Combine(folder.FullName, CrashReport.FileName)));
     }
 
-    private bool IsTutorialSaved() =>
-        folder.GetFiles("save*.json").Any(file => File.ReadAllText(file.FullName).Contains($"\"{DataManager.IsShownFirstTut}\": true"));
+    private bool IsTutorialSaved() => Holds("save*.json", $"\"{DataManager.IsShownFirstTut}\": true");
+
+    private bool Holds(string files, string text) => folder.GetFiles(files).Any(file => File.ReadAllText(file.FullName).Contains(text));
 }
