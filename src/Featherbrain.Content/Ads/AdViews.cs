@@ -21,9 +21,9 @@ public static class AdViews
         AdStage? stage = null;
         var fullScreen = services.AddChild("Full screen");
         var dim = fullScreen.MakeScreen(FullScreenOrder).With(new Popup()).With(new Picture { Color = Palette.Ink.WithAlpha(0.8f), BlocksPointer = true });
-        var sheet = dim.AddSheet(900, 840);
+        var sheet = dim.AddSheet(880, 790);
         var sheetRect = sheet.Object.Require<UiRect>();
-        sheetRect.AnchoredPosition = new Vector2(0, 30);
+        sheetRect.AnchoredPosition = new Vector2(0, 10);
         sheetRect.Transform.LocalEuler = new Vector3(0, 0, 1.2f);
         sheetRect.MakeButton().Clicked += () => stage?.ClickFullScreen();
         sheetRect.AddCloseButton().Clicked += () => stage?.CloseFullScreen();

@@ -20,7 +20,7 @@ public static class PosterArt
         var boast = sheet.AddRect("Boast", Anchor.Bottom, 0, 200, width - 140, 110).AddText(null, 54);
         var tag = sheet.AddRect("Where", Anchor.Bottom, 0, 92, width - 300, 70).WithPatch(Palette.Ink.WithAlpha(0.12f), 30);
         var where = tag.AddRect("Text", Anchor.Fill, 0, 2, -40, -10).AddText(null, 34);
-        AddBadge(sheet, Anchor.TopLeft, 70, -40);
+        AddBadge(sheet, Anchor.BottomRight, -80, 40);
         return sheet.Add(new PosterView { paper = paper, stripe = stripe, star = star, title = title, boast = boast, where = where });
     }
 
@@ -36,7 +36,7 @@ public static class PosterArt
         var star = box.AddIcon(null, height * 0.52f, 0, -4);
         star.Rect.Add(new Sway { Rock = 6, Period = 1.6f });
         var boast = box.AddRect("Boast", Anchor.Bottom, 0, 34, width - 36, 52).AddText(null, 24);
-        AddBadge(box, Anchor.TopLeft, 26, -20, 0.6f);
+        AddBadge(box, Anchor.BottomRight, -34, 20, 0.6f);
         return box.Add(new PosterView { paper = paper, stripe = stripe, star = star, title = title, boast = boast });
     }
 

@@ -12,6 +12,7 @@ public static class LoadingView
         var screen = root.MakeScreen().With(new Picture { Color = Palette.Sky });
         screen.AddRect("Horizon", Anchor.Span(0, 0, 1, 0.42f)).Add(new Picture { Color = Palette.Horizon });
         screen.AddRect("Lawn", Anchor.Span(0, 0, 1, 0.22f)).Add(new Picture { Color = Palette.Grass });
+        screen.AddRect("Hedge", Anchor.Span(0, 0.2f, 1, 0.24f)).Add(new Picture { Color = Palette.LightLeaf });
 
         var title = screen.AddRect("Title", Anchor.Top, 0, -150, 1200, 180);
         title.Transform.LocalEuler = new Vector3(0, 0, 2);
@@ -19,8 +20,8 @@ public static class LoadingView
         title.Add(new Sway { Rock = 1.5f, Period = 3.2f });
 
         var parrot = new ModelPicture(stand => stand.AddModel(ParrotModel.Model), size: 512) { Yaw = 25 };
-        screen.AddSunburst(760, 0, 40);
-        screen.AddIcon(parrot, 520, 0, 40).Rect.Add(new Sway { Offset = new Vector2(0, 14), Rock = 3, Period = 1.4f });
+        screen.AddSunburst(600, 0, -10);
+        screen.AddIcon(parrot, 500, 0, -10).Rect.Add(new Sway { Offset = new Vector2(0, 14), Rock = 3, Period = 1.4f });
 
         var bar = screen.AddRect("Bar", Anchor.Bottom, 0, 190, BarWidth, BarHeight).WithPlate(Palette.Cream, BarHeight / 2);
         var fill = bar.AddRect("Fill", Anchor.Fill, 0, 0, -16, -16).Add(new Picture

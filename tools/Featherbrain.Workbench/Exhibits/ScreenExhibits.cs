@@ -71,7 +71,7 @@ internal sealed class ScreenExhibits : IExhibitSource
         },
     };
 
-    private static void FinishTutorial()
+    internal static void FinishTutorial()
     {
         if (QuestManager.Ins.QuestSequence is [] sequence)
         {

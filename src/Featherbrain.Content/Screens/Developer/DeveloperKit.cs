@@ -3,13 +3,13 @@ namespace Featherbrain.Content.Screens;
 /// <summary>The plain parts that the developer's panels are made of.</summary>
 internal static class DeveloperKit
 {
-    public const float ButtonWidth = 300;
-    public const float ButtonHeight = 70;
+    public const float ButtonWidth = 250;
+    public const float ButtonHeight = 58;
 
     public static UIButton AddPanelButton(this UiRect parent, string? term, float x, float y, Color color, out Label label)
     {
         var rect = parent.AddRect(term ?? "Button", Anchor.TopLeft, x, y, ButtonWidth, ButtonHeight).WithPlate(color, 26);
-        label = rect.AddRect("Text", Anchor.Fill, 0, 3, -30, -12).AddCaption(term, 32);
+        label = rect.AddRect("Text", Anchor.Fill, 0, 3, -30, -12).AddCaption(term, 28);
         label.Wraps = false;
         return rect.MakeButton();
     }

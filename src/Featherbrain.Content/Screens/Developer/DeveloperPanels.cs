@@ -5,7 +5,7 @@ public static class DeveloperPanels
 {
     private const int Order = 800;
     private const float Left = 40 + (DeveloperKit.ButtonWidth / 2);
-    private const float Row = 84;
+    private const float Row = 68;
 
     /// <summary>A step of the game scene, after the quests.</summary>
     public static void Build(SceneObject stage)
@@ -22,8 +22,8 @@ public static class DeveloperPanels
         var root = stage.AddChild("Developer panel");
         var screen = root.MakeScreen(Order);
         var group = root.Add(new CanvasGroup());
-        var open = screen.AddPanelButton("dev_open", Left, -260, Palette.Navy);
-        var entry = screen.AddRect("Entry", Anchor.TopLeft, 0, -260 - Row, 0, 0);
+        var open = screen.AddPanelButton("dev_open", Left, -230, Palette.Navy);
+        var entry = screen.AddRect("Entry", Anchor.TopLeft, 0, -230 - Row, 0, 0);
         var field = entry.AddNumberField(Left, 0);
         var apply = entry.AddPanelButton("dev_apply", Left + DeveloperKit.ButtonWidth + 16, 0, Palette.Grass);
         root.Add(new CheatView
@@ -41,7 +41,7 @@ public static class DeveloperPanels
     {
         var root = stage.AddChild("Marketing panel");
         var screen = root.MakeScreen(Order);
-        float top = -260 - (2.4f * Row);
+        float top = -230 - (2.4f * Row);
         var show = screen.AddPanelButton(null, Left, top, Palette.Purple, out var showLabel);
         showLabel.Text = "Show";
         var list = screen.AddRect("Features", Anchor.TopLeft, 0, top - Row, 0, 0);

@@ -20,70 +20,58 @@ public sealed class AttributionManager : Component
         Device.Current.Attribution.Start(config);
     }
 
-    private static void Line(string name, string? value)
+    private static void Report(string heading, bool? willRetry, params (string Name, string? Value)[] fields)
     {
-        if (value is not null)
+        Log.Info(heading);
+        foreach (var (name, value) in fields)
         {
-            Log.Info(name + value);
+            if (value is not null)
+            {
+                Log.Info(name + value);
+            }
+        }
+
+        if (willRetry is { } retries)
+        {
+            Log.Info("WillRetry: " + retries);
         }
     }
 
+    private static (string, string?)[] FieldsOf(AttributionEventReport report) =>
+    [
+        ("Message: ", report.Message),
+        ("Timestamp: ", report.Timestamp),
+        ("Adid: ", report.Adid),
+        ("EventToken: ", report.EventToken),
+        ("CallbackId: ", report.CallbackId),
+        ("JsonResponse: ", report.JsonResponse),
+    ];
+
+    private static (string, string?)[] FieldsOf(AttributionSessionReport report) =>
+        [("Message: ", report.Message), ("Timestamp: ", report.Timestamp), ("Adid: ", report.Adid), ("JsonResponse: ", report.JsonResponse)];
+
     private static void AttributionChangedCallback(AttributionInfo info)
     {
-        Log.Info("Attribution changed!");
-        Line("Tracker name: ", info.TrackerName);
-        Line("Tracker token: ", info.TrackerToken);
-        Line("Network: ", info.Network);
-        Line("Campaign: ", info.Campaign);
-        Line("Adgroup: ", info.Adgroup);
-        Line("Creative: ", info.Creative);
-        Line("Click label: ", info.ClickLabel);
+        Report(
+            "Attribution changed!",
+            null,
+            ("Tracker name: ", info.TrackerName),
+            ("Tracker token: ", info.TrackerToken),
+            ("Network: ", info.Network),
+            ("Campaign: ", info.Campaign),
+            ("Adgroup: ", info.Adgroup),
+            ("Creative: ", info.Creative),
+            ("Click label: ", info.ClickLabel));
         Device.Current.Attribution.GetAdid(adid => Log.Info("ADID: " + adid));
     }
 
-    private static void EventSuccessCallback(AttributionEventReport report)
-    {
-        Log.Info("Event tracked successfully!");
-        EventLines(report);
-    }
+    private static void EventSuccessCallback(AttributionEventReport report) => Report("Event tracked successfully!", null, FieldsOf(report));
 
-    private static void EventFailureCallback(AttributionEventReport report)
-    {
-        Log.Info("Event tracking failed!");
-        EventLines(report);
-        Log.Info("WillRetry: " + report.WillRetry);
-    }
+    private static void EventFailureCallback(AttributionEventReport report) => Report("Event tracking failed!", report.WillRetry, FieldsOf(report));
 
-    private static void EventLines(AttributionEventReport report)
-    {
-        Line("Message: ", report.Message);
-        Line("Timestamp: ", report.Timestamp);
-        Line("Adid: ", report.Adid);
-        Line("EventToken: ", report.EventToken);
-        Line("CallbackId: ", report.CallbackId);
-        Line("JsonResponse: ", report.JsonResponse);
-    }
+    private static void SessionSuccessCallback(AttributionSessionReport report) => Report("Session tracked successfully!", null, FieldsOf(report));
 
-    private static void SessionSuccessCallback(AttributionSessionReport report)
-    {
-        Log.Info("Session tracked successfully!");
-        SessionLines(report);
-    }
-
-    private static void SessionFailureCallback(AttributionSessionReport report)
-    {
-        Log.Info("Session tracking failed!");
-        SessionLines(report);
-        Log.Info("WillRetry: " + report.WillRetry);
-    }
-
-    private static void SessionLines(AttributionSessionReport report)
-    {
-        Line("Message: ", report.Message);
-        Line("Timestamp: ", report.Timestamp);
-        Line("Adid: ", report.Adid);
-        Line("JsonResponse: ", report.JsonResponse);
-    }
+    private static void SessionFailureCallback(AttributionSessionReport report) => Report("Session tracking failed!", report.WillRetry, FieldsOf(report));
 
     private static void DeferredDeeplinkCallback(string? link)
     {

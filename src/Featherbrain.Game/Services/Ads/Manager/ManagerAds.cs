@@ -45,9 +45,16 @@ public sealed partial class ManagerAds : Component
 
     public static bool HasInstance => instance.Exists() && instance.Object.World == World.Current;
 
+    // The ad services write these at error level so that they stand out in a phone's log; they are not faults.
+    private static readonly string[] Notices =
+        ["SHOW BANNER", "Hide BANNER", "SHowMrecads", "CMPString: ", "CMP: START", "App open ad is not ready yet.", "Open Banner Mrec Full Size"];
+
     private static IAdSource Source => Device.Current.Ads;
 
     private bool IsTheOne => instance == this;
+
+    /// <summary>Whether an error-level line is one of the ad services' notices.</summary>
+    public static bool IsNotice(string message) => Array.Exists(Notices, notice => message.StartsWith(notice, StringComparison.Ordinal));
 
     public void SetControlParram()
     {
