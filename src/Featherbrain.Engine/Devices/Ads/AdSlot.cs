@@ -115,6 +115,13 @@ public sealed class AdSlot
 
     internal void Tick()
     {
+        // A view on screen changes its poster now and then, as banners do.
+        if (!IsFullScreen && State == AdSlotState.Showing && ShownFor >= source.ViewRefreshSeconds)
+        {
+            Poster = source.NextPoster();
+            shownAt = Time.UnscaledNow;
+        }
+
         if (Format == AdFormat.Rewarded && State == AdSlotState.Showing && !HasEarnedReward && ShownFor >= source.RewardSeconds)
         {
             HasEarnedReward = true;

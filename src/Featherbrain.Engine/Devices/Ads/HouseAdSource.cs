@@ -23,6 +23,9 @@ public sealed class HouseAdSource : IAdSource, IDeviceTicking
     public float LoadSeconds { get; set; }
 
     public float RewardSeconds { get; set; } = 3;
+
+    /// <summary>Real seconds a banner or a rectangle shows one poster.</summary>
+    public float ViewRefreshSeconds { get; set; } = 30;
     public long PaysMicros { get; set; }
 
     /// <summary>How many posters there are to take turns.</summary>

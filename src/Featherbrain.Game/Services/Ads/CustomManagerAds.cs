@@ -9,7 +9,8 @@ public sealed class CustomManagerAds : Singleton<CustomManagerAds>
     // A world built without the loading scene has no ad manager, and so no ads.
     private static ManagerAds? Manager => ManagerAds.HasInstance ? ManagerAds.ins : null;
 
-    private static bool IsAdFreeBuild =>
+    /// <summary>Marketing and editor builds show no ads at all, the app-open ad included.</summary>
+    public static bool IsAdFreeBuild =>
         CustomScriptingDefine.Contains(ScriptingDefine.Marketing) || CustomScriptingDefine.Contains(ScriptingDefine.Editor);
 
     public void OpenBanner()

@@ -31,7 +31,7 @@ public sealed class LoadingScreen : Component
     private IEnumerator<Wait> SwapAdsBeforeTheEnd()
     {
         yield return Wait.Seconds(loadingTime - AppOpenLead);
-        if (ManagerAds.HasInstance)
+        if (ManagerAds.HasInstance && !CustomManagerAds.IsAdFreeBuild)
         {
             ManagerAds.ins.HideMRecAds();
             ManagerAds.ins.ShowAppOpenAd();

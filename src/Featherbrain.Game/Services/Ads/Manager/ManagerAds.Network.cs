@@ -98,7 +98,7 @@ public sealed partial class ManagerAds
     public void OnAppStateChanged(AppState state)
     {
         Log.Info("App State changed to : " + state);
-        if (state == AppState.Foreground && appOpenAd is { IsReady: true })
+        if (state == AppState.Foreground && appOpenAd is { IsReady: true } && !CustomManagerAds.IsAdFreeBuild)
         {
             ShowAppOpenAd();
         }
@@ -155,7 +155,11 @@ public sealed partial class ManagerAds
 
         hasAppOpenEvents = true;
         slot.Paid += SendNetworkRevenue;
-        slot.Shown += () => Log.Info("App open ad full screen content opened.");
+        slot.Shown += () =>
+        {
+            Log.Info("App open ad recorded an impression.");
+            Log.Info("App open ad full screen content opened.");
+        };
         slot.Clicked += () => Log.Info("App open ad was clicked.");
         slot.Closed += () =>
         {
