@@ -152,12 +152,33 @@ public sealed class AdManagerTests : AdTest
         CustomManagerAds.Ins.OpenBanner();
         CustomManagerAds.Ins.OpenInter();
         CustomManagerAds.Ins.OpenMRec();
+        Ads.OnAppStateChanged(AppState.Foreground);
         RunFrames(3);
 
         Assert.Equal(1, rewards);
         Assert.DoesNotContain(House.Slots, slot => slot.State == AdSlotState.Showing);
         Assert.Contains(Logged, entry => entry.Message == "Ads are off. Skipping Banner.");
         Assert.Contains(Logged, entry => entry.Message == "Ads are off. Skipping Interstitial.");
+    }
+
+    [Fact]
+    public void ComingBackShowsAReadyAppOpenAdAndOnlyElevenFailedShowsAreReloaded()
+    {
+        StartAds();
+
+        Ads.OnAppStateChanged(AppState.Foreground);
+        RunFrames(2);
+        Assert.Equal(AdFormat.AppOpen, House.ShowingFullScreen!.Format);
+        CloseTheAd();
+
+        House.FailsShows = true;
+        for (var show = 0; show < 12; show++)
+        {
+            Ads.ShowAppOpenAd();
+            RunFrames(3);
+        }
+
+        Assert.Equal(11, Ads.countLoadOpenAds);
     }
 
     [Fact]
