@@ -1,6 +1,7 @@
 using Featherbrain.Content.Ads;
 using Featherbrain.Content.Loading;
 using Featherbrain.Engine.Devices;
+using Featherbrain.Engine.Localization;
 using Featherbrain.Game.Contracts;
 using Featherbrain.Game.Services;
 using Featherbrain.Game.UI;
@@ -10,12 +11,12 @@ namespace Featherbrain.Workbench.Exhibits;
 /// <summary>The loading screen, the consent form, every kind of house ad and the developer's panels, in each shape of window.</summary>
 internal sealed class AdExhibits : IExhibitSource
 {
-    private static readonly (string Name, Vector2 Size)[] Windows =
+    private static readonly (string Name, Vector2 Size, string Language)[] Windows =
     [
-        ("small", new(960, 540)),
-        ("usual", new(1280, 720)),
-        ("square", new(1024, 768)),
-        ("wide", new(1680, 720)),
+        ("small", new(960, 540), "Tiếng Việt"),
+        ("usual", new(1280, 720), "English"),
+        ("square", new(1024, 768), "Español"),
+        ("wide", new(1680, 720), "English"),
     ];
 
     private static readonly (string Name, Action Arrange)[] Ads =
@@ -30,21 +31,22 @@ internal sealed class AdExhibits : IExhibitSource
 
     public IEnumerable<Exhibit> Exhibits =>
     [
-        .. Windows.Select(window => new Screenshot($"loading-{window.Name}", _ => Load(DevicePlatform.Desktop))
+        .. Windows.Select(window => new Screenshot($"loading-{window.Name}", _ => Load(DevicePlatform.Desktop, window.Language))
         {
             StartsGame = false,
             Size = window.Size,
         }),
-        new Screenshot("loading-consent", _ => Load(DevicePlatform.Android)) { StartsGame = false },
-        .. Ads.SelectMany(ad => Windows.Select(window => new Screenshot($"ad-{ad.Name}-{window.Name}", _ => WithAds(ad.Arrange))
+        new Screenshot("loading-consent", _ => Load(DevicePlatform.Android, "English")) { StartsGame = false },
+        .. Ads.SelectMany(ad => Windows.Select(window => new Screenshot($"ad-{ad.Name}-{window.Name}", _ => WithAds(ad.Arrange, window.Language))
         {
             Size = window.Size,
         })),
         new Flavoured("developer-panels", ScriptingDefine.Marketing, OpenPanels),
     ];
 
-    private static void Load(DevicePlatform platform)
+    private static void Load(DevicePlatform platform, string language)
     {
+        Localizer.CurrentLanguage = language;
         Device.Current.Platform = platform;
         SceneLoader.Register(LoadingScene.Create());
         SceneLoader.Register(new Scene(LoadingScreen.GameSceneName, [_ => { }]));
@@ -53,8 +55,9 @@ internal sealed class AdExhibits : IExhibitSource
     }
 
     /// <summary>The game past its tutorial, with the services that the loading scene would have left behind.</summary>
-    private static void WithAds(Action show)
+    private static void WithAds(Action show, string language)
     {
+        Localizer.CurrentLanguage = language;
         var stage = new SceneObject("Loading", active: false);
         AdServices.Build(stage);
         stage.SetActive(true);
