@@ -22,7 +22,8 @@ public abstract class AdTest : GameTest
             UserData.Preferences.Set(LocalConsent.AdditionalConsentKey, storedConsent);
         }
 
-        var stage = new SceneObject("Stage", active: false);
+        // As the loading scene's services do, they outlast the scene they came in.
+        var stage = new SceneObject("Stage", active: false) { SurvivesSceneLoad = true };
         AdServices.Build(stage);
         stage.SetActive(true);
         RunFrames(3);

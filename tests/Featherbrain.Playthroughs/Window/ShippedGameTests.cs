@@ -40,6 +40,7 @@ public sealed class ShippedGameTests : IDisposable
         using var request = new ChildProcess(null, "kill", $"{game.Id}");
         var (exitCode, _, errors) = game.Finish();
         Assert.True(IsTutorialSaved(), "The tutorial was never finished.");
+        Assert.True(Holds("analytics.jsonl", "\"event\":\"ad_impression\",\"parameters\":{\"ad_source\":\"admob\",\"ad_format\":\"app_open\""));
         Assert.DoesNotContain("Exception", errors);
         Assert.Equal(0, exitCode);
     }
