@@ -9,6 +9,7 @@ public static class GameScene
     [
         Managers.Build,
         ZooGrounds.Build,
+        ZooBillboards.Build,
         ZooSoundscape.Build,
         LayerRules.Build,
         PlayerSetup.Build,

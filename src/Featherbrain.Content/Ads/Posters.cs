@@ -6,7 +6,7 @@ public static class Posters
     public static readonly Poster[] All =
     [
         new("mud_spa", DuchessModel.Model, Palette.Sand, Palette.Elephant),
-        new("karaoke", ParrotModel.Model, Palette.Yellow, Palette.ParrotRed),
+        new("karaoke", ParrotModel.Model, Palette.Yellow, Palette.Blue),
         new("regatta", PondModels.Duck, Palette.Water, Palette.Yellow),
         new("fry_fest", Belongings.Fries, Palette.Cream, Palette.Orange),
         new("cat_show", CatModel.Model, Palette.Pink, Palette.Purple),
