@@ -11,6 +11,7 @@ public static class AdServices
     {
         device.Java.Register(new NativeFullScreenAdPlugin(NativeInterstitial.PluginClassName, () => device.Ads, device.Java));
         device.Java.Register(new NativePreferencesPlugin(Kv.Utils.PlayerPrefsNative.PluginClassName));
+        NotificationIcons.Register();
         if (device.Ads is HouseAdSource house)
         {
             house.PosterCount = Posters.All.Length;
