@@ -12,7 +12,17 @@ public static class GameApp
     {
         var world = StartServices(options);
         SceneLoader.Register(GameScene.Create());
-        SceneLoader.LoadNow(GameScene.Name);
+        SceneLoader.Register(LoadingScene.Create());
+        if (options.StartsInLoadingScene)
+        {
+            SceneLoader.LoadNow(LoadingScene.Name);
+        }
+        else
+        {
+            // Without the loading scene there is no ad manager, and so no ads: replays and tests play the zoo alone.
+            SceneLoader.LoadNow(GameScene.Name);
+        }
+
         return world;
     }
 
@@ -22,7 +32,12 @@ public static class GameApp
         // The new world comes first: the old one saves as it ends, and needs its statics for that.
         var world = new World(options.Seed);
         GameStatics.Reset();
+        var device = world.Get<Device>();
+        device.Platform = options.Platform;
+        device.SystemLanguage = options.SystemLanguage;
+        device.RemoteConfig = new RemoteConfigFile(AdServices.ShippedRemoteConfig);
         options.Prepare?.Invoke(world);
+        AdServices.Prepare(device);
         if (options.DataFolder is { } folder)
         {
             UserData.Open(folder);

@@ -9,6 +9,7 @@ public static class GameScene
     [
         Managers.Build,
         ZooGrounds.Build,
+        ZooBillboards.Build,
         ZooSoundscape.Build,
         LayerRules.Build,
         PlayerSetup.Build,
@@ -16,6 +17,7 @@ public static class GameScene
         GameScreens.Build,
         Playthings.Build,
         QuestLine.Build,
+        DeveloperPanels.Build,
 
         // Last, so that everything solid is standing.
         ZooNavigation.Bake,

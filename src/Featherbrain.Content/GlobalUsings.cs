@@ -38,3 +38,5 @@ global using Featherbrain.Content.Player;
 global using Featherbrain.Content.Templates;
 global using Featherbrain.Content.Quests;
 global using Featherbrain.Game.Npc;
+global using Featherbrain.Content.Ads;
+global using Featherbrain.Content.Loading;

@@ -6,7 +6,7 @@ public static class Managers
     public static void Build(SceneObject stage)
     {
         var managers = stage.AddChild("Managers");
-        managers.Add(new GameEntryPoint());
+        managers.Add(new GameEntryPoint { adDisplayScheduler = AdTimer.Build(stage) });
         managers.Add(new GameManager());
         managers.Add(new DataManager());
         managers.Add(new EventBus());

@@ -33,3 +33,5 @@ global using Featherbrain.Game.Player;
 global using Qel;
 global using Featherbrain.Game.Npc;
 global using Featherbrain.Content.Templates;
+global using Featherbrain.Content.Ads;
+global using Featherbrain.Content.Loading;

@@ -8,7 +8,7 @@ internal sealed class ErrorCount
     /// <param name="prints">Prints the first few, where no window does.</param>
     public ErrorCount(World world, bool prints = false) => world.Logged += entry =>
     {
-        if (entry.Level >= LogLevel.Error && ++Value <= MostPrinted && prints)
+        if (entry.Level >= LogLevel.Error && !Featherbrain.Game.Services.ManagerAds.IsNotice(entry.Message) && ++Value <= MostPrinted && prints)
         {
             Console.Error.WriteLine(entry);
         }

@@ -11,6 +11,7 @@ public static class GameScreens
         RatingScreen.Template,
         CompletedQuestScreen.Template,
         FadeScreen.Template,
+        ShowAdsScreen.Template,
     ];
 
     /// <summary>A step of the scene; it comes after the camera's.</summary>

@@ -55,6 +55,10 @@ internal static class GameCommand
                 Flavour = given.GetValue(flavour),
                 Seed = given.GetValue(seed) ?? Random.Shared.Next(),
                 SystemLanguage = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+
+                // The game was made for phones; the window stands in for one, consent form and all.
+                Platform = Featherbrain.Engine.Devices.DevicePlatform.Android,
+                StartsInLoadingScene = true,
                 Prepare = window.Attach,
             });
             window.Run(world);

@@ -7,9 +7,39 @@ public sealed class Device : WorldSystem
 
     public string AppVersion { get; set; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>What the services behave as; a host that stands in for a phone says which.</summary>
+    public DevicePlatform Platform { get; set; }
+
+    /// <summary>The two-letter code of the system's language.</summary>
+    public string SystemLanguage { get; set; } = "en";
+
     public ILinks Links { get; set; } = new RecordedLinks();
 
     public IHaptics Haptics { get; set; } = new RecordedHaptics();
 
     public IAnalytics Analytics { get; set; } = new AnalyticsFile();
+
+    public IAttribution Attribution { get; set; } = new LocalAttribution();
+
+    public IAdSource Ads { get; set; } = new HouseAdSource();
+
+    public IConsent Consent { get; set; } = new LocalConsent();
+
+    public IRemoteConfig RemoteConfig { get; set; } = new RemoteConfigFile("{}");
+
+    public INotifications Notifications { get; set; } = new NotificationScheduleFile();
+
+    public IPermissions Permissions { get; set; } = new RecordedPermissions();
+
+    public JavaBridge Java { get; } = new();
+
+    protected internal override void Attach(World world) => world.On(FramePhase.Routines, Tick);
+
+    private void Tick()
+    {
+        foreach (var service in (object[])[Ads, Consent, RemoteConfig, Java])
+        {
+            (service as IDeviceTicking)?.Tick();
+        }
+    }
 }

@@ -20,6 +20,18 @@ public sealed class ShippedGameTests : IDisposable
         {
             using var game = new ChildProcess(display.Name, "env", "LC_ALL=tr_TR.UTF-8", Executable, "--data", folder.FullName);
             display.Xdotool("mousemove", "--window", display.FindWindow(), "640", "360");
+            for (var round = 0; round < 100 && !Holds("preferences*.json", "IABTCF_AddtlConsent"); round++)
+            {
+                display.Xdotool("key", "Return", "sleep", "0.3");
+            }
+
+            // The zoo opens with its welcome poster, which the player closes.
+            for (var round = 0; round < 100 && !Holds(AnalyticsFile.FileName, "app_open"); round++)
+            {
+                Thread.Sleep(300);
+            }
+
+            display.Xdotool("sleep", "0.5", "key", "Escape");
             Thread.Sleep(TimeSpan.FromSeconds(1));
             Assert.Equal(0, QuestsStarted());
 
@@ -31,6 +43,7 @@ public sealed class ShippedGameTests : IDisposable
 
             AssertQuitsCleanly(game);
             Assert.True(IsTutorialSaved(), "The tutorial was never finished.");
+            Assert.True(Holds(AnalyticsFile.FileName, "\"event\":\"ad_impression\",\"parameters\":{\"ad_source\":\"admob\",\"ad_format\":\"app_open\""));
             Assert.Equal(1, QuestsStarted());
         }
 
@@ -81,6 +94,7 @@ public sealed class ShippedGameTests : IDisposable
         return log.Exists ? File.ReadLines(log.FullName).Count(line => line.Contains("START_QUEST")) : 0;
     }
 
-    private bool IsTutorialSaved() =>
-        folder.GetFiles("save*.json").Any(file => File.ReadAllText(file.FullName).Contains($"\"{DataManager.IsShownFirstTut}\": true"));
+    private bool IsTutorialSaved() => Holds("save*.json", $"\"{DataManager.IsShownFirstTut}\": true");
+
+    private bool Holds(string files, string text) => folder.GetFiles(files).Any(file => File.ReadAllText(file.FullName).Contains(text));
 }

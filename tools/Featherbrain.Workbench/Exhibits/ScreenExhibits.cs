@@ -46,7 +46,7 @@ internal sealed class ScreenExhibits : IExhibitSource
         {
             Size = window.Size,
         })),
-        new Screenshot("screen-icons", _ => ShowIcons()) { StartsGame = false },
+        new Screenshot("screen-icons", _ => ShowIcons()) { StartsGame = false, Size = new(1280, 900) },
     ];
 
     private static InputFeed Feed => World.Current.Get<InputFeed>();
@@ -71,7 +71,7 @@ internal sealed class ScreenExhibits : IExhibitSource
         },
     };
 
-    private static void FinishTutorial()
+    internal static void FinishTutorial()
     {
         if (QuestManager.Ins.QuestSequence is [] sequence)
         {
@@ -148,7 +148,7 @@ internal sealed class ScreenExhibits : IExhibitSource
     {
         const int columns = 9;
         var sheet = new SceneObject("Icons").MakeScreen().With(new Picture { Color = Palette.Cream });
-        var icons = new[] { typeof(HudIcons), typeof(MenuIcons), typeof(Plates) }.SelectMany(owner => owner.GetProperties());
+        var icons = new[] { typeof(HudIcons), typeof(MenuIcons), typeof(Plates), typeof(Featherbrain.Content.Ads.NotificationIcons) }.SelectMany(owner => owner.GetProperties());
         foreach (var (index, icon) in icons.Index())
         {
             sheet.AddIcon((Texture?)icon.GetValue(null), 190, 120 + (index % columns * 210), -140 - (index / columns * 260), Anchor.TopLeft)

@@ -23,7 +23,10 @@ internal sealed class Easel(string folder, bool showsDebugLines, bool asSoftware
     public World EmptyWorld() => GameApp.StartServices(new AppOptions { Seed = 1, Prepare = Watch });
 
     /// <summary>The whole game, from an empty save.</summary>
-    public World GameWorld() => GameApp.Start(new AppOptions { Seed = 1, Prepare = Watch });
+    public World GameWorld() => GameWorld(Featherbrain.Game.Contracts.ScriptingDefine.Release);
+
+    /// <inheritdoc cref="GameWorld()"/>
+    public World GameWorld(Featherbrain.Game.Contracts.ScriptingDefine flavour) => GameApp.Start(new AppOptions { Seed = 1, Flavour = flavour, Prepare = Watch });
 
     public string PathOf(string fileName) => Path.Combine(Directory.CreateDirectory(folder).FullName, fileName);
 

@@ -12,6 +12,13 @@ public static class Hud
     private const float Step = 172;
     private const float Floor = 135;
 
+    /// <summary>From the right edge to the far side of the leftmost action button and its word.</summary>
+    private const float ActionsReach = Edge + (3 * Step) + 130;
+
+    /// <summary>Where a banner can lie along the bottom without covering a control: from the stick's area to the action buttons.</summary>
+    public static (float Left, float Right) BannerGap(float canvasWidth) =>
+        (canvasWidth * HudStick.WidthShare, canvasWidth - ActionsReach);
+
     private static UIGamePlay Build(SceneObject root)
     {
         var screen = root.MakeScreen().With(new CanvasGroup());

@@ -9,10 +9,10 @@ public static class ScreenKit
     private const float RoundOverhang = 1.2f;
 
     /// <summary>Makes a template's root a screen that covers the window.</summary>
-    public static UiRect MakeScreen(this SceneObject root)
+    public static UiRect MakeScreen(this SceneObject root, int sortingOrder = 0)
     {
         root.Layer = GameLayers.UI;
-        return root.MakeScreenCanvas();
+        return root.MakeScreenCanvas(sortingOrder);
     }
 
     public static UiRect AddSquare(this UiRect parent, string name, Anchor anchor, float x, float y, float size) =>

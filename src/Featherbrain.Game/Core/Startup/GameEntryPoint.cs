@@ -9,6 +9,9 @@ public sealed class GameEntryPoint : Component
     [Inject]
     private ISubscriber subscriber = null!;
 
+    /// <summary>Set in the scene; the popup's countdown starts when the first tutorial ends.</summary>
+    public AdDisplayScheduler? adDisplayScheduler;
+
     private EventBusMessageHandler? eventBusMessageHandler;
 
     public override int ExecutionOrder => -9999;
@@ -33,8 +36,8 @@ public sealed class GameEntryPoint : Component
     {
         subscriber.Unsubscribe<EndFirstTutorial>(OnEndFirstTutorialHandler);
         UserData.Preferences.Set(EndFirstTutorialKey, string.Empty);
-
-        // The banner and the timed ad popups are to start here, once there are ad services that can show them.
+        CustomManagerAds.Ins.OpenBanner();
+        adDisplayScheduler?.ShowPopupInterval();
     }
 
     private void ShowAdsUI() => UIManager.Ins.OpenUI<UIShowAds>();

@@ -1,0 +1,10 @@
+namespace Featherbrain.Engine.Devices;
+
+/// <summary>Where an ad slot stands.</summary>
+public enum AdSlotState
+{
+    Empty,
+    Loading,
+    Ready,
+    Showing,
+}

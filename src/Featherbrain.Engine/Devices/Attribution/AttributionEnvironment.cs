@@ -1,0 +1,7 @@
+namespace Featherbrain.Engine.Devices;
+
+public enum AttributionEnvironment
+{
+    Sandbox,
+    Production,
+}

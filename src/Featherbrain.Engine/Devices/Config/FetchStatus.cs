@@ -1,0 +1,8 @@
+namespace Featherbrain.Engine.Devices;
+
+public enum FetchStatus
+{
+    Pending,
+    Success,
+    Failure,
+}

@@ -1,0 +1,8 @@
+namespace Featherbrain.Engine.Devices;
+
+public enum NotificationImportance
+{
+    Low,
+    Default,
+    High,
+}

@@ -1,0 +1,8 @@
+namespace Featherbrain.Game.Services;
+
+/// <summary>Whether the application is in front of the player.</summary>
+public enum AppState
+{
+    Foreground,
+    Background,
+}
