@@ -16,6 +16,7 @@ public static class GameScene
         GameScreens.Build,
         Playthings.Build,
         QuestLine.Build,
+        ZooCrowd.Build,
 
         // Last, so that everything solid is standing.
         ZooNavigation.Bake,
