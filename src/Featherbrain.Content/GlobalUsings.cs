@@ -39,3 +39,4 @@ global using Featherbrain.Content.Templates;
 global using Featherbrain.Content.Quests;
 global using Featherbrain.Game.Npc;
 global using Featherbrain.Content.Crowd;
+global using Featherbrain.Content.Law;

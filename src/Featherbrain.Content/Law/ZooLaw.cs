@@ -1,0 +1,51 @@
+namespace Featherbrain.Content.Law;
+
+/// <summary>
+/// The law in the zoo: the manager with the guard post and the SWAT van's spot, the little parrot whom the officers go for when
+/// they cannot reach the bird, the point inside the aviary that they run for, the hatch they climb, and the quests that watch them.
+/// After the navigation is baked, since the hatch's link must find the mesh at both ends.
+/// </summary>
+public static class ZooLaw
+{
+    /// <summary>The climb is across the hatch's sill, from inside the aviary to the plaza.</summary>
+    private const float ClimbReach = 1.2f;
+
+    /// <summary>Where the officers head for once inside: clear of the hatch, so that they are past its inner door.</summary>
+    public static readonly Spot InCagePoint = ZooMap.Aviary.Hatch.At(0, 0, 3);
+
+    public static void Build(SceneObject stage)
+    {
+        var law = stage.AddChild("Law");
+        var bird = stage.Find<KnockoutManager>();
+        law.Add(new LawEnforcementManager
+        {
+            policePrefab = OfficerTemplates.Police,
+            swatPrefab = OfficerTemplates.Swat,
+            policeSpawnPoint = law.AddAt("GuardPost", ZooMap.Gate.GuardPost).Transform,
+            swatSpawnPoint = law.AddAt("SwatSpawn", ZooMap.Gate.SwatSpawn).Transform,
+            actorPlayer = bird.Object.Require<Actor>(),
+            actorLittleParrot = Actor(law, "LittleParrot", ZooMap.Aviary.PipCage, Tags.IN_CAGE),
+            inCagePoint = Actor(law, "InCagePoint", InCagePoint),
+            cachedPlayerKnockoutManager = bird,
+            knockoutManager = bird,
+            visitorSpawner = stage.GetInChildren<VisitorSpawner>(includeInactive: true),
+        });
+        law.Add(new PoliceCombatStartedEventHandler { triggerQuests = [DisturbingThePeace.Quest] });
+        law.Add(new SwatCombatStartedCounter { triggerQuests = [LieLow.Quest], duration = 15f });
+        Hatch(law);
+    }
+
+    /// <summary>A point that the officers reason about, standing apart from Pip so that it stays when he has flown.</summary>
+    private static Actor Actor(SceneObject law, string name, Spot spot, params string[] tags)
+    {
+        var point = law.AddAt(name, spot);
+        return point.Add(new Actor { tagger = point.Add(new Tagger { initialTags = [.. tags] }) });
+    }
+
+    /// <summary>The officers' way through the keeper's hatch. Its start is inside, which tells a climb in from a climb out.</summary>
+    private static void Hatch(SceneObject law)
+    {
+        var hatch = law.AddAt("HatchClimb", ZooMap.Aviary.Hatch);
+        hatch.Add(new NavLink { StartPoint = Vec.Forward * ClimbReach, EndPoint = Vec.Back * ClimbReach });
+    }
+}
