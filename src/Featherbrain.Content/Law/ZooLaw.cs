@@ -11,6 +11,8 @@ public static class ZooLaw
     private const float ClimbReach = 1.2f;
 
     /// <summary>Where the officers head for once inside: clear of the hatch, so that they are past its inner door.</summary>
+    private static readonly Vector3 PlazaSize = new(22f, 4f, 12f);
+
     public static readonly Spot InCagePoint = ZooMap.Aviary.Hatch.At(0, 0, 3);
 
     public static void Build(SceneObject stage)
@@ -33,6 +35,18 @@ public static class ZooLaw
         law.Add(new PoliceCombatStartedEventHandler { triggerQuests = [DisturbingThePeace.Quest] });
         law.Add(new SwatCombatStartedCounter { triggerQuests = [LieLow.Quest], duration = 15f });
         Hatch(law);
+        law.AddPlace("GuardPost", ZooMap.Gate.GuardPost);
+        law.AddPlace("Plaza", ZooMap.Plaza.Centre);
+        AttackHint(law);
+    }
+
+    /// <summary>Over the plaza, where the brawl is to be started: the attack button's hint shows while the bird is there.</summary>
+    private static void AttackHint(SceneObject law)
+    {
+        var plaza = law.AddAt("AttackHint", ZooMap.Plaza.Centre);
+        plaza.Layer = GameLayers.Zone;
+        plaza.Add(new BoxCollider { IsTrigger = true, Center = Vec.Up * 2f, Size = PlazaSize });
+        plaza.Add(new OnTriggerRequestAttackHandTutorial { triggerQuests = [DisturbingThePeace.Quest], expectedLayerMask = LayerMask.Of(GameLayers.Player) });
     }
 
     /// <summary>A point that the officers reason about, standing apart from Pip so that it stays when he has flown.</summary>
