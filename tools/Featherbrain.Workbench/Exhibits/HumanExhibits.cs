@@ -17,6 +17,9 @@ internal sealed class HumanExhibits : IExhibitSource
         .. new[] { Man, Woman, HumanLooks.Seller, HumanLooks.Police, HumanLooks.Swat }
             .Select(look => new ModelSheet($"figure-{look.Name}", subject => subject.AddHuman(look)) { Seconds = 0.1f }),
         new ModelSheet("figure-Shocked", subject => Shock(subject.AddHuman(Man))),
+        new ClipSheet("clips-Police", subject => subject.AddHuman(HumanLooks.Police).Animator) { States = ["KickRight", "KickLeft", "Enter Cage"] },
+        new ClipSheet("clips-Police-upper", subject => subject.AddHuman(HumanLooks.Police).Animator) { Layer = 1, States = ["FightPose", "PunchRight", "PunchLeft"] },
+        new ClipSheet("clips-Swat-upper", subject => subject.AddHuman(HumanLooks.Swat).Animator) { Layer = 1, States = ["PistolPose", "PunchRight"] },
         Faces(Man),
         Faces(Woman),
     ];
