@@ -42,7 +42,9 @@ public sealed class PoliceTests : LawTest
         Assert.False(Police.CanBeHit());
         Assert.True(Police.CanInteractByPlayer());
 
-        // A second blow on the ground only warns that the SWAT officer is already on his way.
+        // Neither a brawl nor a second blow gets him up: the blow only warns that the SWAT officer is already on his way.
+        Manager.SetPoliceCombatState();
+        Assert.IsType<PoliceKnockoutState>(Police.GetCurrentState());
         Police.OnHit();
         Assert.Contains(TakeLogged(LogLevel.Warning), entry => entry.Message == "SWAT already spawned!");
 

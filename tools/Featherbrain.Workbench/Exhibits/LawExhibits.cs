@@ -23,7 +23,7 @@ internal sealed class LawExhibits : IExhibitSource
         new Viewpoint("law-hatch", ZooMap.Aviary.Hatch.At(3.5, 2.2, -4.5).Position, ZooMap.Aviary.Hatch.Position + Vec.Up)
         {
             Prepare = () => Alert(ZooMap.Keys.Launcher),
-            Seconds = 11f,
+            Seconds = 8.5f,
         },
     ];
 
