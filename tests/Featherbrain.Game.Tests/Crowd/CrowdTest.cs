@@ -8,6 +8,7 @@ public abstract class CrowdTest : GameTest
         var floor = Place(new BoxCollider { Size = new Vector3(60, 2, 60) }, Vec.Down);
         floor.Object.Layer = GameLayers.Ground;
         NavWorld.Current.Mesh = NavMeshBaker.Bake([new NavFloor(new Rect(-30, -30, 60, 60), 0f)], []);
+        Place(new OnNPCAteItemHandler());
         Spawner = Place(new VisitorSpawner
         {
             autoSpawn = false,
@@ -24,11 +25,12 @@ public abstract class CrowdTest : GameTest
 
     protected static VisitorPointManager Points => VisitorPointManager.Ins;
 
-    /// <summary>A visitor that has had a moment to find its feet.</summary>
+    /// <summary>A visitor that has had a moment to find its feet. What it put on as it came is not reported.</summary>
     protected VisitorController Spawn()
     {
         var visitor = Spawner.SpawnVisitor()!;
         RunFrames(3);
+        Reports.Clear();
         return visitor;
     }
 

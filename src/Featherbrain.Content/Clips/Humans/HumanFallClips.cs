@@ -6,14 +6,14 @@ namespace Featherbrain.Content.Clips;
 /// <summary>Coming round: getting up off the ground, throwing a tantrum on it, and flinching from a blow.</summary>
 internal static class HumanFallClips
 {
-    private static readonly Pose OnFace = Lying(-86, 0.13f) + Both(Arm(raise: 150, outward: 20, elbow: 30)) + Look(down: -30, right: 30);
+    private static readonly Pose OnFace = Lying(-86, 0.13f) + Both(Arm(raise: 40, outward: 45, elbow: 40)) + Look(down: -30, right: 30);
     private static readonly Pose OnBack = Lying(86, 0.13f) + Both(Arm(outward: 35, elbow: 20));
 
     public static readonly Clip[] All =
     [
         Clip.Once("GetUpFront", 2.4f).Key(0, OnFace)
-            .Key(0.6f, Lying(-60, 0.22f) + Both(Arm(raise: 100, outward: -10, elbow: 5)) + Look(down: -40) + Both(Leg(raise: 10, knee: 20)), Ease.InOutSine)
-            .Key(1.2f, Turn("Hips", x: 20) + Move("Hips", y: -0.36f) + Bow(60) + Both(Arm(raise: 75, elbow: 5) + Leg(raise: 20, knee: 105))
+            .Key(0.6f, Lying(-55, 0.34f) + Both(Arm(raise: 55, outward: -5, elbow: 15)) + Look(down: -40) + Both(Leg(raise: 10, knee: 70)), Ease.InOutSine)
+            .Key(1.2f, Turn("Hips", x: 20) + Move("Hips", y: -0.3f) + Bow(60) + Both(Arm(raise: 70, elbow: 15) + Leg(raise: 20, knee: 105))
                 + Look(down: -45), Ease.InOutSine)
             .Key(1.8f, Move("Hips", y: -0.3f) + Bow(40) + Leg(raise: 95, knee: 100) + Leg(raise: 10, knee: 110).Mirrored
                 + Arm(raise: 40, elbow: 40) + Arm(raise: 60, elbow: 10).Mirrored + Look(down: -20), Ease.InOutSine)
