@@ -53,14 +53,16 @@ internal static class HumanCageClips
             .Wobble(Turn("Hips", z: 12), cycles: 2)
             .Event(0.4f, HumanEvents.Clap).Event(1.2f, HumanEvents.Clap),
 
-        Climb("Enter Cage"),
-        Climb("Escape Cage"),
+        Climb("Enter Cage", Look(down: -50)),
+
+        // Out in a hurry, with a look back at what is in there.
+        Climb("Escape Cage", Look(down: -20, right: 70, tilt: 15)),
     ];
 
     /// <summary>Through a gap: crouched, over on hands and knees, and up again on the far side, 2.2 m on.</summary>
-    private static Clip Climb(string name) => Clip.Once(name, 3)
+    private static Clip Climb(string name, Pose look) => Clip.Once(name, 3)
         .Key(0, Rest).Key(0.6f, Crouch(0.6f) + Bow(30) + Both(Arm(raise: 70, elbow: 20)) + Travel(z: 0.3f), Ease.InOutSine)
-        .Key(1.4f, Lying(-70, 0.45f) + Both(Arm(raise: 90, elbow: 10) + Leg(raise: 70, knee: 100)) + Look(down: -50) + Travel(z: 1.1f), Ease.InOutSine)
+        .Key(1.4f, Lying(-70, 0.45f) + Both(Arm(raise: 90, elbow: 10) + Leg(raise: 70, knee: 100)) + look + Travel(z: 1.1f), Ease.InOutSine)
         .Key(2.2f, Crouch(0.5f) + Bow(25) + Both(Arm(raise: 40, elbow: 30)) + Travel(z: 1.9f), Ease.InOutSine)
         .Key(3, Travel(z: 2.2f), Ease.InOutSine)
         .Wobble(Both(Turn("UpperArmR", x: -15)) + Turn("ThighR", x: -20) + Turn("ThighL", x: 20), cycles: 3, from: 0.9f, to: 2);
