@@ -20,5 +20,6 @@ public static class GameScene
 
         // Last, so that everything solid is standing.
         ZooNavigation.Bake,
+        KeepersHatch.Link,
     ]);
 }
