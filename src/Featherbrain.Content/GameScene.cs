@@ -21,5 +21,6 @@ public static class GameScene
         // Last, so that everything solid is standing.
         ZooNavigation.Bake,
         ZooLaw.Build,
+        KeepersHatch.Link,
     ]);
 }

@@ -33,3 +33,4 @@ global using Featherbrain.Game.Player;
 global using Qel;
 global using Featherbrain.Game.Npc;
 global using Featherbrain.Content.Templates;
+global using Featherbrain.Content.Crowd;

@@ -23,6 +23,9 @@ public static class VisitorTemplates
         var visitor = new VisitorController { ragdoll = null!, behaviorConfig = Config };
         var rig = PersonBody.Build(person, visitor, couple.Man, couple.Woman);
         person.Add(visitor);
+
+        // They keep an eye on the bird whenever it comes near and they have nothing better to look at.
+        rig.LookAt.target = person.World.Find<PlayerInteraction>()?.Transform;
         var (man, woman) = (VisitorVoice.Men[index % VisitorVoice.Men.Length], VisitorVoice.Women[index % VisitorVoice.Women.Length]);
         var skin = person.Add(new AIRandomSkin
         {

@@ -1,10 +1,8 @@
 namespace Featherbrain.Content.Crowd;
 
-/// <summary>The people: the visitors who come in at the lodge and go round the zoo, the doors of the hatch, and the seller.</summary>
+/// <summary>The people: the visitors who come in at the lodge and go round the zoo, the keeper's hatch, and the seller.</summary>
 public static class ZooCrowd
 {
-    private static readonly Vector3 DoorSize = new(2.2f, 2f, 0.5f);
-
     public static void Build(SceneObject stage)
     {
         var crowd = stage.AddChild("Crowd");
@@ -26,19 +24,9 @@ public static class ZooCrowd
             config = new StealingTaskConfig { taskMappings = [new(nameof(ItemID.Camera), Wearables.Camera, EquipmentSlotType.RightHook)] },
         });
         crowd.Add<OnNPCAteItemHandler>();
-        Door(crowd, Tags.IN_CAGE_DOOR, ZooMap.Aviary.HatchInside);
-        Door(crowd, Tags.OUT_CAGE_DOOR, ZooMap.Aviary.HatchOutside);
+        KeepersHatch.Build(crowd);
         Seller.Build(crowd);
     }
 
     private static Transform Point(SceneObject crowd, string name, Spot spot) => crowd.AddAt(name, spot).Transform;
-
-    /// <summary>A limp body dragged through the hatch passes the outer door and then the inner one.</summary>
-    private static void Door(SceneObject crowd, string tag, Spot spot)
-    {
-        var door = crowd.AddAt(tag, spot);
-        door.Tag = tag;
-        door.Layer = GameLayers.Zone;
-        door.Add(new BoxCollider { IsTrigger = true, Center = Vec.Up * (DoorSize.Y / 2), Size = DoorSize });
-    }
 }

@@ -2,14 +2,10 @@ namespace Featherbrain.Content.Law;
 
 /// <summary>
 /// The law in the zoo: the manager with the guard post and the SWAT van's spot, the little parrot whom the officers go for when
-/// they cannot reach the bird, the point inside the aviary that they run for, the hatch they climb, and the quests that watch them.
-/// After the navigation is baked, since the hatch's link must find the mesh at both ends.
+/// they cannot reach the bird, the point inside the aviary that they run for through the keeper's hatch, and the quests that watch them.
 /// </summary>
 public static class ZooLaw
 {
-    /// <summary>The climb is across the hatch's sill, from inside the aviary to the plaza.</summary>
-    private const float ClimbReach = 1.2f;
-
     /// <summary>Where the officers head for once inside: clear of the hatch, so that they are past its inner door.</summary>
     private static readonly Vector3 PlazaSize = new(22f, 4f, 12f);
 
@@ -34,7 +30,6 @@ public static class ZooLaw
         });
         law.Add(new PoliceCombatStartedEventHandler { triggerQuests = [DisturbingThePeace.Quest] });
         law.Add(new SwatCombatStartedCounter { triggerQuests = [LieLow.Quest], duration = 15f });
-        Hatch(law);
         law.AddPlace("GuardPost", ZooMap.Gate.GuardPost);
         law.AddPlace("Plaza", ZooMap.Plaza.Centre);
         AttackHint(law);
@@ -54,12 +49,5 @@ public static class ZooLaw
     {
         var point = law.AddAt(name, spot);
         return point.Add(new Actor { tagger = point.Add(new Tagger { initialTags = [.. tags] }) });
-    }
-
-    /// <summary>The officers' way through the keeper's hatch. Its start is inside, which tells a climb in from a climb out.</summary>
-    private static void Hatch(SceneObject law)
-    {
-        var hatch = law.AddAt("HatchClimb", ZooMap.Aviary.Hatch);
-        hatch.Add(new NavLink { StartPoint = Vec.Forward * ClimbReach, EndPoint = Vec.Back * ClimbReach });
     }
 }
