@@ -41,6 +41,9 @@ public sealed class PoliceTests : LawTest
         Assert.NotNull(Manager.Swat);
         Assert.False(Police.CanBeHit());
         Assert.True(Police.CanInteractByPlayer());
+        Assert.Equal(
+            [(ItemID.PoliceStick, "Police"), (ItemID.Handcuffs, "Police")],
+            new[] { EquipmentSlotType.LeftHook, EquipmentSlotType.RightHook }.Select(slot => Police.GetEquippedItem(slot)!).Select(item => (item.ItemID, item.Owner?.Name)));
 
         // Neither a brawl nor a second blow gets him up: the blow only warns that the SWAT officer is already on his way.
         Manager.SetPoliceCombatState();
