@@ -19,10 +19,7 @@ public sealed class LawQuestsTests : LawTest
         RunUntilIn<PoliceCombatState>(Police, 15f);
         Assert.EndsWith("_officer", Quest.currentStep.name);
 
-        RunUntil(() => Vector3.Distance(Police.Transform.Position, Feet) < 1.2f, 10f);
-        Face(Police.Transform.Position);
-        Tap(Key.MouseLeft);
-        RunFor(0.3f);
+        StrikeWhenClose(Police);
         Assert.IsType<PoliceKnockoutState>(Police.GetCurrentState());
         Assert.EndsWith("_done", Quest.currentStep.name);
     }
@@ -48,11 +45,5 @@ public sealed class LawQuestsTests : LawTest
         Tap(Key.MouseLeft);
         RunFor(0.5f);
         Assert.IsType<VisitorKnockoutState>(visitor.GetCurrentState());
-    }
-
-    private static void Face(Vector3 target)
-    {
-        var offset = target - Eye.Position;
-        Look(MathF.Atan2(offset.X, offset.Z) * Scalar.RadToDeg, 10f);
     }
 }

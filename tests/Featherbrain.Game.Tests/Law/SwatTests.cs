@@ -12,14 +12,9 @@ public sealed class SwatTests : LawTest
         Assert.False(Manager.TrySpawnSWAT());
         RunUntilIn<SWATCombatState>(swat, 15f);
 
-        for (var blow = 0; blow < 5; blow++)
-        {
-            Assert.True(swat.CanBeHit());
-            swat.OnHit();
-            RunFor(0.2f);
-        }
-
-        Assert.True(swat.IsInCombat() && !swat.ragdoll.IsDead);
+        StrikeWhenClose(swat);
+        Assert.True(AudioManager.Ins.IsSFXPlaying(SoundIds.SwatThreat));
+        Assert.True(swat.IsInCombat() && swat.CanBeHit() && !swat.ragdoll.IsDead);
         RunUntil(() => Knockouts == 1, 30f);
         Assert.Contains(Logged, entry => entry.Message == "SWAT fired projectile!");
         Assert.IsType<SWATReturnState>(swat.GetCurrentState());
