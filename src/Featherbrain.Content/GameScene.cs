@@ -18,8 +18,11 @@ public static class GameScene
         Playthings.Build,
         QuestLine.Build,
         DeveloperPanels.Build,
+        ZooCrowd.Build,
 
         // Last, so that everything solid is standing.
         ZooNavigation.Bake,
+        ZooLaw.Build,
+        KeepersHatch.Link,
     ]);
 }

@@ -40,3 +40,5 @@ global using Featherbrain.Content.Quests;
 global using Featherbrain.Game.Npc;
 global using Featherbrain.Content.Ads;
 global using Featherbrain.Content.Loading;
+global using Featherbrain.Content.Crowd;
+global using Featherbrain.Content.Law;

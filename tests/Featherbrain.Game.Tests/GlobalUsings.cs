@@ -35,3 +35,4 @@ global using Featherbrain.Game.Npc;
 global using Featherbrain.Content.Templates;
 global using Featherbrain.Content.Ads;
 global using Featherbrain.Content.Loading;
+global using Featherbrain.Content.Crowd;

@@ -23,5 +23,12 @@ public static class QuestLine
         TheGreatEscape.Quest,
     ];
 
-    public static void Build(SceneObject stage) => stage.Find<QuestManager>().questSequence = [.. All];
+    public static void Build(SceneObject stage)
+    {
+        var quests = stage.Find<QuestManager>();
+        quests.questSequence = [.. All];
+
+        // Whatever the bird does on the wing counts twice: once as done, once as done flying.
+        quests.Object.Add(new PlayerFlyingQuestHandler { controller = stage.Find<QelCharacterController>() });
+    }
 }

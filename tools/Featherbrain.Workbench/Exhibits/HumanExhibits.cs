@@ -1,3 +1,5 @@
+using Featherbrain.Content.Clips;
+
 namespace Featherbrain.Workbench.Exhibits;
 
 /// <summary>People: their looks, faces, clips and what they wear.</summary>
@@ -17,9 +19,35 @@ internal sealed class HumanExhibits : IExhibitSource
         .. new[] { Man, Woman, HumanLooks.Seller, HumanLooks.Police, HumanLooks.Swat }
             .Select(look => new ModelSheet($"figure-{look.Name}", subject => subject.AddHuman(look)) { Seconds = 0.1f }),
         new ModelSheet("figure-Shocked", subject => Shock(subject.AddHuman(Man))),
+        new ClipSheet("clips-Police", subject => subject.AddHuman(HumanLooks.Police).Animator) { States = ["KickRight", "KickLeft", "Enter Cage"] },
+        new ClipSheet("clips-Police-upper", subject => subject.AddHuman(HumanLooks.Police).Animator) { Layer = 1, States = ["FightPose", "PunchRight", "PunchLeft"] },
+        new ClipSheet("clips-Swat-upper", subject => subject.AddHuman(HumanLooks.Swat).Animator) { Layer = 1, States = ["PistolPose", "PunchRight"] },
         Faces(Man),
         Faces(Woman),
+        new ClipSheet("clips-People", subject => subject.AddHuman(Man).Animator) { AlsoPose = AtItsPace },
+        new ClipSheet("clips-People-upper", subject => subject.AddHuman(Woman).Animator) { Layer = 1 },
+        new ClipSheet("clips-People-side", subject => subject.AddHuman(Woman).Animator)
+        {
+            States = ["Walk", "Run", "Give", "Poop", "Cage Leg", "Teasing Stick", "Ass Showing", "Lies Cries", "GetUpFront", "GetUpBack", "Enter Cage"],
+            Angle = Angle.Side,
+            AlsoPose = AtItsPace,
+        },
     ];
+
+    /// <summary>The gaits are shown at the speed that suits them; the animator learns it from the figure's movement in the game.</summary>
+    private static void AtItsPace(SceneObject subject, string state, float time)
+    {
+        var animator = subject.GetInChildren<Animator>()!;
+        var pace = state switch
+        {
+            "Walk" => HumanGaits.StrollSpeed,
+            "Run" => HumanGaits.RunSpeed,
+            _ => 0f,
+        };
+        animator.SetFloat(HumanGraph.Pace, pace);
+        animator.Play(state, 0, time);
+        animator.Advance(0);
+    }
 
     private static (string, Action<SceneObject>) Entry(string caption, HumanLook look, Action<HumanRig>? dress = null) =>
         (caption, subject => (dress ?? (_ => { }))(subject.AddHuman(look)));

@@ -1,25 +1,25 @@
 namespace Featherbrain.Content.Clips;
 
-/// <summary>Every state that a person can be in.</summary>
+/// <summary>Every state that a person can be in. Standing and the gaits blend by how fast the figure really moves.</summary>
 public static class HumanGraph
 {
     public const string Pace = "Pace";
 
-    private static readonly string[] Base =
-    [
-        "Locomotion", "Walk", "Run", "KickLeft", "KickRight", "Give", "Give Loop", "Photo GetOut", "Photo GetIn", "Photo Idle", "Puke", "Eat",
-        "Ass Showing", "Poop", "Poop Loop", "CageHits", "Cage Hold Set Pose", "Cage Shake", "Cage Release", "Cage HeadInto",
-        "Cage HeadInto Tongue Tease", "Cage HeadOut", "Cage Idle", "Cage Leg", "Teasing Gorilla", "Teasing Stick",
-        "TeasingEarsPalms", "Throw", "GiveEnd", "Laughter", "Regret", "Wonder", "Applause", "Talking Cycle", "Laugh and Point", "Zoo Greetings",
-        "Lies Cries", "GetUpFront", "GetUpBack", "SellerIdle", "SellerBeckon", "SellerGreet", "SellerShoo", "SellerAlarm",
-    ];
-
-    private static readonly string[] Upper = ["DefaultUpperBody", "FightPose", "PistolPose", "PunchLeft", "PunchRight", "HitReactionLeft", "HitReactionRight"];
-
     public static AnimationGraph Graph { get; } = new AnimationGraph()
-        .Parameters("Speed", Pace)
-        .States([.. Base.Select(name => Clip.Loop(name, 1))])
-        .States(Clip.Once("Enter Cage", 3).Key(3, Posing.Travel(z: 2.2f)), Clip.Once("Escape Cage", 3).Key(3, Posing.Travel(z: 2.2f)))
+        .Parameters("Speed")
+        .SpeedBlend("Locomotion", Pace, (0, HumanGaits.Stand), (HumanGaits.StrollSpeed, HumanGaits.Stroll))
+        .SpeedBlend("Walk", Pace, (0, HumanGaits.Stand), (HumanGaits.StrollSpeed, HumanGaits.Stroll), (HumanGaits.HurrySpeed, HumanGaits.Hurry))
+        .SpeedBlend("Run", Pace, (0, HumanGaits.Stand), (HumanGaits.HurrySpeed, HumanGaits.Hurry), (HumanGaits.RunSpeed, HumanGaits.Flee))
+        .States(HumanRoutineClips.All)
+        .States(HumanCageClips.All)
+        .States(HumanFallClips.All)
+        .States(SellerClips.All)
+        .Then("Give", "Give Loop", fade: 0.2f)
+        .Then("Photo GetOut", "Photo Idle", fade: 0.2f)
+        .Then("Cage Hold Set Pose", "Cage Idle", fade: 0.2f)
+        .Then("Cage HeadInto", "Cage HeadInto Tongue Tease", fade: 0.2f)
+        .Then("Poop", "Poop Loop", fade: 0.2f)
+        .Then("SellerBeckon", "SellerIdle", fade: 0.3f)
         .Layer("UpperBody", weight: 0, mask: ["Spine"])
-        .States([.. Upper.Select(name => Clip.Loop(name, 1))]);
+        .States(HumanFallClips.Upper);
 }

@@ -6,6 +6,11 @@ public sealed class NavMesh
     private const float CellSize = 4f;
     private const int MostCrossings = 512;
 
+    /// <summary>A slide that gets less than this share of its way, squared, has met a corner.</summary>
+    private const float CornerSlack = 0.01f;
+
+    private static readonly float[] CornerTurns = [20f, -20f, 45f, -45f, 70f, -70f];
+
     private readonly Dictionary<(int X, int Z), List<NavTriangle>> cells = [];
 
     internal NavMesh(NavTriangle[] triangles)
@@ -62,7 +67,31 @@ public sealed class NavMesh
     {
         var target = from.At + step;
         var reached = Trace(from, target, out var wall);
-        return wall == Vector2.Zero ? reached : Trace(reached, reached.At + wall * Vector2.Dot(target - reached.At, wall), out _);
+        if (wall == Vector2.Zero)
+        {
+            return reached;
+        }
+
+        var along = wall * Vector2.Dot(target - reached.At, wall);
+        var slid = Trace(reached, reached.At + along, out _);
+
+        // At the corner where two walls meet, sliding along the first leads off its end: the way on is round the corner.
+        return Vector2.DistanceSquared(slid.At, reached.At) > CornerSlack * along.LengthSquared() ? slid : RoundTheCorner(reached, along);
+    }
+
+    private static NavPoint RoundTheCorner(NavPoint corner, Vector2 along)
+    {
+        var length = along.Length();
+        foreach (var turn in CornerTurns)
+        {
+            var tried = Trace(corner, corner.At + along.Turned(turn), out _);
+            if (Vector2.DistanceSquared(tried.At, corner.At) > CornerSlack * length * length)
+            {
+                return tried;
+            }
+        }
+
+        return corner;
     }
 
     internal NavPoint? Nearest(Vector3 position, float maxDistance)

@@ -6,6 +6,9 @@ internal sealed class Viewpoint(string name, Vector3 from, Vector3 towards) : Ex
     /// <summary>Builds a scene of its own; with none, the whole game is started.</summary>
     public Action<SceneObject>? Build { get; init; }
 
+    /// <summary>Sets the scene going once it is built, before the world runs.</summary>
+    public Action? Prepare { get; init; }
+
     /// <summary>How long the world runs before it is drawn.</summary>
     public float Seconds { get; init; } = 0.1f;
 
@@ -15,6 +18,7 @@ internal sealed class Viewpoint(string name, Vector3 from, Vector3 towards) : Ex
     {
         var world = Build is null ? easel.GameWorld() : easel.EmptyWorld();
         Build?.Invoke(new SceneObject("Stage"));
+        Prepare?.Invoke();
         Easel.RunFor(Seconds);
         var shot = new Shot(from, Quat.LookAlong(towards - from), FieldOfView);
 

@@ -80,7 +80,8 @@ public sealed partial class VisitorSpawner : Singleton<VisitorSpawner>
 
     public void OnVisitorHitted(VisitorController visitor)
     {
-        if (Time.Now - timeSinceLastHit < AlertWindow && lastHitVisitor != visitor)
+        // The first knock-out of the day follows nobody's, however early in the day it comes.
+        if (lastHitVisitor is not null && lastHitVisitor != visitor && Time.Now - timeSinceLastHit < AlertWindow)
         {
             PoliceCalled?.Invoke();
         }

@@ -62,7 +62,7 @@ public sealed class VisitorPlayerGiveState(VisitorController controller, Transfo
 
     private void Pocket()
     {
-        if (controller.rightHookSlot is { } hook && controller.handSlot?.TryUnequip() is { } gift)
+        if (controller.handSlot?.TryUnequip() is { } gift && controller.rightHookSlot is { } hook)
         {
             gift.Report(QuestConditionType.GiveVisitor);
             hook.TryEquip(gift);

@@ -1,0 +1,82 @@
+using static Featherbrain.Content.Clips.HumanPoses;
+using static Featherbrain.Engine.Animation.Posing;
+
+namespace Featherbrain.Content.Clips;
+
+/// <summary>What visitors do at the sights: beg, take pictures, chat, point, wave, wonder, clap, eat, throw up and use the toilet.</summary>
+internal static class HumanRoutineClips
+{
+    private static readonly Pose ReachingOut = Arm(raise: 62, outward: -6, elbow: 18) + PalmUp + Look(down: 8) + Bow(6);
+
+    // The camera comes up from the belt, and both hands frame it before an eye.
+    private static readonly Pose CameraUp = HookInHand(-0.2f, 0.66f, 0.32f) + Both(Arm(raise: 62, outward: -20, elbow: 100)) + Look(down: -4);
+    private static readonly Pose CameraDown = Arm(outward: -4, elbow: 8) + Arm(outward: -4, elbow: 8).Mirrored;
+
+    public static readonly Clip[] All =
+    [
+        Clip.Once("Give", 1).Key(0, Rest).Key(0.6f, ReachingOut, Ease.OutBack).Hold(1),
+        Clip.Loop("Give Loop", 1.6f).Over(ReachingOut).Wobble(Turn("HandR", x: -25) + Turn("IndexR", z: -40) + Turn("FingersR", z: -40), cycles: 2)
+            .Wobble(Look(tilt: 8) + Move("Hips", x: 0.02f)),
+        Clip.Once("GiveEnd", 2).Key(0, ReachingOut).Key(0.35f, Arm(raise: 40, outward: -30, elbow: 100) + Fist + Look(down: 20), Ease.OutQuad)
+            .Key(0.8f, Arm(raise: 30, outward: -35, elbow: 110) + Fist + Look(down: -6, tilt: 10) + Bow(-6), Ease.OutBack)
+            .Key(1.3f, Arm(raise: 20, outward: -30, elbow: 90) + Look(down: 15) + Bow(12), Ease.InOutSine).Key(2, Rest, Ease.InOutSine),
+
+        Clip.Once("Photo GetOut", 2).Key(0, CameraDown).Key(0.5f, HookInHand(-0.05f, 0.02f, 0.1f) + Arm(outward: -20, elbow: 60) + Look(down: 30))
+            .Key(1.3f, CameraUp, Ease.InOutSine).Hold(2),
+        Clip.Loop("Photo Idle", 3).Over(CameraUp)
+            .Key(0, Rest).Key(0.8f, Turn("Chest", y: -12) + Look(right: -10), Ease.InOutSine).Key(1.2f, Crouch(0.15f) + Bow(6), Ease.InOutSine)
+            .Key(1.5f, Crouch(0.15f) + Bow(6) + Turn("IndexR", z: -35)).Key(1.6f, Crouch(0.15f) + Bow(6))
+            .Key(2.3f, Turn("Chest", y: 10) + Look(right: 8), Ease.InOutSine).Key(3, Rest, Ease.InOutSine)
+            .Event(1.5f, HumanEvents.Shutter),
+        Clip.Once("Photo GetIn", 2).Key(0, CameraUp).Key(0.7f, CameraUp + Look(down: -10) + Turn("Chest", x: -6))
+            .Key(1.4f, HookInHand(-0.05f, 0.02f, 0.1f) + Arm(outward: -20, elbow: 60) + Look(down: 25), Ease.InOutSine).Key(2, CameraDown),
+
+        Clip.Loop("Talking Cycle", 3).Over(Look(right: -10))
+            .Key(0, Arm(raise: 30, outward: -5, elbow: 70) + PalmUp).Key(0.7f, Arm(raise: 40, outward: 20, elbow: 60) + PalmUp + Look(tilt: 8), Ease.OutBack)
+            .Key(1.4f, Arm(raise: 25, elbow: 80) + Arm(raise: 30, outward: 15, elbow: 60).Mirrored + Look(down: 6), Ease.InOutSine)
+            .Key(2.2f, Arm(raise: 45, outward: 10, elbow: 50) + PalmUp + Look(tilt: -8), Ease.OutBack)
+            .Key(3, Arm(raise: 30, outward: -5, elbow: 70) + PalmUp, Ease.InOutSine)
+            .Wobble(Look(down: 5), cycles: 6),
+        Clip.Loop("Laugh and Point", 2).Over(Arm(raise: 85, outward: 4, elbow: 4) + Pointing + Arm(raise: 35, outward: -25, elbow: 100).Mirrored + Bow(-10))
+            .Wobble(Bow(10) + Look(down: 12) + Move("Hips", y: -0.02f), cycles: 6).Wobble(Turn("UpperArmR", x: 5), cycles: 6, phase: 0.25f),
+        Clip.Loop("Zoo Greetings", 1.2f).Over(Arm(raise: 20, outward: 150, elbow: 25) + Turn("HandR", y: 80) + Look(down: -8, tilt: 6))
+            .Wobble(Turn("ForearmR", z: 30) + Turn("UpperArmR", z: 6), cycles: 3).Wobble(Move("Hips", y: 0.03f), cycles: 2),
+        Clip.Loop("Wonder", 3).Over(Arm(raise: 50, outward: -28, elbow: 135) + Fist + Arm(raise: 30, outward: -40, elbow: 95).Mirrored)
+            .Key(0, Look(tilt: 14, down: -6)).Key(1.5f, Look(tilt: -10, down: -12, right: 10), Ease.InOutSine).Key(3, Look(tilt: 14, down: -6), Ease.InOutSine)
+            .Wobble(Turn("HandR", x: 12), cycles: 3),
+        Clip.Loop("Applause", 0.9f).Over(Both(Arm(raise: 55, outward: -32, elbow: 70)) + Look(down: -6) + Bow(-4))
+            .Wobble(Both(Turn("UpperArmR", z: 12)), cycles: 3).Wobble(Move("Hips", y: 0.02f), cycles: 3)
+            .Event(0.22f, HumanEvents.Clap).Event(0.52f, HumanEvents.Clap).Event(0.82f, HumanEvents.Clap),
+        Clip.Loop("Laughter", 1.2f).Over(Both(Arm(raise: 25, outward: -30, elbow: 95)) + Bow(-14) + Look(down: -20))
+            .Wobble(Bow(6) + Move("Hips", y: 0.03f), cycles: 5).Wobble(Look(tilt: 8), cycles: 1),
+        Clip.Loop("Regret", 3).Over(Both(Arm(raise: 70, outward: -22, elbow: 130)) + Bow(24) + Look(down: 30) + Crouch(0.12f))
+            .Wobble(Look(right: 16), cycles: 3).Wobble(Bow(4), cycles: 1),
+
+        Clip.Loop("Eat", 0.9f).Over(Look(down: 6))
+            .Key(0, Arm(raise: 40, outward: -20, elbow: 110)).Key(0.35f, Arm(raise: 70, outward: -40, elbow: 145) + Look(down: 12), Ease.OutQuad)
+            .Key(0.9f, Arm(raise: 40, outward: -20, elbow: 110), Ease.InOutSine)
+            .Wobble(Turn("Head", x: 6), cycles: 4),
+        Clip.Loop("Puke", 1.1f).Over(Bow(42) + Crouch(0.3f) + Both(Arm(raise: 45, outward: -8, elbow: 10)) + Look(down: -28))
+            .Key(0, Rest).Key(0.25f, Bow(12) + Look(down: 16) + Move("Hips", z: -0.04f), Ease.OutBack).Key(1.1f, Rest, Ease.InOutSine)
+            .Wobble(Turn("Chest", x: 4), cycles: 5),
+        Clip.Once("Poop", 0.9f).Key(0, Rest).Key(0.9f, Sitting, Ease.InOutSine),
+        Clip.Loop("Poop Loop", 2.4f).Over(Sitting)
+            .Key(0, Rest).Key(0.8f, Bow(10) + Turn("Chest", x: 4) + Look(down: 10), Ease.InOutSine).Hold(1.5f).Key(2.4f, Rest, Ease.InOutSine)
+            .Wobble(Both(Turn("UpperArmR", x: -4)), cycles: 4, from: 0.8f, to: 1.5f),
+
+        Clip.Once("Throw", 0.9f).Key(0, Rest).Key(0.4f, Arm(raise: 130, outward: 30, elbow: 90) + Arm(raise: 60).Mirrored + Bow(-16, twist: 25), Ease.OutQuad)
+            .Key(0.55f, Arm(raise: 80, elbow: 10) + Arm(raise: 10).Mirrored + Bow(25, twist: -20) + Leg(raise: 20, knee: 20).Mirrored, Ease.InQuad)
+            .Key(0.9f, Rest, Ease.InOutSine).Event(0.5f, HumanEvents.Release),
+        Kick.Named("KickRight"),
+        Kick.Mirrored("KickLeft"),
+    ];
+
+    /// <summary>On the toilet's seat, the elbows on the knees.</summary>
+    private static Pose Sitting => Both(Leg(raise: 90, outward: 6, knee: 90, foot: 0) + Arm(raise: 40, outward: -10, elbow: 60))
+        + Move("Hips", y: -0.4f, z: -0.12f) + Bow(16) + Look(down: 12);
+
+    private static Clip Kick => Clip.Once("Kick", 0.8f).Key(0, Rest)
+        .Key(0.3f, Leg(raise: -25, knee: 80) + Crouch(0.1f) + Both(Arm(raise: 20, outward: 30, elbow: 40)) + Bow(8), Ease.OutQuad)
+        .Key(0.45f, Leg(raise: 80, knee: 5, foot: 20) + Bow(-18) + Both(Arm(outward: 45, elbow: 30)), Ease.InQuad)
+        .Key(0.8f, Rest, Ease.InOutSine).Event(0.45f, HumanEvents.Strike);
+}

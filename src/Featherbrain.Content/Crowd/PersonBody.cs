@@ -1,0 +1,129 @@
+namespace Featherbrain.Content.Crowd;
+
+/// <summary>What makes a figure a person that walks the zoo, falls over and can be robbed: its capsule, ragdoll, feet and pockets.</summary>
+internal static class PersonBody
+{
+    private const float CapsuleRadius = 0.2f;
+    private const float CapsuleHeight = 1.4f;
+    private const float AgentRadius = 0.32f;
+
+    // Volumes that the bird's aim finds. They stand out of the capsule so that the aim meets them first.
+    private const float HookReach = 0.14f;
+    private const float HandReach = 0.12f;
+    private const float FootReach = 0.12f;
+    private const float MouthReach = 0.09f;
+    private const float HeadReach = 0.2f;
+    private const float GrabReach = 0.16f;
+
+    private static readonly string[] Handles = ["HandL", "HandR", "FootL", "FootR", "Head"];
+
+    /// <summary>Builds the body on the controller's object and hands every part to the controller.</summary>
+    public static HumanRig Build(SceneObject person, VisitorController visitor, HumanLook first, params HumanLook[] others)
+    {
+        person.Layer = GameLayers.Npc;
+        person.Tag = Tags.NPC;
+        var rig = person.AddHuman(first, others);
+        person.Add(new Body { IsKinematic = true });
+        person.Add(new CapsuleCollider { Center = Vec.Up * (CapsuleHeight / 2), Height = CapsuleHeight, Radius = CapsuleRadius });
+
+        var ragdoll = person.AddHumanoidRagdoll(rig.Animator, GameLayers.Ragdoll);
+        var agent = person.Add(new NavAgent { Radius = AgentRadius, StoppingDistance = 0.1f, Speed = 2f, Acceleration = 6f });
+        var obstacle = person.Add(new NavObstacle { Radius = AgentRadius });
+        var animation = person.Add(new VisitorAnimatorController { animator = rig.Animator });
+        visitor.ragdoll = ragdoll;
+        visitor.animatorController = animation;
+        visitor.follower = person.Add(new NavMeshPuppetWithObstacle { puppet = ragdoll, agent = agent, obstacle = obstacle });
+        visitor.agentLinkMover = person.Add(new AgentLinkMover { Agent = agent, animatorController = animation, ragdoll = ragdoll.Object });
+        var face = person.Add(new EmotionController { faceMesh = rig.Skin });
+        visitor.emotionController = face;
+        visitor.tagger = person.Add(new Tagger { initialTags = [Tags.NPC] });
+        visitor.electricShocker = person.Add(new ElectricShocker { rend = rig.Skin, electricShockerMaterial = ShockSkeleton.Glow, skeleton = rig.ShockSkeleton });
+        visitor.fireVFX = CommonEffects.Fire.AddTo(rig.Bone("Chest").Object);
+        visitor.pukeVFX = CrowdEffects.Puke.AddTo(rig.MouthSocket.Object);
+        (visitor.lookAt, visitor.lookAtIK) = (rig.LookAt, rig.LookAt.ik);
+        ragdoll.GotUp += visitor.TriggerStandUp;
+
+        AddPockets(rig, visitor, face);
+        visitor.ownerSetter = person.Add(new OwnerSetter { items = [.. Limbs(ragdoll, visitor), .. Slots(visitor)] });
+        return rig;
+    }
+
+    private static void AddPockets(HumanRig rig, VisitorController visitor, EmotionController face)
+    {
+        visitor.leftHookSlot = Slot(rig.LeftHook, new HookSlot { equipPoint = rig.LeftHook, slotType = EquipmentSlotType.LeftHook }, visitor, HookReach);
+        visitor.rightHookSlot = Slot(rig.RightHook, new HookSlot { equipPoint = rig.RightHook, slotType = EquipmentSlotType.RightHook }, visitor, HookReach);
+        visitor.handSlot = Slot(rig.RightHand, new HandSlot { equipPoint = rig.RightHand, slotType = EquipmentSlotType.Hand }, visitor, HandReach);
+        visitor.leftFeetSlot = Slot(rig.LeftFoot, new FeetSlot { equipPoint = rig.LeftFoot, slotType = EquipmentSlotType.LeftFeet }, visitor, FootReach);
+        visitor.rightFeetSlot = Slot(rig.RightFoot, new FeetSlot { equipPoint = rig.RightFoot, slotType = EquipmentSlotType.RightFeet }, visitor, FootReach);
+
+        // Ahead of the lips, clear of the head's own volume.
+        var mouth = rig.MouthSocket.Object.AddChild("Mouth", Vec.Forward * 0.06f);
+        visitor.mouthSlot = mouth.Add(new MouthSlot { equipPoint = rig.MouthSocket, slotType = EquipmentSlotType.Mouth, ownerController = visitor });
+        mouth.Add(new MouthSlotGuide { emotionController = face });
+        Zone(mouth, MouthReach, visitor.mouthSlot);
+
+        // Hat and mask share one volume, which picks between them.
+        visitor.headSlot = rig.HatSocket.Object.AddChild("Head").Add(new HeadSlot { equipPoint = rig.HatSocket, slotType = EquipmentSlotType.Head, ownerController = visitor });
+        visitor.headSlot.Object.Add<EquipmentSlotGuide>();
+        visitor.faceSlot = rig.FaceSocket.Object.AddChild("Face").Add(new FaceSlot { equipPoint = rig.FaceSocket, slotType = EquipmentSlotType.Face, ownerController = visitor });
+        visitor.faceSlot.Object.Add<EquipmentSlotGuide>();
+        var head = rig.Bone("Hairdo").Object.AddChild("Headgear", new Vector3(0, 0.04f, -0.03f));
+        head.Layer = GameLayers.Npc;
+        var volume = head.Add(new SphereCollider { IsTrigger = true, Radius = HeadReach });
+        head.Add(new VisitorHeadEquipmentSlotManager { slots = [visitor.headSlot, visitor.faceSlot], unifiedCollider = volume });
+    }
+
+    private static T Slot<T>(Transform socket, T slot, VisitorController visitor, float reach)
+        where T : EquipmentSlot
+    {
+        var holder = socket.Object.AddChild(slot.slotType.ToString());
+        slot.ownerController = visitor;
+        holder.Add(slot);
+        holder.Add<EquipmentSlotGuide>();
+        Zone(holder, reach, slot);
+        return slot;
+    }
+
+    private static void Zone(SceneObject holder, float reach, EquipmentSlot slot)
+    {
+        holder.Layer = GameLayers.Npc;
+        slot.interactionZone = holder.Add(new SphereCollider { IsTrigger = true, Radius = reach });
+    }
+
+    /// <summary>Every limb names its person; the hands, feet and head are also handles for dragging a limp one.</summary>
+    private static IEnumerable<IRef<IOwnable>> Limbs(Ragdoll ragdoll, VisitorController visitor)
+    {
+        foreach (var muscle in ragdoll.Muscles)
+        {
+            var limb = muscle.Object;
+            if (muscle.Bone.Name == "Head")
+            {
+                // Cream and the like look for the head by this name.
+                limb.Name = "Head";
+            }
+
+            limb.Add(new NPCBodyPart { visitorController = visitor });
+            yield return limb.Add(new BodyPart());
+            if (Handles.Contains(muscle.Bone.Name))
+            {
+                AddHandle(muscle, visitor);
+            }
+        }
+    }
+
+    private static void AddHandle(Muscle muscle, VisitorController visitor)
+    {
+        var handle = muscle.Object.AddChild("Handle");
+        handle.Layer = GameLayers.Item;
+        var volume = handle.Add(new SphereCollider { IsTrigger = true, Radius = GrabReach });
+        var hint = CrowdEffects.GrabHint(handle);
+        handle.Add(new CharacterInteractionIK { _npcController = visitor, jointIK = muscle.Body, hint = hint, rb = muscle.Body, cols = [volume], ItemID = ItemID.NPC });
+    }
+
+    private static IEnumerable<IRef<IOwnable>> Slots(VisitorController visitor) =>
+        new EquipmentSlot?[]
+        {
+            visitor.leftHookSlot, visitor.rightHookSlot, visitor.handSlot, visitor.headSlot, visitor.faceSlot, visitor.mouthSlot,
+            visitor.leftFeetSlot, visitor.rightFeetSlot,
+        }.OfType<EquipmentSlot>().Select(slot => (IRef<IOwnable>)slot);
+}

@@ -1,0 +1,32 @@
+namespace Featherbrain.Content.Crowd;
+
+/// <summary>The people: the visitors who come in at the lodge and go round the zoo, the keeper's hatch, and the seller.</summary>
+public static class ZooCrowd
+{
+    public static void Build(SceneObject stage)
+    {
+        var crowd = stage.AddChild("Crowd");
+        crowd.Add<VisitorPointManager>();
+        var spawner = crowd.Add(new VisitorSpawner
+        {
+            visitorPrefabs = [.. VisitorTemplates.All],
+            spawnPoints = [Point(crowd, "Spawn", ZooMap.Gate.VisitorSpawn)],
+            despawnPoints = [Point(crowd, "Exit", ZooMap.Gate.VisitorExit)],
+            observePoints = [.. ZooMap.Plaza.ObservationPoints.Select(spot => Point(crowd, "Observe", spot))],
+            interactPoints = [.. ZooMap.Plaza.InteractionPoints.Select(spot => Point(crowd, "Interact", spot))],
+            toiletPoint = Point(crowd, "Toilet", ZooMap.Toilet.Point),
+            visitorParent = crowd.AddChild("Visitors").Transform,
+            playerInteraction = stage.Find<PlayerInteraction>(),
+        });
+        crowd.Add(new VisitorStealingTaskController
+        {
+            spawner = spawner,
+            config = new StealingTaskConfig { taskMappings = [new(nameof(ItemID.Camera), Wearables.Camera, EquipmentSlotType.RightHook)] },
+        });
+        crowd.Add<OnNPCAteItemHandler>();
+        KeepersHatch.Build(crowd);
+        Seller.Build(crowd);
+    }
+
+    private static Transform Point(SceneObject crowd, string name, Spot spot) => crowd.AddAt(name, spot).Transform;
+}

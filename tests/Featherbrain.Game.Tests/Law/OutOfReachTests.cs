@@ -1,0 +1,50 @@
+namespace Featherbrain.Game.Tests.Law;
+
+/// <summary>A bird up high or in Duchess's yard cannot be had, so the officers go for the little parrot in the aviary instead.</summary>
+public sealed class OutOfReachTests : LawTest
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePoliceClimbIntoTheAviaryForTheLittleParrotGiveUpAndFindTheirWayOut(bool isWithDuchess)
+    {
+        PutOutOfReach(isWithDuchess);
+        Manager.SetPoliceCombatState();
+        RunUntil(() => Police.IsInCage, 30f);
+        RunUntilIn<PoliceCombatState>(Police, 10f);
+        Assert.True(IsInAviary(Police.Transform.Position));
+
+        RunUntilIn<PolicePatrolState>(Police, 65f);
+        RunUntil(() => !Police.IsInCage && !IsInAviary(Police.Transform.Position), 30f);
+        Assert.Equal(0, Knockouts);
+    }
+
+    [Fact]
+    public void TheSwatOfficerDoesTheSameAndLeaves()
+    {
+        PutOutOfReach(isWithDuchess: false);
+        Police.OnHit();
+        var swat = Manager.Swat!;
+        RunUntil(() => swat.IsInCage, 30f);
+        RunUntilIn<SWATCombatState>(swat, 10f);
+        RunUntilIn<SWATReturnState>(swat, 65f);
+        RunUntil(() => Manager.Swat is null, 60f);
+        Assert.Equal(0, Knockouts);
+    }
+
+    private void PutOutOfReach(bool isWithDuchess)
+    {
+        if (isWithDuchess)
+        {
+            PutAt(ZooMap.Yard.Pavilion);
+            Knockout.IsSafeRoom = true;
+        }
+        else
+        {
+            PutAt(ZooMap.Keys.Launcher);
+        }
+
+        RunFor(1f);
+        Assert.False(Knockout.CanAttack());
+    }
+}

@@ -1,0 +1,114 @@
+namespace Featherbrain.Game.Tests.Law;
+
+public sealed class PoliceTests : LawTest
+{
+    [Fact]
+    public void TwoKnockoutsBringHimRunningAndFourBlowsSendTheStillBirdHomeWhileHePatrols()
+    {
+        var starts = Record<OnPoliceStartedCombat>();
+        PutAt(ZooMap.Plaza.ObservationPoints[0]);
+        RunUntilIn<PolicePatrolState>(Police, 1f);
+
+        var visitor = VisitorSpawner.Ins.SpawnVisitor()!;
+        visitor.OnHit();
+        RunFor(1f);
+        Assert.IsType<PolicePatrolState>(Police.GetCurrentState());
+
+        KnockOutTwoVisitors();
+        Assert.IsType<LawEnforcementStandupState>(Police.GetCurrentState());
+        RunUntilIn<PoliceCombatState>(Police, 15f);
+        Assert.Single(starts);
+
+        // The bird stands still beside him from now on.
+        var fightStarted = Time.Now;
+        RunUntil(() => Knockouts == 1, 30f);
+        Log.Info($"Knocked out after {Time.Now - fightStarted:F1} s of boxing");
+        Assert.True(UIManager.Ins.IsOpened<UIFadeScreen>());
+        Assert.IsType<PolicePatrolState>(Police.GetCurrentState());
+        Assert.False(Police.IsInCombat());
+
+        RunFor(3.5f);
+        AssertNear(ZooMap.Aviary.Start.Position, Feet, 0.1f);
+        Assert.IsType<PolicePatrolState>(Police.GetCurrentState());
+    }
+
+    [Fact]
+    public void KnockedOutHeLiesLimpWhileHeldAndThenFightsOnWhileTheSwatOfficerComes()
+    {
+        PutAt(ZooMap.Plaza.ObservationPoints[0]);
+        Police.OnHit();
+        Assert.Equal((QuestConditionType.HitSomeone, "Security"), Reports[^1]);
+        Assert.NotNull(Manager.Swat);
+        Assert.False(Police.CanBeHit());
+        Assert.True(Police.CanInteractByPlayer());
+        Assert.Equal(
+            [(ItemID.PoliceStick, "Police"), (ItemID.Handcuffs, "Police")],
+            new[] { EquipmentSlotType.LeftHook, EquipmentSlotType.RightHook }.Select(slot => Police.GetEquippedItem(slot)!).Select(item => (item.ItemID, item.Owner?.Name)));
+
+        // Neither a brawl nor a second blow gets him up: the blow only warns that the SWAT officer is already on his way.
+        Manager.SetPoliceCombatState();
+        Assert.IsType<PoliceKnockoutState>(Police.GetCurrentState());
+        Police.OnHit();
+        Assert.Contains(TakeLogged(LogLevel.Warning), entry => entry.Message == "SWAT already spawned!");
+
+        Manager.DespawnSWAT();
+        RunFor(1.2f);
+        Assert.True(Police.ragdoll.IsDead);
+        Police.OnPlayerInteractionStart();
+        RunFor(6f);
+        Assert.IsType<PoliceKnockoutState>(Police.GetCurrentState());
+        Police.OnPlayerInteractionEnd();
+        RunFor(5.2f);
+        Assert.IsType<LawEnforcementStandupState>(Police.GetCurrentState());
+        RunFor(2.1f);
+        Assert.True(Police.IsInCombat());
+    }
+
+    [Fact]
+    public void TwentyAlertsInARowLeaveThePatrolPointsAsHeFoundThem()
+    {
+        var points = Manager.GetObserverPoints();
+        PutAt(ZooMap.Plaza.ObservationPoints[0]);
+        for (var alert = 0; alert < 20; alert++)
+        {
+            RunFor(3f);
+            Manager.SetPoliceCombatState();
+            RunFor(2.5f);
+            Assert.True(Police.IsInCombat());
+            Manager.ReturnPatrolLawEnforcement();
+        }
+
+        RunFor(1f);
+        Assert.IsType<PolicePatrolState>(Police.GetCurrentState());
+        Assert.Equal(1, points.Count(VisitorPointManager.Ins.IsPointOccupied));
+        Assert.DoesNotContain(Logged, entry => entry.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
+    public void WithEveryPointTakenHeWaitsAndWalksOnWhenOneIsFree()
+    {
+        var points = Manager.GetObserverPoints();
+        var squatter = VisitorSpawner.Ins.SpawnVisitor()!;
+        Manager.SetPoliceCombatState();
+        points.ForEach(point => Assert.True(VisitorPointManager.Ins.TryReservePoint(point, squatter)));
+        Manager.ReturnPatrolLawEnforcement();
+        RunFor(5f);
+        Assert.IsType<PolicePatrolState>(Police.GetCurrentState());
+
+        VisitorPointManager.Ins.ReleasePoint(points[2], squatter);
+        RunFor(4.5f);
+        Assert.True(VisitorPointManager.Ins.IsPointOccupied(points[2]));
+        AssertNear(points[2].Position, Police.Agent!.Destination, 0.5f);
+    }
+
+    [Fact]
+    public void APlaceWithNoWalkableGroundNearIsNotWhereHeHeads()
+    {
+        var goal = ZooMap.Plaza.ObservationPoints[1].Position;
+        Police.SetDestination(goal, 2f);
+        RunFor(0.5f);
+        Assert.False(Police.HeadNear(goal + Vec.Down * 50f, 8f));
+        RunFor(0.5f);
+        AssertNear(goal, Police.Agent!.Destination, 0.5f);
+    }
+}

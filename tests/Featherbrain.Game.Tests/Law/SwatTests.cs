@@ -1,0 +1,27 @@
+namespace Featherbrain.Game.Tests.Law;
+
+public sealed class SwatTests : LawTest
+{
+    [Fact]
+    public void FellingThePoliceBringsTheSwatOfficerWhoShootsCannotBeFelledAndLeavesOnceTheBirdIsDown()
+    {
+        var (starts, finishes) = (Record<OnSwatStartedCombat>(), Record<OnSwatFinishedCombat>());
+        PutAt(ZooMap.Plaza.ObservationPoints[0]);
+        Police.OnHit();
+        var swat = Manager.Swat!;
+        Assert.False(Manager.TrySpawnSWAT());
+        RunUntilIn<SWATCombatState>(swat, 15f);
+
+        StrikeWhenClose(swat);
+        Assert.True(AudioManager.Ins.IsSFXPlaying(SoundIds.SwatThreat));
+        Assert.True(swat.IsInCombat() && swat.CanBeHit() && !swat.ragdoll.IsDead);
+        RunUntil(() => Knockouts == 1, 30f);
+        Assert.Contains(Logged, entry => entry.Message == "SWAT fired projectile!");
+        Assert.IsType<SWATReturnState>(swat.GetCurrentState());
+        Assert.IsType<PolicePatrolState>(Police.GetCurrentState());
+
+        RunUntil(() => Manager.Swat is null, 60f);
+        Assert.False(swat.Object.IsActive);
+        Assert.Equal(starts.Count, finishes.Count);
+    }
+}
