@@ -26,7 +26,7 @@ public sealed class MarketingFeatures : Component
 
     private static bool HasQuestManager => World.Current.Find<QuestManager>() is not null;
 
-    private static ILawEnforcement? Police => World.Current.FindAll<Component>().OfType<ILawEnforcement>().FirstOrDefault();
+    private static LawEnforcementManager? Police => World.Current.Find<LawEnforcementManager>();
 
     public void ValidateLevelInput(string input)
     {
@@ -174,7 +174,7 @@ public sealed class MarketingFeatures : Component
         }
     }
 
-    private static void WithPolice(Action<ILawEnforcement> order)
+    private static void WithPolice(Action<LawEnforcementManager> order)
     {
         if (Police is { } police)
         {
