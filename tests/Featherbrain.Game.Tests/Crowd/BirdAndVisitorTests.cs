@@ -50,6 +50,21 @@ public sealed class BirdAndVisitorTests : WeaponTest
     }
 
     [Fact]
+    public void AThrownRockMakesAVisitorFlinchAndIsReported()
+    {
+        Bird.Motor.Teleport(new Vector3(0, 0, -1.5f), Quaternion.Identity);
+        Take(Oddments.Rock);
+        Reports.Clear();
+        AimAt(visitor.ragdoll["Chest"].Transform.Position);
+        Tap(Key.Q);
+        RunUntil(() => visitor.GetCurrentState() is VisitorHitReactionState, 2f);
+
+        Assert.Equal([(QuestConditionType.ThrowHitSomeone, "Rock"), (QuestConditionType.ThrowHitSomeone, "RockVisitor")], Reports.Distinct());
+        RunFor(1.2f);
+        Assert.IsType<VisitorIdleState>(visitor.GetCurrentState());
+    }
+
+    [Fact]
     public void AKickedVisitorIsDraggedOffByAHand()
     {
         Tap(Key.MouseLeft);
