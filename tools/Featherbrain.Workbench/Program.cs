@@ -4,6 +4,7 @@ using Featherbrain.Workbench.Verbs;
 var workbench = new RootCommand("Tools for making Featherbrain.")
 {
     GalleryVerb.Create(),
+    MeasureVerb.Create(),
     ReplayVerb.Create(),
     SoakVerb.Create(),
     YardVerb.Create(),

@@ -44,10 +44,10 @@ public static class SoundTable
         Effect(SoundIds.Photo, 0.8f, MachineSounds.Photo),
         Effect(SoundIds.RubberChicken, 0.85f, WeaponSounds.RubberChicken).Varied(0.14f),
         Effect(SoundIds.GrenadePin, 0.6f, WeaponSounds.GrenadePin),
-        Effect(SoundIds.SwingMelee, 0.5f, ImpactSounds.Swing).Varied(0.15f),
+        Effect(SoundIds.SwingMelee, 0.65f, ImpactSounds.Swing).Varied(0.15f),
         Effect(SoundIds.StickSwing, 0.65f, ImpactSounds.StickSwing).Varied(0.12f),
         Effect(SoundIds.HookShot, 0.8f, WeaponSounds.HookShot).Placed(),
-        Effect(SoundIds.HookReturn, 0.4f, WeaponSounds.HookReturn).Looped(),
+        Effect(SoundIds.HookReturn, 0.55f, WeaponSounds.HookReturn).Looped(),
     ];
 
     private static AudioClipData[] Mayhem() =>
@@ -86,7 +86,7 @@ public static class SoundTable
         Speech(SoundIds.Puke, 0.65f, PeopleSounds.Puke),
         Speech(SoundIds.VisitorStandup, 0.5f, PeopleSounds.StandUp),
         Speech(SoundIds.MaleKnockout, 0.75f, PeopleSounds.MaleKnockout),
-        Speech(SoundIds.PoliceDie, 0.4f, PeopleSounds.PoliceDown),
+        Speech(SoundIds.PoliceDie, 0.75f, PeopleSounds.PoliceDown),
         Speech(SoundIds.PolicePatrol, 0.6f, PeopleSounds.PolicePatrols).Placed(range: 24f),
         Speech(SoundIds.PoliceThreat, 0.75f, PeopleSounds.PoliceThreat),
         Speech(SoundIds.SwatChatter, 0.7f, PeopleSounds.SwatChatter),

@@ -12,7 +12,29 @@ internal static class GameCommand
     public static RootCommand Create()
     {
         var data = new Option<string>("--data") { Description = "The folder for progress and settings.", HelpName = "folder" };
-        var seed = new Option<int?>("--seed") { Description = "Fixes the game's luck; without it every run differs." };
+
+        // An empty name would quietly mean wherever the game was started from.
+        data.Validators.Add(result =>
+        {
+            if (result.Tokens is [{ Value: var folder }] && string.IsNullOrWhiteSpace(folder))
+            {
+                result.AddError("--data must name a folder.");
+            }
+        });
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Fixes the game's luck; without it every run differs.",
+            CustomParser = result =>
+            {
+                if (result.Tokens is [var token] && int.TryParse(token.Value, CultureInfo.InvariantCulture, out var number))
+                {
+                    return number;
+                }
+
+                result.AddError("--seed must be a whole number.");
+                return null;
+            },
+        };
         var width = Size("--width", 1280, GameWindow.SmallestWidth);
         var height = Size("--height", 720, GameWindow.SmallestHeight);
         var flavour = new Option<ScriptingDefine>("--flavour")

@@ -7,6 +7,9 @@ internal sealed class StoreFile(DataFolder folder, string name)
     private readonly string previousPath = folder.PathOf(name + ".previous");
     private readonly string draftPath = folder.PathOf(name + ".new");
 
+    // A file that held a value of the wrong type must not become the last good one when it is mended.
+    private bool isCurrentDamaged;
+
     /// <summary>The newest values that can be read.</summary>
     public Dictionary<string, object> Load()
     {
@@ -52,6 +55,7 @@ internal sealed class StoreFile(DataFolder folder, string name)
     {
         if (File.Exists(path))
         {
+            isCurrentDamaged = true;
             folder.TryWrite(() => File.Copy(path, FreeDamagedPath()));
         }
     }
@@ -88,14 +92,16 @@ internal sealed class StoreFile(DataFolder folder, string name)
             draft.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(path))
+        if (File.Exists(path) && !isCurrentDamaged)
         {
             File.Replace(draftPath, path, previousPath);
         }
         else
         {
-            File.Move(draftPath, path);
+            File.Move(draftPath, path, overwrite: true);
         }
+
+        isCurrentDamaged = false;
     }
 
     private string FreeDamagedPath()

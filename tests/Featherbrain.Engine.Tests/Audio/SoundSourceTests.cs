@@ -129,6 +129,28 @@ public sealed class SoundSourceTests : WorldTest
         Assert.Contains(frames, frame => frame.X > 0.5f);
     }
 
+    [Fact]
+    public void AGroupTurnsItsSourcesDownByItsDecibelsAndByThoseOfTheGroupsAboveIt()
+    {
+        var ear = new Ear();
+        var mixer = new SoundMixer();
+        var master = mixer.AddGroup("Master");
+        Play(new SoundSource { Clip = Ear.Tone(400), Loop = true, Group = mixer.AddGroup("Music", master) });
+        Play(new SoundSource { Clip = Ear.Tone(1000), Loop = true, Group = master });
+
+        Assert.True(mixer.SetDecibels("Music", -6.02f));
+        Assert.Equal(0.5f, ear.Listen(400).X, 0.01f);
+        Assert.Equal(1f, ear.Heard(1000).X, 0.01f);
+
+        mixer.SetDecibels("Master", -6.02f);
+        Assert.Equal(0.25f, ear.Listen(400).X, 0.01f);
+        Assert.Equal(0.5f, ear.Heard(1000).X, 0.01f);
+
+        mixer.SetDecibels("Master", Decibels.Silence);
+        Assert.Equal(0f, ear.Listen(1000).X, 0.001f);
+        Assert.False(mixer.SetDecibels("Voices", 0f));
+    }
+
     private static SoundSource Play(SoundSource source)
     {
         new SceneObject("Sound").Add(source).Play();

@@ -19,12 +19,17 @@ public sealed class CharacterMotorTests : WorldTest
     private CharacterMotor Motor => walker.Motor;
 
     [Fact]
-    public void CallsItsDriverInOrder()
+    public void CallsItsDriverInOrderBetweenTheFixedUpdatesAndTheTriggers()
     {
         Box(new(0f, 1f, 0.7f), new(2f, 2f, 1f));
-        (walker.Wish, walker.Calls) = (Vec.Forward * 4f, []);
+        var zone = Box(new(0f, 0.3f, 0f), new(1f, 0.6f, 1f));
+        zone.IsTrigger = true;
+        List<string> calls = [];
+        zone.Object.Add(new StepNotes(calls));
+        NoteTheEndOfTheStep(calls).Forget();
+        (walker.Wish, walker.Calls) = (Vec.Forward * 4f, calls);
         RunFrames(1, Step);
-        Assert.Equal(["before", "ground", "grounded", "rotation", "velocity", "wall", "after"], walker.Calls);
+        Assert.Equal(["fixed", "before", "ground", "grounded", "rotation", "velocity", "wall", "after", "trigger", "waited"], calls);
     }
 
     [Theory]
@@ -202,6 +207,12 @@ public sealed class CharacterMotorTests : WorldTest
         return PhysicsQuery.CapsulePenetration(bottom, top, Motor.Radius, obstacle, out _, out var depth) ? depth : 0f;
     }
 
+    private static async FrameTask NoteTheEndOfTheStep(List<string> calls)
+    {
+        await Wait.PhysicsStep();
+        calls.Add("waited");
+    }
+
     private void AssertSettlesAndCanLeave()
     {
         (walker.IsFlying, walker.Wish) = (false, Vector3.Zero);
@@ -216,5 +227,13 @@ public sealed class CharacterMotorTests : WorldTest
         }
 
         Assert.True(Vector3.Distance(rest, Motor.Position) >= 0.3f, $"Stuck at {rest}.");
+    }
+
+    /// <summary>A trigger zone that notes its fixed update and the motor's arrival.</summary>
+    private sealed class StepNotes(List<string> calls) : Component, ITriggerEnter
+    {
+        public void OnTriggerEnter(Collider other) => calls.Add("trigger");
+
+        protected override void OnFixedUpdate() => calls.Add("fixed");
     }
 }

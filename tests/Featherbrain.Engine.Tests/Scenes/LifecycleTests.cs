@@ -78,15 +78,22 @@ public sealed class LifecycleTests : WorldTest
     [Fact]
     public void AFrameRunsItsPhasesInOrderAndALongOneIsCutShort()
     {
-        new SceneObject().Add(new Probe("p", diary));
-        foreach (var phase in new[] { FramePhase.Layout, FramePhase.Animation, FramePhase.Tweens, FramePhase.Simulation, FramePhase.Input })
+        IEnumerator<Wait> Routine()
+        {
+            yield return Wait.NextFrame();
+            diary.Add("routine");
+        }
+
+        new SceneObject().Add(new Probe("p", diary)).StartRoutine(Routine());
+        _ = new Tween(1f, _ => diary.Add("tween"));
+        foreach (var phase in new[] { FramePhase.Layout, FramePhase.Animation, FramePhase.Simulation, FramePhase.Input })
         {
             World.On(phase, () => diary.Add($"{phase}"));
         }
 
         TakeDiary();
         World.Step(0.04f);
-        Assert.Equal("p.start Input Simulation Simulation p.update Tweens Animation p.late Layout", TakeDiary());
+        Assert.Equal("p.start Input Simulation Simulation p.update routine tween Animation p.late Layout", TakeDiary());
 
         Time.Scale = 3f;
         World.Step(5f);

@@ -5,12 +5,24 @@ namespace Featherbrain.Engine.Tests.Scenes;
 public sealed class SpaceTests : WorldTest
 {
     [Theory]
-    [InlineData(0, 90, 0, 1, 0, 0)]
-    [InlineData(90, 0, 0, 0, -1, 0)]
-    [InlineData(90, 90, 90, 0, -1, 0)]
-    [InlineData(0, 180, 45, 0, 0, -1)]
-    public void EulerAnglesPointWhereALeftHandedWorldExpects(float x, float y, float z, float forwardX, float forwardY, float forwardZ) =>
-        AssertNear(new Vector3(forwardX, forwardY, forwardZ), Quat.Euler(x, y, z).Rotate(Vec.Forward));
+    [InlineData(0, 90, 0, "forward", 1, 0, 0)]
+    [InlineData(90, 0, 0, "forward", 0, -1, 0)]
+    [InlineData(90, 90, 90, "forward", 0, -1, 0)]
+    [InlineData(0, 180, 45, "forward", 0, 0, -1)]
+    [InlineData(0, 0, 90, "right", 0, 1, 0)]
+    [InlineData(90, 90, 0, "up", 1, 0, 0)]
+    [InlineData(90, 0, 90, "right", 0, 0, 1)]
+    public void EulerAnglesTurnZThenXThenYInALeftHandedWorld(float x, float y, float z, string axis, float toX, float toY, float toZ)
+    {
+        var turned = axis switch
+        {
+            "forward" => Vec.Forward,
+            "right" => Vec.Right,
+            _ => Vec.Up,
+        };
+
+        AssertNear(new Vector3(toX, toY, toZ), Quat.Euler(x, y, z).Rotate(turned));
+    }
 
     [Fact]
     public void RotationsSurviveTheWayThroughAnglesAndDirections()

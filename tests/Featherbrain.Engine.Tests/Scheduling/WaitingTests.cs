@@ -60,6 +60,32 @@ public sealed class WaitingTests : WorldTest
     }
 
     [Fact]
+    public void WorkOnAnotherThreadIsAwaitedOnTheFrameLoopOrNotAtAll()
+    {
+        var loop = Environment.CurrentManagedThreadId;
+        var work = new TaskCompletionSource();
+        var resumedOn = 0;
+        async FrameTask AwaitWork()
+        {
+            await Wait.For(work.Task);
+            resumedOn = Environment.CurrentManagedThreadId;
+        }
+
+        static async FrameTask AwaitWorkDirectly(Task task) => await task;
+
+        AwaitWork().Forget();
+        AwaitWorkDirectly(work.Task).Forget();
+        RunFrames(2);
+        var worker = new Thread(work.SetResult);
+        worker.Start();
+        worker.Join();
+        RunFrames(1);
+
+        Assert.Equal(loop, resumedOn);
+        Assert.Contains("Wait.For", Assert.Single(TakeLogged(LogLevel.Exception)).Message);
+    }
+
+    [Fact]
     public void OnlyRealTimeAndFramesPassWhileTheGameIsPaused()
     {
         Time.Scale = 0f;

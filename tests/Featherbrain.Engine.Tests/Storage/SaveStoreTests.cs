@@ -57,6 +57,20 @@ public sealed class SaveStoreTests : WorldTest
     }
 
     [Fact]
+    public void MendingAWrongTypeKeepsTheGoodFileBeforeIt()
+    {
+        var store = Open();
+        store.Set("index", 1);
+        store.Set("index", 2);
+        File.WriteAllText(SavePath, "{\"index\": \"two\"}");
+        Assert.Equal(1, Open().Get("index", 0));
+
+        File.WriteAllText(SavePath, "{\"index\": ");
+
+        Assert.Equal(1, Open().Get("index", 0));
+    }
+
+    [Fact]
     public void NoGarblingOfBothFilesStopsTheStore()
     {
         var sound = """{"flag":true,"index":12,"list":["a","é"],"text":"x\n"}"""u8.ToArray();

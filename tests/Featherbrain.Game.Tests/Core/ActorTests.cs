@@ -29,6 +29,42 @@ public sealed class ActorTests : GameTest
     }
 
     [Fact]
+    public void ActorsWithoutEnginesShareStandInsThatDoNothingButArriveAtOnce()
+    {
+        Actor first = Place(new Actor()), second = Place(new Actor());
+        var arrivals = new List<string>();
+        first.MovementEngine.OnReachedDestination += () => arrivals.Add("first");
+        second.MovementEngine.OnReachedDestination += () => arrivals.Add("second");
+
+        second.MovementEngine.MoveTo(new(4, 0, 0));
+
+        Assert.Equal(["first", "second"], arrivals);
+        Assert.Same(first.VisionSensor, second.VisionSensor);
+        Assert.Same(first.StatusEngine, second.StatusEngine);
+        Assert.Null(first.Tagger);
+        Assert.Equal(Vector3.Zero, first.VisionSensor.GetAvoidanceDirection(Vec.Forward, 3, LayerMask.All));
+        Assert.Equal(0, first.AnimationEngine.GetAnimationDuration("Walk"));
+        first.StatusEngine.Add<string>();
+        Assert.Null(first.WaypointRepository.GetRandomWaypointAvailableFor(first));
+    }
+
+    [Fact]
+    public void HealthStaysWithinItsRangeWhateverTheBlow()
+    {
+        var health = Place(new HealthEngine { minHealth = 0, maxHealth = 100, health = 95 });
+
+        health.Add(10);
+        var full = health.Health;
+        health.Subtract(int.MinValue);
+        var afterAHugeHeal = health.Health;
+        health.Subtract(250);
+
+        Assert.Equal((100, 100, 0), (full, afterAHugeHeal, health.Health));
+        health.Revive();
+        Assert.Equal(100, health.Health);
+    }
+
+    [Fact]
     public void AnActorSteersRoundAPostAndArrivesOnce()
     {
         var post = Place(new SphereCollider { Radius = 0.4f }, new(0, 0, 3));

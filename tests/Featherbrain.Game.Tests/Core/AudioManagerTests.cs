@@ -25,6 +25,11 @@ public sealed class AudioManagerTests : GameTest
                 new() { id = "high", clip = Ear.Tone(High, seconds: 5f) },
                 new() { id = "blip", clip = Ear.Tone(Low, seconds: 0.2f) },
                 new() { id = "placed", clip = Ear.Tone(High), is3D = true, maxDistance = 22.5f },
+                new()
+                {
+                    id = "curved", clip = Ear.Tone(Middle), is3D = true, maxDistance = 40f, rolloffMode = Rolloff.Custom,
+                    customRolloffCurve = Curve.Linear((0f, 1f), (0.5f, 0.25f), (1f, 0f)),
+                },
                 new() { id = "hum", clip = Ear.Tone(Low), loop = true },
                 new() { id = "tune", clip = Ear.Tone(Middle), loop = true, volume = 0.8f },
             ],
@@ -52,11 +57,12 @@ public sealed class AudioManagerTests : GameTest
     }
 
     [Fact]
-    public void OnlyPositionalEntriesFadeWithDistance()
+    public void OnlyPositionalEntriesFadeWithDistanceAndByTheirOwnCurve()
     {
         audio.Play("low", new Vector3(0, 0, 100));
         audio.Play("placed", new Vector3(0, 0, 12.5f));
-        AssertHeard((Low, 1f), (High, 0.5f));
+        audio.Play("curved", new Vector3(0, 0, 20f));
+        AssertHeard((Low, 1f), (High, 0.5f), (Middle, 0.25f));
     }
 
     [Fact]

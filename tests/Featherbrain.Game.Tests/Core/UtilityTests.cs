@@ -20,6 +20,15 @@ public sealed class UtilityTests : GameTest
         Assert.Equal(expected, GameUtility.FormatCurrency(amount, decimals));
     }
 
+    [Fact]
+    public void AFractionalAmountIsCutToWholeDollarsEvenBeyondTheRangeOfALong()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Assert.Equal(
+            ["$999", "-$1.5K", "-$9223372.04T", "$9223372.04T", "$0"],
+            [.. new[] { 999.9f, -1500.7f, float.MinValue, float.MaxValue, float.NaN }.Select(GameUtility.FormatCurrency)]);
+    }
+
     [Theory]
     [InlineData(350, 10, 5, 355)]
     [InlineData(350, 10, 30, 10)]
@@ -65,5 +74,34 @@ public sealed class UtilityTests : GameTest
         sequencer.A();
         RunFor(0.5f);
         Assert.Equal(2, sequencer.elapsed, 1e-4f);
+
+        Place(new ExampleUsage());
+        EventBus.Ins.Publish(new SkinChangedEvent { SkinId = 4, SkinName = "Scarlet" });
+        EventBus.Ins.Publish(new CharacterSoldEvent { CharacterName = "Pigeon", Price = 100 });
+        Place(new CapsuleCenterApplier { targetObjects = [new SceneObject("Capsule")] }).ClearTargetList();
+        Assert.Equal(
+            ["Skin changed to: Scarlet (ID: 4)", "Sold Pigeon for $100", "Target list cleared"],
+            TakeLogged(LogLevel.Info).Select(entry => entry.Message).TakeLast(3));
+        Place(new SetRootBones()).SetRootBone();
+        Assert.Equal("Chưa gán skinned mesh đích!", Assert.Single(TakeLogged(LogLevel.Error)).Message);
+    }
+
+    [Theory]
+    [InlineData(GameLayers.Player, false)]
+    [InlineData(GameLayers.Npc, true)]
+    public void ATriggerSwitchesItsObjectsForAllButTheLayersItIgnores(int layer, bool isSwitched)
+    {
+        var lamps = new[] { new SceneObject("Lamp"), new SceneObject("Lamp") };
+        var gate = Place(new BoxCollider { IsTrigger = true }).Object;
+        gate.Add(new OnTriggerEnterGameObjectActiveSetter { gos = lamps, ignoreLayers = LayerMask.Of(GameLayers.Player), isActive = false });
+        var walker = Place(new SphereCollider(), new(0, 0, 5));
+        walker.Object.Layer = layer;
+        walker.Object.Add(new Body { IsKinematic = true });
+        RunFor(0.1f);
+
+        walker.Transform.Position = Vector3.Zero;
+        RunFor(0.1f);
+
+        Assert.All(lamps, lamp => Assert.Equal(!isSwitched, lamp.IsActiveSelf));
     }
 }

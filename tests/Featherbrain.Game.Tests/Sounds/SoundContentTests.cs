@@ -5,21 +5,23 @@ namespace Featherbrain.Game.Tests.Sounds;
 
 public sealed class SoundContentTests : GameTest
 {
-    private static readonly string[] VoiceSuffixes = ["_1", "_2", "_3", "_4", "_5", "_6", "_7", "_10", "_13", "_Ouch! I'm outta here!"];
-
     [Fact]
     public void EveryIdThatTheGameAsksForHasASoundOfItsOwn()
     {
         var table = SoundTable.Create();
+        var lines = ConstantsOf(typeof(VisitorVoiceLines)).ToList();
+
+        // The raspberry alone goes by the visitor's gender rather than its voice.
+        lines.Remove(VisitorVoiceLines.Raspberry);
         string[] ids =
         [
-            .. typeof(SoundIds).GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (string)field.GetValue(null)!),
-            .. VisitorVoice.All.SelectMany(_ => VoiceSuffixes, (voice, suffix) => voice.Prefix + suffix),
-            "Male_12",
-            "Female_12",
+            .. ConstantsOf(typeof(SoundIds)),
+            .. VisitorVoice.All.SelectMany(_ => lines, (voice, line) => voice.Prefix + line),
+            .. Enum.GetNames<Gender>().Select(gender => gender + VisitorVoiceLines.Raspberry),
         ];
 
-        Assert.All(ids, id => Assert.NotNull(table.GetClipData(id)?.clip));
+        Assert.Equal(10, lines.Count);
+        Assert.All(ids, id => Assert.True(table.GetClipData(id)?.clip is not null, $"Nothing plays {id}."));
         Assert.Distinct(table.audioClips.Select(entry => entry.clip));
         Assert.Distinct(SoundLibrary.All.Select(entry => entry.Clip.Name));
         Assert.Empty(table.audioClips.SelectMany(entry => (entry.variations ?? []).Append(entry.clip))
@@ -67,6 +69,9 @@ public sealed class SoundContentTests : GameTest
         RunFor(0.6f);
         Assert.True(LatestPeak(recorder) > 0.1f);
     }
+
+    private static IEnumerable<string> ConstantsOf(Type holder) =>
+        holder.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (string)field.GetValue(null)!);
 
     private static float LatestPeak(SoundRecorder recorder) =>
         recorder.Frames[^SoundClip.FramesIn(0.5f)..].ToArray().Max(frame => MathF.Abs(frame.X));

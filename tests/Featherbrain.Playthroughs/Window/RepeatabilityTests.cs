@@ -11,8 +11,11 @@ public sealed class RepeatabilityTests
         var first = Replay("--yard", "--seed", "5");
 
         Assert.Equal(first, Replay("--yard", "--seed", "5"));
-        Assert.NotEqual(first, Replay("--yard", "--seed", "6"));
+        Assert.NotEqual(Poses(first), Poses(Replay("--yard", "--seed", "6")));
     }
+
+    // What is left of the luck differs under another seed anyway; where things end up must differ too.
+    private static string Poses(string replay) => replay[replay.IndexOf("poses", StringComparison.Ordinal)..];
 
     private static string Replay(params string[] options)
     {

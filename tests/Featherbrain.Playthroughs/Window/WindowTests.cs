@@ -26,6 +26,8 @@ public sealed class WindowTests : IDisposable
     [InlineData("--fly")]
     [InlineData("--flavour=Mint")]
     [InlineData("--width=3")]
+    [InlineData("--data=")]
+    [InlineData("--seed=banana")]
     public void ABadOptionGivesTheUsage(string option)
     {
         using var game = ChildProcess.Game(null, option);

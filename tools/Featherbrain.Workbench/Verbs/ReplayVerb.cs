@@ -26,7 +26,9 @@ internal static class ReplayVerb
             }
 
             Play(given.GetValue(seconds));
-            Console.WriteLine($"{world.ObjectCount} objects, {errors.Value} errors, digest {Digest(world)}");
+
+            // The luck that is left counts too: a run that drew one number more has gone another way, even where nothing shows it yet.
+            Console.WriteLine($"{world.ObjectCount} objects, {errors.Value} errors, luck {Rng.Range(0, int.MaxValue):X8}, poses {Digest(world)}");
             return errors.Value == 0 ? 0 : 1;
         });
         return command;

@@ -7,7 +7,7 @@ public sealed class VisitorVoice
     public static readonly VisitorVoice Gruff = new("Gruff", new(96f, 0.92f) { Rasp = 0.45f }, pace: 0.88f);
     public static readonly VisitorVoice Lad = new("Lad", new(185f, 1.14f) { Rasp = 0.1f }, pace: 1.12f);
     public static readonly VisitorVoice Lady = new("Lady", new(235f, 1.17f) { Breathiness = 0.12f }, pace: 1f);
-    public static readonly VisitorVoice Granny = new("Granny", new(265f, 1.12f) { Quaver = 0.055f, Rasp = 0.2f }, pace: 0.86f);
+    public static readonly VisitorVoice Granny = new("Granny", new(215f, 1.21f) { Quaver = 0.09f, Rasp = 0.3f, Breathiness = 0.25f }, pace: 0.78f);
     public static readonly VisitorVoice Lass = new("Lass", new(315f, 1.3f), pace: 1.15f);
 
     public static readonly VisitorVoice[] Men = [Chap, Gruff, Lad];

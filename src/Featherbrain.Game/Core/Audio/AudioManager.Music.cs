@@ -23,13 +23,12 @@ public sealed partial class AudioManager
         }
 
         currentBGM?.Stop(crossfade, fadeTime);
-        if (GetPooledAudioSource() is not { } source)
+        currentBGM = GetPooledAudioSource();
+        if (currentBGM is not { } source)
         {
-            ForgetBGM();
             return;
         }
 
-        currentBGM = source;
         source.Play(entry, Vector3.Zero, bgmMixerGroup, () => OnTrackStopped(source));
         ListAsActive(source);
         currentBGMId = bgmId;

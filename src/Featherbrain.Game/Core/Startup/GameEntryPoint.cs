@@ -33,6 +33,8 @@ public sealed class GameEntryPoint : Component
     {
         subscriber.Unsubscribe<EndFirstTutorial>(OnEndFirstTutorialHandler);
         UserData.Preferences.Set(EndFirstTutorialKey, string.Empty);
+
+        // The banner and the timed ad popups are to start here, once there are ad services that can show them.
     }
 
     private void ShowAdsUI() => UIManager.Ins.OpenUI<UIShowAds>();
