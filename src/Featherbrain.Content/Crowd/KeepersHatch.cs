@@ -1,17 +1,33 @@
 namespace Featherbrain.Content.Crowd;
 
 /// <summary>
-/// The keeper's hatch in the aviary's south bars: a door either side tells a person which side of it they are on, and
+/// The keeper's hatch in the aviary's south bars: a flap that swings in when something is pushed through from outside and
+/// falls shut behind it, but will not swing out; a door either side tells a person which side of it they are on; and
 /// whoever ends up inside climbs out through it.
 /// </summary>
 public static class KeepersHatch
 {
+    /// <summary>How far the flap opens, in degrees. It opens inwards, the hinge's negative way.</summary>
+    public const float Swing = 85f;
+
+    private const float HingeDrop = 0.03f;
+    private const float FlapShare = 0.94f;
+
     private static readonly Vector3 DoorSize = new(2.2f, 2f, 0.5f);
 
-    public static void Build(SceneObject parent)
+    public static SceneObject Build(SceneObject parent)
     {
+        // Its collider has to find the body already there, or it would stand as part of the scenery. A little short of the
+        // opening, so that it swings clear of the sill and of the bars above.
+        var hatch = ZooMap.Aviary.Hatch;
+        var flap = parent.AddChild("Keeper's hatch flap", hatch.Position + Vec.Up * (ZooMap.Aviary.HatchSize.Y - HingeDrop), hatch.Euler, active: false);
+        AviaryDoors.HatchFlap.AddTo(flap).Transform.LocalScale = new Vector3(1f, FlapShare, 1f);
+        flap.Add(new Body { Mass = 5f, AngularDrag = 3f });
+        flap.Add(new HingeJoint { HoldsToWorld = true, Axis = Vec.Right, MinAngle = -Swing, MaxAngle = 0f });
+        flap.SetActive(true);
         Door(parent, Tags.IN_CAGE_DOOR, ZooMap.Aviary.HatchInside);
         Door(parent, Tags.OUT_CAGE_DOOR, ZooMap.Aviary.HatchOutside);
+        return flap;
     }
 
     /// <summary>After the mesh is baked. It starts inside, so that the way out is the escape.</summary>

@@ -44,7 +44,8 @@ internal static class PersonBody
         ragdoll.GotUp += visitor.TriggerStandUp;
 
         AddPockets(rig, visitor, face);
-        visitor.ownerSetter = person.Add(new OwnerSetter { items = [.. Limbs(ragdoll, visitor), .. Slots(visitor)] });
+        var handles = person.Add(new GrabHandles { person = visitor });
+        visitor.ownerSetter = person.Add(new OwnerSetter { items = [.. Limbs(ragdoll, visitor, handles.volumes), .. Slots(visitor)] });
         return rig;
     }
 
@@ -67,7 +68,8 @@ internal static class PersonBody
         visitor.headSlot.Object.Add<EquipmentSlotGuide>();
         visitor.faceSlot = rig.FaceSocket.Object.AddChild("Face").Add(new FaceSlot { equipPoint = rig.FaceSocket, slotType = EquipmentSlotType.Face, ownerController = visitor });
         visitor.faceSlot.Object.Add<EquipmentSlotGuide>();
-        var head = rig.Bone("Hairdo").Object.AddChild("Headgear", new Vector3(0, 0.04f, -0.03f));
+        // On the head itself: the hairdo shrinks away under a hat.
+        var head = rig.Bone("Head").Object.AddChild("Headgear", HumanSkeleton.SkullCentre - HumanSkeleton.Head + new Vector3(0, 0.04f, -0.03f));
         head.Layer = GameLayers.Npc;
         var volume = head.Add(new SphereCollider { IsTrigger = true, Radius = HeadReach });
         head.Add(new VisitorHeadEquipmentSlotManager { slots = [visitor.headSlot, visitor.faceSlot], unifiedCollider = volume });
@@ -91,7 +93,7 @@ internal static class PersonBody
     }
 
     /// <summary>Every limb names its person; the hands, feet and head are also handles for dragging a limp one.</summary>
-    private static IEnumerable<IRef<IOwnable>> Limbs(Ragdoll ragdoll, VisitorController visitor)
+    private static IEnumerable<IRef<IOwnable>> Limbs(Ragdoll ragdoll, VisitorController visitor, List<Collider> handles)
     {
         foreach (var muscle in ragdoll.Muscles)
         {
@@ -106,18 +108,22 @@ internal static class PersonBody
             yield return limb.Add(new BodyPart());
             if (Handles.Contains(muscle.Bone.Name))
             {
-                AddHandle(muscle, visitor);
+                handles.Add(AddHandle(muscle, visitor));
             }
         }
     }
 
-    private static void AddHandle(Muscle muscle, VisitorController visitor)
+    private static SphereCollider AddHandle(Muscle muscle, VisitorController visitor)
     {
         var handle = muscle.Object.AddChild("Handle");
         handle.Layer = GameLayers.Item;
+
+        // A body of its own, so that the aim takes it for the handle and not for the limb it rides on.
+        handle.Add(new Body { IsKinematic = true, UseGravity = false });
         var volume = handle.Add(new SphereCollider { IsTrigger = true, Radius = GrabReach });
         var hint = CrowdEffects.GrabHint(handle);
         handle.Add(new CharacterInteractionIK { _npcController = visitor, jointIK = muscle.Body, hint = hint, rb = muscle.Body, cols = [volume], ItemID = ItemID.NPC });
+        return volume;
     }
 
     private static IEnumerable<IRef<IOwnable>> Slots(VisitorController visitor) =>

@@ -10,6 +10,9 @@ public sealed class CrowdDayTests : GameTest
     private const float Progress = 0.5f;
     private const float Patience = 30f;
 
+    /// <summary>The floor that can be walked stops this far from every wall, tree trunk and flower bed.</summary>
+    private const float OffTheFloor = 0.3f;
+
     private static readonly string[] Gaits = ["Locomotion", "Walk", "Run"];
 
     private readonly Dictionary<string, int> visited = [];
@@ -72,12 +75,16 @@ public sealed class CrowdDayTests : GameTest
             faults.Add($"{name} is stuck at {at}");
         }
 
+        var isStanding = visitor.ragdoll.State == RagdollState.Pinned;
         if (ZooMap.Aviary.Inside.Contains(at) || ZooMap.Yard.Inside.Contains(at))
         {
             faults.Add($"{name} got into a cage at {at}");
         }
+        else if (isStanding && !NavWorld.TrySample(at, OffTheFloor, out _))
+        {
+            faults.Add($"{name} is off the walkable floor, in a wall or a bed, at {at}");
+        }
 
-        var isStanding = visitor.ragdoll.State == RagdollState.Pinned;
         var speed = visitor.follower!.agent.Enabled ? visitor.follower.agent.Velocity.Length() : 0f;
         if (isStanding && speed > 0.5f && !Gaits.Any(gait => animation.IsPlaying(Animator.Hash(gait))))
         {

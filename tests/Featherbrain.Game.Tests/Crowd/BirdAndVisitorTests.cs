@@ -1,0 +1,98 @@
+using Featherbrain.Game.Tests.Toys;
+
+namespace Featherbrain.Game.Tests.Crowd;
+
+/// <summary>The real bird and a real visitor, played with keys and mouse.</summary>
+public sealed class BirdAndVisitorTests : WeaponTest
+{
+    private readonly VisitorController visitor;
+
+    public BirdAndVisitorTests()
+    {
+        NavWorld.Current.Mesh = NavMeshBaker.Bake([new NavFloor(new Rect(-30, -30, 60, 60), 0f)], []);
+        var spawner = Place(new VisitorSpawner
+        {
+            autoSpawn = false,
+            visitorPrefabs = [VisitorTemplates.All[0]],
+            spawnPoints = [new SceneObject("Spawn") { Transform = { Position = new Vector3(0, 0, 1.1f), Euler = new Vector3(0, 180, 0) } }.Transform],
+        });
+        visitor = spawner.SpawnVisitor()!;
+        foreach (var slot in new EquipmentSlot?[] { visitor.headSlot, visitor.faceSlot, visitor.leftHookSlot, visitor.rightHookSlot })
+        {
+            slot!.ReturnItemToPool();
+        }
+
+        RunFor(0.5f);
+        Reports.Clear();
+    }
+
+    [Fact]
+    public void TheBirdSnatchesAHatAndPutsAMaskOn()
+    {
+        var hat = Lay(Wearables.TopHat, Vector3.Zero);
+        visitor.headSlot!.TryEquip(hat);
+        RunFor(0.5f);
+        Reports.Clear();
+        Bird.Motor.Teleport(new Vector3(0, 0, -1.5f), Quaternion.Identity);
+
+        AimAt(hat.Transform.Position + Vec.Up * 0.1f);
+        Tap(Key.E);
+        Assert.Same(hat, Hands.CurrentItem);
+        Hands.OnDropButton();
+
+        var mask = Take(Wearables.ClownMask);
+        AimAt(visitor.faceSlot!.Transform.Position);
+        Tap(Key.E);
+        RunFor(0.5f);
+
+        Assert.Same(mask, visitor.faceSlot.EquippedItem);
+        Assert.Equal([(QuestConditionType.StealItem, "Hat"), (QuestConditionType.EquipVisitor, "Mask")], Reports.Where(report => report.Type is QuestConditionType.StealItem or QuestConditionType.EquipVisitor));
+    }
+
+    [Fact]
+    public void AThrownRockMakesAVisitorFlinchAndIsReported()
+    {
+        Bird.Motor.Teleport(new Vector3(0, 0, -1.5f), Quaternion.Identity);
+        Take(Oddments.Rock);
+        Reports.Clear();
+        AimAt(visitor.ragdoll["Chest"].Transform.Position);
+        Tap(Key.Q);
+        RunUntil(() => visitor.GetCurrentState() is VisitorHitReactionState, 2f);
+
+        Assert.Equal([(QuestConditionType.ThrowHitSomeone, "Rock"), (QuestConditionType.ThrowHitSomeone, "RockVisitor")], Reports.Distinct());
+        RunFor(1.2f);
+        Assert.IsType<VisitorIdleState>(visitor.GetCurrentState());
+    }
+
+    [Fact]
+    public void AKickedVisitorIsDraggedOffByAHand()
+    {
+        Tap(Key.MouseLeft);
+        RunFor(1.2f);
+        Assert.IsType<VisitorKnockoutState>(visitor.GetCurrentState());
+        Assert.True(visitor.ragdoll.IsDead);
+
+        var hand = visitor.ragdoll["HandR"];
+        Bird.Motor.Teleport(hand.Transform.Position.WithY(0) + new Vector3(0, 0, -0.9f), Quaternion.Identity);
+        // Quickly, before it comes round.
+        for (var i = 0; i < 3; i++)
+        {
+            var wanted = Quat.LookAlong(hand.Transform.Position - (Eye.Position + Eye.Forward * 2.4f)).ToEuler();
+            Look(wanted.Y, wanted.X);
+        }
+
+        Tap(Key.E);
+        Assert.IsType<CharacterInteractionIK>(Hands.CurrentItem);
+        var before = visitor.ragdoll.Pelvis.Transform.Position;
+        Look(180, 10);
+        Hold(Key.W, 2f);
+
+        Assert.True(Vector3.Distance(before, visitor.ragdoll.Pelvis.Transform.Position) > 1f, "The body stayed where it lay.");
+        Assert.True(visitor.ragdoll.IsDead && visitor.IsInteractingByPlayer);
+        Tap(Key.E);
+        RunUntilUpAgain();
+    }
+
+    private void RunUntilUpAgain() =>
+        RunUntil(() => visitor.ragdoll.State == RagdollState.Pinned && !visitor.ragdoll.IsDead, 15f, "back on its feet");
+}
