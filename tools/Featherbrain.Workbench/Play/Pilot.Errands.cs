@@ -1,0 +1,51 @@
+using Featherbrain.Engine.Input;
+
+namespace Featherbrain.Workbench.Play;
+
+// What the quests ask of a player, written with the skills.
+internal sealed partial class Pilot
+{
+    /// <summary>How near the bird goes to what it will act on; the game reaches a little farther.</summary>
+    private const float Reach = 1.3f;
+
+    private const int Tries = 4;
+
+    /// <summary>Goes to a thing, aims at it and presses a key, until what should happen happens.</summary>
+    public bool Work(Func<Vector3> thing, Key key, Func<bool> done, float reach = Reach)
+    {
+        for (var attempt = 0; attempt < Tries && !done(); attempt++)
+        {
+            if (GoTo(thing, reach + (attempt * 0.2f)) && AimAt(thing))
+            {
+                Press(key);
+                WaitUntil(done, 1.5f);
+            }
+        }
+
+        return done();
+    }
+
+    /// <summary>Keeps the crosshair on a thing while time passes, as a player does to fill a ring.</summary>
+    public bool Stare(Func<Vector3> thing, Func<bool> done, float seconds)
+    {
+        if (!GoTo(thing, Reach * 1.5f))
+        {
+            return false;
+        }
+
+        AimAt(thing);
+        return WaitUntil(() =>
+        {
+            Look(thing() - Eye.Position);
+            return done();
+        }, seconds);
+    }
+
+    /// <summary>Presses the key that a popup names for what is wanted, until it has happened.</summary>
+    public static bool Answer(Key key, Func<bool> done, float seconds = 10) => WaitUntil(() =>
+    {
+        Input.Tap(key);
+        Wait(0.3f);
+        return done();
+    }, seconds);
+}

@@ -1,0 +1,44 @@
+using Featherbrain.Engine.Input;
+using Featherbrain.Game.Animals;
+using Featherbrain.Game.Contracts;
+using Featherbrain.Game.Items;
+
+namespace Featherbrain.Workbench.Play.Scripts;
+
+/// <summary>Press the feeder's button, catch what it drops and hand it to Pip.</summary>
+internal sealed class BreakfastInBedScript : QuestScript
+{
+    public BreakfastInBedScript()
+        : base(1)
+    {
+        On("press", pilot =>
+        {
+            var feeder = World.Current.Find<FoodMachine>();
+            return feeder is not null && pilot.Work(() => feeder.Position, Key.E, Passed(Step));
+        });
+        On("feed", pilot =>
+        {
+            var step = Step;
+            var pip = World.Current.Find<LittleMonkeyReceiver>();
+            return pip is not null && Snack(pilot) is { } snack
+                && pilot.Work(() => snack.Position, Key.E, () => Pilot.Hands.CurrentItem == snack)
+                && pilot.Work(() => pip.Transform.Position, Key.E, Passed(step));
+        });
+    }
+
+    /// <summary>Food lying about, or else fresh from the feeder.</summary>
+    private static ItemBase? Snack(Pilot pilot)
+    {
+        if (Loose() is { } lying)
+        {
+            return lying;
+        }
+
+        var feeder = World.Current.Find<FoodMachine>();
+        return feeder is not null && pilot.Work(() => feeder.Position, Key.E, () => Loose() is not null) ? Loose() : null;
+    }
+
+    private static ItemBase? Loose() => World.Current.FindAll<ItemBase>()
+        .Where(item => item.ItemID == ItemID.Food && item.CanPickup() && !item.HasOwner() && ZooMap.Aviary.Inside.Contains(item.Position))
+        .MinBy(item => Vector3.Distance(item.Position, Pilot.Here));
+}
