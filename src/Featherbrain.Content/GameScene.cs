@@ -15,6 +15,7 @@ public static class GameScene
         Managers.IntroduceBird,
         GameScreens.Build,
         Playthings.Build,
+        QuestProps.Build,
         QuestLine.Build,
 
         // Last, so that everything solid is standing.

@@ -38,3 +38,4 @@ global using Featherbrain.Content.Player;
 global using Featherbrain.Content.Templates;
 global using Featherbrain.Content.Quests;
 global using Featherbrain.Game.Npc;
+global using Featherbrain.Game.Animals;

@@ -11,19 +11,35 @@ internal sealed partial class Pilot
     private const int Tries = 4;
 
     /// <summary>Goes to a thing, aims at it and presses a key, until what should happen happens.</summary>
-    public bool Work(Func<Vector3> thing, Key key, Func<bool> done, float reach = Reach)
+    public bool Work(string what, Func<Vector3> thing, Key key, Func<bool> done, float reach = Reach)
     {
         for (var attempt = 0; attempt < Tries && !done(); attempt++)
         {
-            if (GoTo(thing, reach + (attempt * 0.2f)) && AimAt(thing))
+            if (!GoTo(thing, reach + (attempt * 0.2f)))
+            {
+                Note($"could not get to {what} at {thing():0.0}; the bird is at {Here:0.0}, {Bird.CurrentStateName}");
+            }
+            else if (!AimAt(thing))
+            {
+                Note($"could not aim at {what}");
+            }
+            else
             {
                 Press(key);
                 WaitUntil(done, 1.5f);
             }
         }
 
+        if (!done())
+        {
+            Note($"{key} on {what} did not do it; the bird holds {Hands.CurrentItem?.Object.Name ?? "nothing"}");
+        }
+
         return done();
     }
+
+    /// <summary>Says what went wrong on the way, for whoever reads the run's errors.</summary>
+    public static void Note(string remark) => Console.Error.WriteLine($"  {Time.Now,7:0.0} s: {remark}");
 
     /// <summary>Keeps the crosshair on a thing while time passes, as a player does to fill a ring.</summary>
     public bool Stare(Func<Vector3> thing, Func<bool> done, float seconds)

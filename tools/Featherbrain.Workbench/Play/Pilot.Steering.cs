@@ -11,6 +11,7 @@ internal sealed partial class Pilot
     private const float WalkingTilt = 15;
     private const float CloseEnoughDegrees = 1.2f;
     private const float StuckSeconds = 1.5f;
+    private const float FlapSeconds = 1;
 
     /// <summary>Keeps the crosshair on a point until it stays there. The bird's ray starts at the camera.</summary>
     public bool AimAt(Func<Vector3> point, float seconds = 4)
@@ -27,7 +28,7 @@ internal sealed partial class Pilot
     /// <summary>Walks, or flies where the place is high, until the bird is that near it. Lets go of the keys either way.</summary>
     public bool GoTo(Func<Vector3> place, float within, float seconds = 40)
     {
-        var (lastProgress, nearest) = (Time.Now, float.MaxValue);
+        var (lastProgress, nearest, lastFlap) = (Time.Now, float.MaxValue, float.MinValue);
         var arrived = WaitUntil(() =>
         {
             var offset = place() - Here;
@@ -41,12 +42,13 @@ internal sealed partial class Pilot
                 (lastProgress, nearest) = (Time.Now, offset.Length());
             }
 
-            // Up high, or blocked on foot: take to the air.
+            // Up high, or blocked on foot: take to the air. Over something low, come down to it.
             var needsWings = offset.Y > 1 || Time.Now - lastProgress > StuckSeconds;
-            if (needsWings && !Bird.IsFlying() && Bird.CurrentState is not null)
+            var isOver = offset.Y < 0.5f && offset.Flat().Length() < within + 1;
+            if (needsWings != Bird.IsFlying() && (needsWings || isOver) && Time.Now - lastFlap > FlapSeconds)
             {
                 Input.Tap(Key.Space);
-                lastProgress = Time.Now;
+                (lastProgress, lastFlap) = (Time.Now, Time.Now);
             }
 
             var heading = Bird.IsFlying() ? offset : offset.Flat() + (Vec.Down * offset.Flat().Length() * MathF.Tan(WalkingTilt * Scalar.DegToRad));

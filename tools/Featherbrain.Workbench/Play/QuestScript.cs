@@ -78,11 +78,11 @@ internal abstract class QuestScript(int number)
         }
 
         var shelf = World.Current.FindAll<RockButton>().Find(button => socket.Transform.IsWithin(button.shelf.Transform));
-        if (shelf is not null && !socket.Object.IsActive && !pilot.Work(() => shelf.Position, Key.E, () => socket.Object.IsActive))
+        if (shelf is not null && !socket.Object.IsActive && !pilot.Work("the stone button", () => shelf.Position, Key.E, () => socket.Object.IsActive))
         {
             return false;
         }
 
-        return pilot.Work(() => socket.Position, Key.E, () => Pilot.Hands.CurrentItem?.Object.Name == Quest.reward!.itemPrefab?.Name);
+        return pilot.Work("the reward", () => socket.Position, Key.E, () => Pilot.Hands.CurrentItem?.Object.Name == Quest.reward!.itemPrefab?.Name);
     }
 }

@@ -5,7 +5,7 @@ public sealed class LittleMonkeyQuestEvent : Component, IManagedUpdate
 {
     public required PlayerInteraction playerInteraction;
     public required LittleMonkeyController controller;
-    public required Arrow arrow;
+    public Arrow? arrow;
     public required Outline outline;
 
     public bool isMonkeyQuest;
@@ -19,12 +19,12 @@ public sealed class LittleMonkeyQuestEvent : Component, IManagedUpdate
 
         if (playerInteraction.IsHoldingItem && IsValidItem())
         {
-            arrow.Open();
+            arrow?.Open();
             outline.Enabled = true;
         }
         else
         {
-            arrow.Hide();
+            arrow?.Hide();
             outline.Enabled = false;
         }
     }

@@ -14,16 +14,23 @@ internal sealed class BreakfastInBedScript : QuestScript
         On("press", pilot =>
         {
             var feeder = World.Current.Find<FoodMachine>();
-            return feeder is not null && pilot.Work(() => feeder.Position, Key.E, Passed(Step));
+            return feeder is not null && pilot.Work("the feeder", () => feeder.Position, Key.E, Passed(Step));
         });
         On("feed", pilot =>
         {
             var step = Step;
             var pip = World.Current.Find<LittleMonkeyReceiver>();
             return pip is not null && Snack(pilot) is { } snack
-                && pilot.Work(() => snack.Position, Key.E, () => Pilot.Hands.CurrentItem == snack)
-                && pilot.Work(() => pip.Transform.Position, Key.E, Passed(step));
+                && pilot.Work("the snack", () => snack.Position, Key.E, () => Pilot.Hands.CurrentItem == snack)
+                && (pilot.Work("Pip", () => pip.Transform.Position, Key.E, Passed(step)) || Mood(pip));
         });
+    }
+
+    private static bool Mood(LittleMonkeyReceiver pip)
+    {
+        var cage = pip.controller.cageTransform;
+        Pilot.Note($"Pip is {pip.controller.GetCurrentState()?.GetType().Name}, his cage at {cage.Position:0.00} turned {cage.Rotation.ToEuler():0.0}");
+        return false;
     }
 
     /// <summary>Food lying about, or else fresh from the feeder.</summary>
@@ -35,7 +42,7 @@ internal sealed class BreakfastInBedScript : QuestScript
         }
 
         var feeder = World.Current.Find<FoodMachine>();
-        return feeder is not null && pilot.Work(() => feeder.Position, Key.E, () => Loose() is not null) ? Loose() : null;
+        return feeder is not null && pilot.Work("the feeder", () => feeder.Position, Key.E, () => Loose() is not null) ? Loose() : null;
     }
 
     private static ItemBase? Loose() => World.Current.FindAll<ItemBase>()

@@ -18,7 +18,7 @@ internal sealed class OpenSesameScript : QuestScript
             var doorLock = World.Current.Find<ItemLockInteract>();
             return doorLock is not null
                 && pilot.GoTo(() => doorLock.Position + (doorLock.Transform.Forward * HoverOff), within: 0.6f)
-                && pilot.Work(() => doorLock.Position, Key.E, Passed(step), reach: 1.8f);
+                && pilot.Work("the lock", () => doorLock.Position, Key.E, Passed(step), reach: 1.8f);
         });
     }
 }
