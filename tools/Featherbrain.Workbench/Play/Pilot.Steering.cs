@@ -51,7 +51,9 @@ internal sealed partial class Pilot
                 (lastProgress, lastFlap) = (Time.Now, Time.Now);
             }
 
-            var heading = Bird.IsFlying() ? offset : offset.Flat() + (Vec.Down * offset.Flat().Length() * MathF.Tan(WalkingTilt * Scalar.DegToRad));
+            // A flight that gets nowhere has met something: go over it.
+            var climb = Time.Now - lastProgress > StuckSeconds ? Vec.Up * offset.Flat().Length() : Vector3.Zero;
+            var heading = Bird.IsFlying() ? offset + climb : offset.Flat() + (Vec.Down * offset.Flat().Length() * MathF.Tan(WalkingTilt * Scalar.DegToRad));
             var error = Look(heading);
             Hold(Key.W, error < 45);
             return false;

@@ -83,6 +83,8 @@ internal abstract class QuestScript(int number)
             return false;
         }
 
-        return pilot.Work("the reward", () => socket.Position, Key.E, () => Pilot.Hands.CurrentItem?.Object.Name == Quest.reward!.itemPrefab?.Name);
+        // Sockets sit in a niche, which is entered from the front.
+        return pilot.GoTo(() => socket.Position + (socket.Transform.Forward * 1.2f), within: 0.8f)
+            && pilot.Work("the reward", () => socket.Position, Key.E, () => Pilot.Hands.CurrentItem?.Object.Name == Quest.reward!.itemPrefab?.Name);
     }
 }
