@@ -13,7 +13,7 @@ public sealed class QuestBubbleTests : GameTest
     {
         var talk = Step(TalkToNPC, "Duchess");
         talk.bubbleTexts = ["quest_1_done_1", "quest_1_done_2"];
-        Enter(Quest("a", Step(Custom), talk));
+        PlayInZoo(isReturning: true, Quest("a", Step(Custom), talk));
 
         Report(Custom);
         RunFrames(2);
@@ -34,7 +34,7 @@ public sealed class QuestBubbleTests : GameTest
     [Fact]
     public void ALookDoesNothingOnAStepThatWaitsForMoreThanTalk()
     {
-        Enter(Quest("a", Step(Custom), Step(TalkToNPC | Custom, "Duchess")));
+        PlayInZoo(isReturning: true, Quest("a", Step(Custom), Step(TalkToNPC | Custom, "Duchess")));
         Report(Custom);
         RunUntil(() => !Bubble.IsDisplayingTexts);
 
@@ -50,17 +50,5 @@ public sealed class QuestBubbleTests : GameTest
             Bubble.Highlight(true, true);
             RunFrames(1);
         }
-    }
-
-    private static void Enter(params QuestSO[] quests)
-    {
-        DataManager.Ins.SetShownFirstTutorial(true);
-        var scene = GameScene.Create();
-        SceneLoader.Register(scene with
-        {
-            Steps = [.. scene.Steps, stage => stage.GetInChildren<QuestManager>(includeInactive: true)!.questSequence = [.. quests]],
-        });
-        SceneLoader.LoadNow(scene.Name);
-        RunFrames(2);
     }
 }
