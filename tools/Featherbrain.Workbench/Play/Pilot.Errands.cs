@@ -46,15 +46,22 @@ internal sealed partial class Pilot
     {
         if (!GoTo(thing, Reach * 1.5f))
         {
+            Note($"could not get near enough to stare at {thing():0.0}; the bird is at {Here:0.0}");
             return false;
         }
 
         AimAt(thing);
-        return WaitUntil(() =>
+        var isDone = WaitUntil(() =>
         {
             Look(thing() - Eye.Position);
             return done();
         }, seconds);
+        if (!isDone)
+        {
+            Note($"a long look at {thing():0.0} did nothing; the bird holds {Hands.CurrentItem?.Object.Name ?? "nothing"}");
+        }
+
+        return isDone;
     }
 
     /// <summary>Presses the key that a popup names for what is wanted, until it has happened.</summary>

@@ -1,20 +1,57 @@
 namespace Featherbrain.Content.Zoo;
 
-/// <summary>Duchess by the shared bars, and her speech bubble, which hangs over them so that the bird can reach it from the aviary.</summary>
+/// <summary>Duchess by the shared bars, and her speech bubble, which hangs on them: from the aviary it is met before her own reach.</summary>
 internal static class DuchessStand
 {
     private const float MetresPerUnit = 0.004f;
-    private static readonly Vector3 BubblePlace = new(8.9f, 3.1f, 19.6f);
+    private static readonly Vector3 BubblePlace = new(8.1f, 3.4f, 19.6f);
 
-    public static void Build(SceneObject props)
+    private static readonly Model Snore = new("Snore", m =>
+    {
+        m.Text("Z", (0, 0, 0), 0.3, Palette.Cream).Bold();
+        m.Text("z", (0.2, 0.25, 0), 0.2, Palette.Cream).Bold();
+    });
+
+    public static void Build(SceneObject props, PlayerInteraction hands, KnockoutManager knockout)
     {
         var duchess = props.AddAt("Duchess", ZooMap.Yard.Duchess);
         var rig = duchess.AddDuchess();
-        rig.Animator.CrossFade("Idle", 0);
-        Bubble(props.AddChild("Duchess's bubble", BubblePlace));
+        rig.LookAt.target = hands.Transform;
+        var bubble = Bubble(props.AddChild("Duchess's bubble", BubblePlace));
+        var snore = rig.Overhead.Object.AddChild("Snore");
+        snore.AddModel(Snore);
+        snore.SetActive(false);
+
+        // What the bird aims at to hand her things: her head and trunk, which reach the shared bars. It stops short of the bubble above.
+        var reach = duchess.AddChild("Reach");
+        reach.Layer = GameLayers.Npc;
+        reach.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0, 1.5f, 1.2f), Size = new Vector3(2, 2.2f, 2.6f) });
+        var outline = rig.Model.Add(new Outline { Enabled = false });
+        var yard = props.AddChild("Duchess's yard", ZooMap.Yard.Inside.Center);
+        yard.Layer = GameLayers.Zone;
+        yard.Add(new BoxCollider { IsTrigger = true, Size = ZooMap.Yard.Inside.Size });
+        var guide = yard.Add(new ElephantGuide
+        {
+            outline = outline,
+            arrow = GuideArrow.Template.Spawn(new Vector3(0, 3.6f, 0.8f), Quaternion.Identity, duchess.Transform),
+            playerInteraction = hands,
+            knockout = knockout,
+            player = hands.Transform,
+        });
+        var elephant = reach.Add(new ElephantController
+        {
+            animator = rig.Animator,
+            questBubbleInteract = bubble,
+            trunkTransform = rig.Trunk,
+            playerInteraction = hands,
+            lookAtController = rig.LookAt,
+            sleepVFX = snore,
+            elephantGuide = guide,
+        });
+        elephant.receiverGuide = reach.Add(new NPCReceiverGuide { outline = outline });
     }
 
-    private static void Bubble(SceneObject bubble)
+    private static QuestBubbleInteract Bubble(SceneObject bubble)
     {
         bubble.Layer = GameLayers.Interactable;
         var canvas = bubble.MakeWorldCanvas(620, 300, MetresPerUnit);
@@ -28,7 +65,7 @@ internal static class DuchessStand
         claim.AddIcon(MenuIcons.Gift, 80);
         var ring = canvas.AddSquare("Ring", Anchor.Right, 40, 0, 120);
         var fill = ring.Add(new Picture { Texture = Plates.Round, Color = Palette.Grass, FillKind = FillKind.Radial });
-        bubble.Add(new QuestBubbleInteract
+        var interact = bubble.Add(new QuestBubbleInteract
         {
             questText = text,
             taskBtnTransform = claim.Object,
@@ -37,7 +74,9 @@ internal static class DuchessStand
             loadingTf = ring.Object,
             questTf = speech.Object,
             loadingImage = fill,
+            arrow = GuideArrow.Template.Spawn(new Vector3(0, 0.9f, 0), Quaternion.Identity, bubble.Transform),
         });
         ring.Object.SetActive(false);
+        return interact;
     }
 }

@@ -35,6 +35,12 @@ internal static class PipCage
         reach.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0, 0.55f, 0), Size = new Vector3(1, 1.1f, 1) });
         reach.Add(new LittleMonkeyReceiver { controller = monkey });
         monkey.receiverGuide = reach.Add(new NPCReceiverGuide { outline = pip.Add(new Outline { Enabled = false }) });
-        pip.Add(new LittleMonkeyQuestEvent { playerInteraction = hands, controller = monkey, outline = monkey.receiverGuide.outline! });
+        pip.Add(new LittleMonkeyQuestEvent
+        {
+            playerInteraction = hands,
+            controller = monkey,
+            outline = monkey.receiverGuide.outline!,
+            arrow = GuideArrow.Template.Spawn(new Vector3(0, 1.5f, 0), Quaternion.Identity, cage.Transform),
+        });
     }
 }

@@ -9,7 +9,7 @@ public static class QuestProps
         var hands = stage.Find<PlayerInteraction>();
         Feeder.Build(props);
         PipCage.Build(props, hands);
-        DuchessStand.Build(props);
+        DuchessStand.Build(props, hands, stage.Find<KnockoutManager>());
         YardDoor.Build(props);
         RewardShelves.Build(props, stage.Find<QuestSocketManager>());
     }
