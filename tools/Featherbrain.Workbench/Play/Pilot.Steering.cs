@@ -16,13 +16,19 @@ internal sealed partial class Pilot
     /// <summary>Keeps the crosshair on a point until it stays there. The bird's ray starts at the camera.</summary>
     public bool AimAt(Func<Vector3> point, float seconds = 4)
     {
-        var steady = 0;
-        return WaitUntil(() =>
+        var (steady, error) = (0, 0f);
+        var isAimed = WaitUntil(() =>
         {
-            var error = Look(point() - Eye.Position);
+            error = Look(point() - Eye.Position);
             steady = error < CloseEnoughDegrees ? steady + 1 : 0;
             return steady >= 3;
         }, seconds);
+        if (!isAimed)
+        {
+            Note($"the crosshair stays {error:0.0} degrees off, looking {Eye.Forward:0.00} from {Eye.Position:0.0}");
+        }
+
+        return isAimed;
     }
 
     /// <summary>Walks, or flies where the place is high, until the bird is that near it. Lets go of the keys either way.</summary>
@@ -59,6 +65,11 @@ internal sealed partial class Pilot
             return false;
         }, seconds);
         LetGo();
+        if (!arrived)
+        {
+            Note($"could not get within {within:0.0} m of {place():0.0}; the bird is at {Here:0.0}, {Bird.CurrentStateName}");
+        }
+
         return arrived;
     }
 

@@ -7,9 +7,13 @@ namespace Featherbrain.Workbench.Play;
 /// <summary>
 /// The autopilot's few skills. It reads the world as freely as a player's eyes would, but acts only by keys and the mouse.
 /// </summary>
-internal sealed partial class Pilot
+internal sealed partial class Pilot(int seed)
 {
     private const float FrameTime = 1f / 60;
+    private const int WidestLook = 1200;
+
+    /// <summary>Each seed starts every life of the game from a different place, so that seeds try different ways in.</summary>
+    private readonly Random dice = new(seed);
 
     /// <summary>Set by the first look; the camera's settings are the game's business, not the autopilot's.</summary>
     private Vector2 degreesPerPixel;
@@ -27,6 +31,17 @@ internal sealed partial class Pilot
 
     /// <summary>A new world has new settings, so the next look measures them again.</summary>
     public void Forget() => degreesPerPixel = Vector2.Zero;
+
+    /// <summary>Looks about and wanders off for a moment, as a player does who has just come in.</summary>
+    public void Wander()
+    {
+        Input.MoveMouse(new Vector2(dice.Next(-WidestLook, WidestLook), 0));
+        Wait(FrameTime * 2);
+        var key = dice.Next(4) switch { 0 => Key.W, 1 => Key.A, 2 => Key.S, _ => Key.D };
+        Hold(key, true);
+        Wait((float)dice.NextDouble() * 1.5f);
+        LetGo();
+    }
 
     public static void Wait(float seconds)
     {

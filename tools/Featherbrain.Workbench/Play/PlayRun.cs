@@ -18,7 +18,7 @@ internal sealed class PlayRun : IDisposable
 
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("featherbrain-play");
     private readonly HashSet<string> restartedAt = [];
-    private readonly Pilot pilot = new();
+    private readonly Pilot pilot;
     private readonly Stopwatch clock = new();
     private readonly int seed;
     private readonly bool restarts;
@@ -33,6 +33,7 @@ internal sealed class PlayRun : IDisposable
     public PlayRun(int seed, bool restarts, string? shots)
     {
         (this.seed, this.restarts, this.shots) = (seed, restarts, shots);
+        pilot = new Pilot(seed);
         studio = shots is null ? null : new Studio();
     }
 
@@ -120,6 +121,10 @@ internal sealed class PlayRun : IDisposable
         world = GameApp.Start(new AppOptions { Seed = seed, DataFolder = data.FullName, Prepare = Watch });
         pilot.Forget();
         Pilot.Wait(0.5f);
+        if (!FirstSteps.IsDue)
+        {
+            pilot.Wander();
+        }
     }
 
     /// <summary>Quits as a player would, saving on the way out, and starts the game again on the same folder.</summary>

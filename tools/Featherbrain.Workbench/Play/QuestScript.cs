@@ -84,7 +84,7 @@ internal abstract class QuestScript(int number)
         }
 
         // Sockets sit in a niche, which is entered from the front.
-        return pilot.GoTo(() => socket.Position + (socket.Transform.Forward * 1.2f), within: 0.8f)
-            && pilot.Work("the reward", () => socket.Position, Key.E, () => Pilot.Hands.CurrentItem?.Object.Name == Quest.reward!.itemPrefab?.Name);
+        pilot.Pass(() => socket.Position + (socket.Transform.Forward * 1.2f));
+        return pilot.Work("the reward", () => socket.Position, Key.E, () => Pilot.Hands.CurrentItem?.Object.Name == Quest.reward!.itemPrefab?.Name);
     }
 }

@@ -1,10 +1,13 @@
 namespace Featherbrain.Content.Zoo;
 
-/// <summary>Duchess by the shared bars, and her speech bubble, which hangs on them: from the aviary it is met before her own reach.</summary>
+/// <summary>
+/// Duchess by the shared bars, and her speech bubble, which hangs on them to one side: a bird that carries something and looks at it
+/// must not find her own reach behind it, or it would be offered the give button instead.
+/// </summary>
 internal static class DuchessStand
 {
     private const float MetresPerUnit = 0.004f;
-    private static readonly Vector3 BubblePlace = new(8.1f, 3.4f, 19.6f);
+    private static readonly Vector3 BubblePlace = new(8.1f, 3.6f, 21.6f);
 
     private static readonly Model Snore = new("Snore", m =>
     {

@@ -8,9 +8,8 @@ internal static class PipCage
         var home = props.AddAt("Pip's spot", ZooMap.Aviary.PipCage);
         var cage = props.AddAt("Pip's cage", ZooMap.Aviary.PipCage);
         cage.AddModel(QuestPropModels.Cage);
-        cage.Layer = GameLayers.Item;
-        var body = cage.Add(new Body { Mass = 20, AngularDrag = 1 });
-        cage.Add(new CylinderCollider { Center = new Vector3(0, 0.5f, 0), Radius = 0.42f, Height = 1 });
+        var carried = cage.AddLoose(new LittleMonkeyCagePickableItem { controller = null! }, mass: 20, ItemShape.Cylinder);
+        var body = cage.Require<Body>();
 
         var pip = cage.AddChild("Pip", new Vector3(0, 0.06f, 0));
         var rig = pip.AddPip();
@@ -27,7 +26,9 @@ internal static class PipCage
             // A bump from the bird rocks the cage a little; only a real tumble should set Pip shaking it home.
             fallDownThreshold = 8,
         });
+        carried.controller = monkey;
         rig.LookAt.target = hands.Transform;
+        pip.Add(new LittleMonkeyAudioManager { audioSource = pip.AddSound(clip: null), chirpSound = AnimalSounds.MonkeyChirp });
 
         // The bird hands things over by aiming at the cage, which the receiver's volume fills.
         var reach = cage.AddChild("Reach");

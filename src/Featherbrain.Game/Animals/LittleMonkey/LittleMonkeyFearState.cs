@@ -10,7 +10,7 @@ public sealed class LittleMonkeyFearState(LittleMonkeyController npc) : INPCStat
 
     public void OnEnter()
     {
-        npc.PlayAnimation(LittleMonkeyAnims.Sad);
+        npc.PlayAnimation(LittleMonkeyController.AnimHash.Sad);
         fearTimer = 0;
         Log.Info("Monkey is scared!");
     }

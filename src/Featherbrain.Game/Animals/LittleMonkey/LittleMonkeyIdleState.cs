@@ -15,7 +15,7 @@ public sealed class LittleMonkeyIdleState(LittleMonkeyController npc) : INPCStat
 
     public void OnEnter()
     {
-        npc.PlayAnimation(LittleMonkeyAnims.Idle);
+        npc.PlayAnimation(LittleMonkeyController.AnimHash.Idle);
         currentPhase = ActionPhase.Idle;
     }
 
@@ -49,8 +49,8 @@ public sealed class LittleMonkeyIdleState(LittleMonkeyController npc) : INPCStat
         currentPhase = phase;
         npc.PlayAnimation(phase switch
         {
-            ActionPhase.Idle => LittleMonkeyAnims.Idle,
-            ActionPhase.Sad => LittleMonkeyAnims.Sad,
+            ActionPhase.Idle => LittleMonkeyController.AnimHash.Idle,
+            ActionPhase.Sad => LittleMonkeyController.AnimHash.Sad,
             _ => throw new ArgumentOutOfRangeException(nameof(phase)),
         });
     }

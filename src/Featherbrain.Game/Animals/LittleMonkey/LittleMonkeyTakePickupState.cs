@@ -87,7 +87,7 @@ public sealed class LittleMonkeyTakePickupState(LittleMonkeyController npc, Item
             return;
         }
 
-        npc.PlayAnimation(LittleMonkeyAnims.Eat);
+        npc.PlayAnimation(LittleMonkeyController.AnimHash.Eat);
         EatSoon(item).Forget();
     }
 
@@ -125,7 +125,7 @@ public sealed class LittleMonkeyTakePickupState(LittleMonkeyController npc, Item
     private void PlayHappyAnimation()
     {
         Log.Info("Monkey is happy! Playing happy animation");
-        npc.PlayAnimation(LittleMonkeyAnims.Happy);
+        npc.PlayAnimation(LittleMonkeyController.AnimHash.Happy);
         actionTimer = 0;
         currentPhase = PickupPhase.PlayingHappy;
     }

@@ -15,10 +15,13 @@ internal sealed class OpenSesameScript : QuestScript
         On("unlock", pilot =>
         {
             var step = Step;
-            var doorLock = World.Current.Find<ItemLockInteract>();
-            return doorLock is not null
-                && pilot.GoTo(() => doorLock.Position + (doorLock.Transform.Forward * HoverOff), within: 0.6f)
-                && pilot.Work("the lock", () => doorLock.Position, Key.E, Passed(step), reach: 1.8f);
+            if (World.Current.Find<ItemLockInteract>() is not { } doorLock)
+            {
+                return false;
+            }
+
+            pilot.Pass(() => doorLock.Position + (doorLock.Transform.Forward * HoverOff));
+            return pilot.Work("the lock", () => doorLock.Position, Key.E, Passed(step), reach: 1.8f, onFoot: false);
         });
     }
 }
