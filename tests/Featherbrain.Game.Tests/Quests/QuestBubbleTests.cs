@@ -21,7 +21,10 @@ public sealed class QuestBubbleTests : GameTest
         LookAtBubble(seconds: 1);
         Assert.DoesNotContain((TalkToNPC, "Duchess"), Reports);
 
+        var claimShown = Record<OnBubbleQuestShownClaimButton>();
         RunUntil(() => !Bubble.IsDisplayingTexts);
+        Assert.True(Bubble.taskBtnTransform.IsActive);
+        Assert.Single(claimShown);
         LookAtBubble(seconds: 2.5f);
         Assert.False(UIManager.Ins.IsOpened<UIQuest>());
         LookAtBubble(seconds: 1);

@@ -4,6 +4,7 @@ namespace Featherbrain.Game.Quests;
 public sealed partial class QuestBubbleInteract
 {
     private const float BlipInterval = 0.1f;
+    private const string FirstQuestId = "quest_1";
 
     private async FrameTask ShowBubbleTextsAsync(QuestStepSO step, CancellationToken token)
     {
@@ -58,9 +59,14 @@ public sealed partial class QuestBubbleInteract
         if (showClaimAfter)
         {
             ShowClaimButton();
+            PointAtClaim();
         }
+    }
 
-        if (QuestManager.Ins.CurrentQuest?.questData.questId == "quest_1")
+    // Only the first quest points the new player at the bubble; later ones trust them to know it.
+    private void PointAtClaim()
+    {
+        if (QuestManager.Ins.CurrentQuest?.questData.questId == FirstQuestId)
         {
             arrow?.Open();
         }
