@@ -23,7 +23,14 @@ internal sealed partial class Pilot
                 BackOff(attempt);
             }
 
-            if (!GoTo(thing, reach) || (onFoot && !Land() && !GoTo(thing, reach)))
+            var isThere = GoTo(thing, reach);
+            if (isThere && onFoot && !Land())
+            {
+                // Coming down drifts the bird off a little.
+                isThere = GoTo(thing, reach);
+            }
+
+            if (!isThere)
             {
                 Note($"could not get to {what}");
             }

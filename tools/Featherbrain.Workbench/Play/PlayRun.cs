@@ -16,7 +16,7 @@ internal sealed class PlayRun : IDisposable
 
     private static readonly QuestScript[] Scripts = [new BreakfastInBedScript(), new OpenSesameScript()];
 
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("featherbrain-play");
+    private readonly DirectoryInfo data;
     private readonly HashSet<string> restartedAt = [];
     private readonly Pilot pilot;
     private readonly Stopwatch clock = new();
@@ -35,6 +35,9 @@ internal sealed class PlayRun : IDisposable
         (this.seed, this.restarts, this.shots) = (seed, restarts, shots);
         pilot = new Pilot(seed);
         studio = shots is null ? null : new Studio();
+
+        // After the studio, which throws without a display and would leave the folder behind.
+        data = Directory.CreateTempSubdirectory("featherbrain-play");
     }
 
     public static int ScriptedQuests => Scripts.Length;
