@@ -9,20 +9,13 @@ internal static class DuchessStand
     private const float MetresPerUnit = 0.004f;
     private static readonly Vector3 BubblePlace = new(8.1f, 3.6f, 21.6f);
 
-    private static readonly Model Snore = new("Snore", m =>
-    {
-        m.Text("Z", (0, 0, 0), 0.3, Palette.Cream).Bold();
-        m.Text("z", (0.2, 0.25, 0), 0.2, Palette.Cream).Bold();
-    });
-
     public static void Build(SceneObject props, PlayerInteraction hands, KnockoutManager knockout)
     {
         var duchess = props.AddAt("Duchess", ZooMap.Yard.Duchess);
         var rig = duchess.AddDuchess();
         rig.LookAt.target = hands.Transform;
         var bubble = Bubble(props.AddChild("Duchess's bubble", BubblePlace));
-        var snore = rig.Overhead.Object.AddChild("Snore");
-        snore.AddModel(Snore);
+        var snore = CommonEffects.Snore.AddTo(rig.Overhead.Object, playsOnEnable: true).Object;
         snore.SetActive(false);
 
         // What the bird aims at to hand her things: her head and trunk, which reach the shared bars. It stops short of the bubble above.

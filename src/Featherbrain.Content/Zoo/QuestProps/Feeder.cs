@@ -3,7 +3,7 @@ namespace Featherbrain.Content.Zoo;
 /// <summary>The feeder by the climbing wall: its button drops a snack, and never runs dry.</summary>
 internal static class Feeder
 {
-    public static readonly Template[] Snacks = [Snack(QuestPropModels.Banana), Snack(QuestPropModels.Apple)];
+    public static readonly Template[] Snacks = [Snack(FoodModels.Banana), Snack(FoodModels.Apple)];
 
     public static void Build(SceneObject props)
     {

@@ -12,5 +12,6 @@ public static class QuestProps
         DuchessStand.Build(props, hands, stage.Find<KnockoutManager>());
         YardDoor.Build(props);
         RewardShelves.Build(props, stage.Find<QuestSocketManager>());
+        Pantry.Build(stage, props);
     }
 }

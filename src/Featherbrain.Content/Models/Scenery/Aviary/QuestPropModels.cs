@@ -2,7 +2,7 @@ using static Featherbrain.Content.Palette;
 
 namespace Featherbrain.Content.Models.Scenery;
 
-/// <summary>The things the first quests are played with: the feeder and its snacks, the door's lock and Pip's cage.</summary>
+/// <summary>The things the first quests are played with: the feeder, the door's lock and Pip's cage.</summary>
 public static class QuestPropModels
 {
     /// <summary>A hopper on a post; the button faces +Z, and the chute drops into the bowl on the ground in front.</summary>
@@ -19,15 +19,6 @@ public static class QuestPropModels
     {
         m.Cylinder(0, 0.1, 0.06, ParrotRed).Turned(90, 0, 0);
         m.Cylinder((0, 0, -0.03), 0.13, 0.03, Ink).Turned(90, 0, 0);
-    });
-
-    public static readonly Model Banana = new("Banana", m =>
-        m.Loft(Yellow).Key((-0.1, 0.06, 0), 0.02).Key((0, 0.03, 0), 0.04).Key((0.1, 0.07, 0), 0.02));
-
-    public static readonly Model Apple = new("Apple", m =>
-    {
-        m.Ball((0, 0.07, 0), (0.07, 0.065, 0.07), ParrotRed);
-        m.Rod((0, 0.13, 0), (0.01, 0.17, 0), 0.008, Wood);
     });
 
     /// <summary>A plate with a keyhole, facing +Z.</summary>
