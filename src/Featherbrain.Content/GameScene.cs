@@ -16,6 +16,7 @@ public static class GameScene
         Managers.IntroduceBird,
         GameScreens.Build,
         Playthings.Build,
+        QuestProps.Build,
         QuestLine.Build,
         DeveloperPanels.Build,
         ZooCrowd.Build,

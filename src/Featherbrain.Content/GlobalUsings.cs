@@ -42,3 +42,4 @@ global using Featherbrain.Content.Ads;
 global using Featherbrain.Content.Loading;
 global using Featherbrain.Content.Crowd;
 global using Featherbrain.Content.Law;
+global using Featherbrain.Game.Animals;

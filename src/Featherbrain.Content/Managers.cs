@@ -12,7 +12,7 @@ public static class Managers
         managers.Add(new EventBus());
         managers.Add(new QuestManager());
         managers.Add(new QuestSocketManager());
-        managers.Add(new ProximityGuidanceSystem());
+        managers.Add(new ProximityGuidanceSystem { arrowPrefab = GuideArrow.Template });
     }
 
     /// <summary>A step that comes after the bird's.</summary>

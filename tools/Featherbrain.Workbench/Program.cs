@@ -8,5 +8,6 @@ var workbench = new RootCommand("Tools for making Featherbrain.")
     ReplayVerb.Create(),
     SoakVerb.Create(),
     YardVerb.Create(),
+    PlayVerb.Create(),
 };
 return workbench.Parse(args).Run();

@@ -13,7 +13,7 @@ public sealed class BirdAndQuestTests : GameTest
     [InlineData(true)]
     public void TheGameOpensItsHudAndStartsAQuestOnlyForAReturningPlayer(bool isReturning)
     {
-        Enter(isReturning, Quest("a", Step(Fire)));
+        PlayInZoo(isReturning, Quest("a", Step(Fire)));
 
         Assert.True(UIManager.Ins.IsOpened<UIGamePlay>());
         Assert.Equal(60, World.TargetFrameRate);
@@ -24,7 +24,7 @@ public sealed class BirdAndQuestTests : GameTest
     [Fact]
     public void ARewardReplacesWhatTheBirdHoldsAndATrayHandsOverItsLastEgg()
     {
-        Enter(isReturning: true);
+        PlayInZoo(isReturning: true);
         var egg = SampleItems.Template(_ => new Egg { knockOutVFXPrefab = new("Stars", _ => { }) });
         var trayPrefab = SampleItems.Template(root => new EggTray { eggObjects = [root.AddChild("Egg")], eggPrefab = egg });
         var hat = SampleItems.Loose(new ItemBase());
@@ -44,7 +44,7 @@ public sealed class BirdAndQuestTests : GameTest
     [Fact]
     public void TheElephantIsMarkedOnlyWithSomethingToBringAndHerYardIsSafe()
     {
-        Enter(isReturning: true, Quest("a", Step(Fire), Step(BringToElephant), Step(Fire)));
+        PlayInZoo(isReturning: true, Quest("a", Step(Fire), Step(BringToElephant), Step(Fire)));
         var bird = World.Find<QelCharacterController>()!;
         var start = bird.Transform.Position;
         var yard = Place(new BoxCollider { Size = new(3), IsTrigger = true }, start + (Vec.Up * 5)).Object;
@@ -74,17 +74,5 @@ public sealed class BirdAndQuestTests : GameTest
 
         Report(BringToElephant);
         Assert.False(guide.outline.Enabled || guide.arrow.IsShowing);
-    }
-
-    private static void Enter(bool isReturning, params QuestSO[] quests)
-    {
-        DataManager.Ins.SetShownFirstTutorial(isReturning);
-        var scene = GameScene.Create();
-        SceneLoader.Register(scene with
-        {
-            Steps = [.. scene.Steps, stage => stage.GetInChildren<QuestManager>(includeInactive: true)!.questSequence = [.. quests]],
-        });
-        SceneLoader.LoadNow(scene.Name);
-        RunFrames(2);
     }
 }

@@ -28,4 +28,18 @@ public static class SampleQuests
     }
 
     public static void Report(QuestConditionType type, string id = "") => QuestEvents.OnStepByTypeCompleted?.Invoke(type, id);
+
+    /// <summary>The whole zoo, with these quests in place of the story, a couple of frames in.</summary>
+    public static void PlayInZoo(bool isReturning, params QuestSO[] quests)
+    {
+        DataManager.Ins.SetShownFirstTutorial(isReturning);
+        var scene = GameScene.Create();
+        SceneLoader.Register(scene with
+        {
+            Steps = [.. scene.Steps, stage => stage.GetInChildren<QuestManager>(includeInactive: true)!.questSequence = [.. quests]],
+        });
+        SceneLoader.LoadNow(scene.Name);
+        World.Current.Step(1f / 60);
+        World.Current.Step(1f / 60);
+    }
 }

@@ -1,0 +1,78 @@
+namespace Featherbrain.Content.Zoo;
+
+/// <summary>
+/// Duchess by the shared bars, and her speech bubble, which hangs on them to one side: a bird that carries something and looks at it
+/// must not find her own reach behind it, or it would be offered the give button instead.
+/// </summary>
+internal static class DuchessStand
+{
+    private const float MetresPerUnit = 0.004f;
+    private static readonly Vector3 BubblePlace = new(8.1f, 3.6f, 21.6f);
+
+    public static void Build(SceneObject props, PlayerInteraction hands, KnockoutManager knockout)
+    {
+        var duchess = props.AddAt("Duchess", ZooMap.Yard.Duchess);
+        var rig = duchess.AddDuchess();
+        rig.LookAt.target = hands.Transform;
+        var bubble = Bubble(props.AddChild("Duchess's bubble", BubblePlace));
+        var snore = CommonEffects.Snore.AddTo(rig.Overhead.Object, playsOnEnable: true).Object;
+        snore.SetActive(false);
+
+        // What the bird aims at to hand her things: her head and trunk, which reach the shared bars. It stops short of the bubble above.
+        var reach = duchess.AddChild("Reach");
+        reach.Layer = GameLayers.Npc;
+        reach.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0, 1.5f, 1.2f), Size = new Vector3(2, 2.2f, 2.6f) });
+        var outline = rig.Model.Add(new Outline { Enabled = false });
+        var yard = props.AddChild("Duchess's yard", ZooMap.Yard.Inside.Center);
+        yard.Layer = GameLayers.Zone;
+        yard.Add(new BoxCollider { IsTrigger = true, Size = ZooMap.Yard.Inside.Size });
+        var guide = yard.Add(new ElephantGuide
+        {
+            outline = outline,
+            arrow = GuideArrow.Template.Spawn(new Vector3(0, 3.6f, 0.8f), Quaternion.Identity, duchess.Transform),
+            playerInteraction = hands,
+            knockout = knockout,
+            player = hands.Transform,
+        });
+        var elephant = reach.Add(new ElephantController
+        {
+            animator = rig.Animator,
+            questBubbleInteract = bubble,
+            trunkTransform = rig.Trunk,
+            playerInteraction = hands,
+            lookAtController = rig.LookAt,
+            sleepVFX = snore,
+            elephantGuide = guide,
+        });
+        elephant.receiverGuide = reach.Add(new NPCReceiverGuide { outline = outline });
+    }
+
+    private static QuestBubbleInteract Bubble(SceneObject bubble)
+    {
+        bubble.Layer = GameLayers.Interactable;
+        var canvas = bubble.MakeWorldCanvas(620, 300, MetresPerUnit);
+        bubble.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(620 * MetresPerUnit, 300 * MetresPerUnit, 0.3f) });
+        var glow = canvas.AddRect("Glow", Anchor.Centre, 0, 0, 660, 260).Add(new Picture { Texture = Plates.Flat, Color = Palette.Yellow, Border = 60 });
+        glow.Enabled = false;
+        var speech = canvas.AddRect("Speech", Anchor.Centre, 0, 0, 600, 220);
+        var background = speech.AddRect("Background", Anchor.Centre, 0, 0, 600, 220).WithPlate(Palette.Cream, 60);
+        var text = speech.AddRect("Text", Anchor.Centre, 0, 0, 540, 180).AddText(null, 40);
+        var claim = canvas.AddSquare("Claim", Anchor.Bottom, 0, -40, 110).WithDisc(Palette.Grass);
+        claim.AddIcon(MenuIcons.Gift, 80);
+        var ring = canvas.AddSquare("Ring", Anchor.Right, 40, 0, 120);
+        var fill = ring.Add(new Picture { Texture = Plates.Round, Color = Palette.Grass, FillKind = FillKind.Radial });
+        var interact = bubble.Add(new QuestBubbleInteract
+        {
+            questText = text,
+            taskBtnTransform = claim.Object,
+            autoFitTextBubble = speech.Add(new AutoFitTextBubble { bgRectTf = background, text = text }),
+            hightLight = glow,
+            loadingTf = ring.Object,
+            questTf = speech.Object,
+            loadingImage = fill,
+            arrow = GuideArrow.Template.Spawn(new Vector3(0, 0.9f, 0), Quaternion.Identity, bubble.Transform),
+        });
+        ring.Object.SetActive(false);
+        return interact;
+    }
+}

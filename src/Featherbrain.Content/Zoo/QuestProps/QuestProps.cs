@@ -1,0 +1,18 @@
+namespace Featherbrain.Content.Zoo;
+
+/// <summary>What the quests are played with in the aviary and the yard. A step after the bird's and the managers'.</summary>
+public static class QuestProps
+{
+    public static void Build(SceneObject stage)
+    {
+        var props = stage.AddChild("Quest props");
+        var hands = stage.Find<PlayerInteraction>();
+        Feeder.Build(props);
+        PipCage.Build(props, hands);
+        DuchessStand.Build(props, hands, stage.Find<KnockoutManager>());
+        YardDoor.Build(props);
+        RewardShelves.Build(props, stage.Find<QuestSocketManager>());
+        Pantry.Build(stage, props);
+        KeepersHatch.Build(props);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Featherbrain.Game.Animals;
+
+/// <summary>Pip sits about, and looks sad at a bird that comes near while a step wants him fed.</summary>
+public sealed class LittleMonkeyIdleState(LittleMonkeyController npc) : INPCState
+{
+    public enum ActionPhase
+    {
+        Idle,
+        Sad,
+    }
+
+    private readonly float sqrBeggingDistance = npc.beggingDistance * npc.beggingDistance;
+
+    public ActionPhase currentPhase;
+
+    public void OnEnter()
+    {
+        npc.PlayAnimation(LittleMonkeyController.AnimHash.Idle);
+        currentPhase = ActionPhase.Idle;
+    }
+
+    public void OnUpdate()
+    {
+        if (npc.player is not null && npc.GetSqrDistanceToPlayer() < sqrBeggingDistance)
+        {
+            if (npc.IsInQuest && currentPhase == ActionPhase.Idle)
+            {
+                ChangePhase(ActionPhase.Sad);
+            }
+            else if (!npc.IsInQuest && currentPhase == ActionPhase.Sad)
+            {
+                ChangePhase(ActionPhase.Idle);
+            }
+        }
+        else if (currentPhase != ActionPhase.Idle)
+        {
+            ChangePhase(ActionPhase.Idle);
+        }
+    }
+
+    public void OnExit()
+    {
+    }
+
+    public void ResetToIdle() => ChangePhase(ActionPhase.Idle);
+
+    public void ChangePhase(ActionPhase phase)
+    {
+        currentPhase = phase;
+        npc.PlayAnimation(phase switch
+        {
+            ActionPhase.Idle => LittleMonkeyController.AnimHash.Idle,
+            ActionPhase.Sad => LittleMonkeyController.AnimHash.Sad,
+            _ => throw new ArgumentOutOfRangeException(nameof(phase)),
+        });
+    }
+}

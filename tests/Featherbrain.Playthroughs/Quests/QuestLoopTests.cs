@@ -1,0 +1,18 @@
+using Featherbrain.Playthroughs.Window;
+
+namespace Featherbrain.Playthroughs.Quests;
+
+/// <summary>The autopilot plays the story with keys and mouse alone, quitting and coming back at every step on the way.</summary>
+public sealed class QuestLoopTests
+{
+    [Fact]
+    public void TheFirstTwoQuestsCanBePlayedThroughWhateverStepTheGameIsQuitAt()
+    {
+        using var play = ChildProcess.Workbench(null, "play", "--quests", "1-2", "--restarts", "--seed", "3");
+        var lines = play.Succeed().Trim().Split('\n');
+
+        Assert.StartsWith("quest 1 Breakfast in Bed: passed", lines[^3]);
+        Assert.StartsWith("quest 2 Open Sesame: passed", lines[^2]);
+        Assert.Matches(@"^Passed: quests 1-2, seed 3, [1-9]\d* restarts, 0 errors", lines[^1]);
+    }
+}

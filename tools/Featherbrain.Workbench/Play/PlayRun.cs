@@ -1,0 +1,169 @@
+using System.Diagnostics;
+using Featherbrain.Content.Quests;
+using Featherbrain.Engine.Storage;
+using Featherbrain.Game.Core;
+using Featherbrain.Workbench.Play.Scripts;
+
+namespace Featherbrain.Workbench.Play;
+
+/// <summary>Boots the game on a data folder of its own and lets the autopilot play a run of quests, quitting and coming back if asked.</summary>
+internal sealed class PlayRun : IDisposable
+{
+    /// <summary>More than any quest needs; a loop that gets nowhere ends here.</summary>
+    private const int MostErrands = 30;
+
+    private const int MostTriesOfOneStage = 3;
+
+    private static readonly QuestScript[] Scripts = [new BreakfastInBedScript(), new OpenSesameScript()];
+
+    private readonly DirectoryInfo data;
+    private readonly HashSet<string> restartedAt = [];
+    private readonly Pilot pilot;
+    private readonly Stopwatch clock = new();
+    private readonly int seed;
+    private readonly bool restarts;
+    private readonly string? shots;
+    private Studio? studio;
+    private World? world;
+    private ErrorCount? errors;
+    private int errorsBefore;
+    private float gameSecondsBefore;
+    private int shotCount;
+
+    public PlayRun(int seed, bool restarts, string? shots)
+    {
+        (this.seed, this.restarts, this.shots) = (seed, restarts, shots);
+        pilot = new Pilot(seed);
+        studio = shots is null ? null : new Studio();
+
+        // After the studio, which throws without a display and would leave the folder behind.
+        data = Directory.CreateTempSubdirectory("featherbrain-play");
+    }
+
+    public static int ScriptedQuests => Scripts.Length;
+
+    public int Restarts { get; private set; }
+
+    public float GameSeconds => gameSecondsBefore + (world is null ? 0 : Time.Now);
+
+    public double WallSeconds => clock.Elapsed.TotalSeconds;
+
+    public int Errors => errorsBefore + (errors?.Value ?? 0);
+
+    /// <summary>Plays quests <paramref name="first"/> to <paramref name="last"/>, counted from 1, printing a line for each. Stops at the first that fails.</summary>
+    public bool Play(int first, int last)
+    {
+        clock.Start();
+        if (first > 1)
+        {
+            SaveAtQuest(first);
+        }
+
+        Boot();
+        for (var number = first; number <= last; number++)
+        {
+            var (startedAt, restartsBefore) = (GameSeconds, Restarts);
+            var failure = PlayQuest(Scripts[number - 1]);
+            var title = QuestLine.All[number - 1].name["Task_".Length..];
+            var took = $"{GameSeconds - startedAt:0.0} s of game time, {Restarts - restartsBefore} restarts";
+            Console.WriteLine(failure is null ? $"quest {number} {title}: passed in {took}" : $"quest {number} {title}: FAILED, {failure} ({took})");
+            if (failure is not null)
+            {
+                return false;
+            }
+        }
+
+        return Errors == 0;
+    }
+
+    public void Dispose()
+    {
+        world?.Dispose();
+        studio?.Dispose();
+        data.Delete(recursive: true);
+    }
+
+    private string? PlayQuest(QuestScript script)
+    {
+        var (rewardTaken, lastStage, tries) = (false, "", 0);
+        for (var errand = 0; errand < MostErrands; errand++)
+        {
+            var stage = FirstSteps.IsDue ? FirstSteps.Stage : script.Stage(rewardTaken);
+            if (stage is null)
+            {
+                return Errors == 0 ? null : $"{Errors} errors were logged";
+            }
+
+            (tries, lastStage) = stage == lastStage ? (tries + 1, stage) : (1, stage);
+            if (tries > MostTriesOfOneStage)
+            {
+                return $"stuck at {stage}";
+            }
+
+            if (restarts && restartedAt.Add($"{script.Number} {stage}"))
+            {
+                Relaunch();
+                continue;
+            }
+
+            var done = stage == FirstSteps.Stage ? FirstSteps.Play() : script.Play(pilot, stage);
+            Shoot(stage);
+            if (!done)
+            {
+                return $"could not do {stage}";
+            }
+
+            rewardTaken |= stage == QuestScript.Reward;
+        }
+
+        return "too many errands";
+    }
+
+    private void Boot()
+    {
+        world = GameApp.Start(new AppOptions { Seed = seed, DataFolder = data.FullName, Prepare = Watch });
+        pilot.Forget();
+        Pilot.Wait(0.5f);
+        if (!FirstSteps.IsDue)
+        {
+            pilot.Wander();
+        }
+    }
+
+    /// <summary>Quits as a player would, saving on the way out, and starts the game again on the same folder.</summary>
+    private void Relaunch()
+    {
+        Pilot.LetGo();
+        (gameSecondsBefore, errorsBefore) = (GameSeconds, Errors);
+        world!.Dispose();
+        world = null;
+        Restarts++;
+        Boot();
+    }
+
+    private void Watch(World fresh)
+    {
+        studio?.Attach(fresh);
+        errors = new ErrorCount(fresh, prints: true);
+    }
+
+    /// <summary>A save as the story would leave it when quest <paramref name="number"/> begins.</summary>
+    private void SaveAtQuest(int number)
+    {
+        using var services = GameApp.StartServices(new AppOptions { Seed = seed, DataFolder = data.FullName });
+        UserData.Saves.Set(DataManager.IsShownFirstTut, true);
+        UserData.Saves.Set(DataManager.CURRENT_QUEST_INDEX, number - 1);
+        UserData.Saves.Set(DataManager.CLAIMED_QUESTS, [.. QuestLine.All.Take(number - 1).Select(quest => quest.questId)]);
+    }
+
+    private void Shoot(string stage)
+    {
+        if (studio is null || world is null)
+        {
+            return;
+        }
+
+        var path = Path.Combine(Directory.CreateDirectory(shots!).FullName, $"{++shotCount:000}-{stage}.png");
+        Studio.SavePng(studio.Screenshot(world), path);
+    }
+}

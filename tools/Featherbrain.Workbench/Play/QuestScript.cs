@@ -1,0 +1,90 @@
+using Featherbrain.Content.Quests;
+using Featherbrain.Engine.Input;
+using Featherbrain.Game.Items;
+using Featherbrain.Game.Quests;
+using Featherbrain.Game.UI;
+
+namespace Featherbrain.Workbench.Play;
+
+/// <summary>How the autopilot plays one quest: an errand for each step that waits for a deed, then the report, the claim and the reward.</summary>
+internal abstract class QuestScript(int number)
+{
+    public const string Claim = "claim";
+    public const string Reward = "reward";
+
+    private const float ClaimSeconds = 15;
+    private readonly Dictionary<string, Func<Pilot, bool>> errands = [];
+
+    public int Number => number;
+
+    public QuestSO Quest => QuestLine.All[number - 1];
+
+    /// <summary>Which errand is due, read from the world; null once the quest is over and its reward in hand.</summary>
+    public virtual string? Stage(bool rewardTaken)
+    {
+        var quests = QuestManager.Ins;
+        var index = quests.IndexOf(Quest);
+        return (quests.currentQuest, quests.currentQuestIndex) switch
+        {
+            (_, var current) when current > index => rewardTaken || Quest.reward is null ? null : Reward,
+            ({ isCompleted: true } quest, _) when quest.questData == Quest => Claim,
+            ({ } quest, _) when quest.questData == Quest => quest.currentStep.name,
+            _ => $"waiting at {quests.currentQuest?.currentStep.name ?? "the start"}",
+        };
+    }
+
+    /// <summary>Does the errand and says whether it worked.</summary>
+    public bool Play(Pilot pilot, string stage) => stage switch
+    {
+        Claim => ClaimReward(),
+        Reward => TakeReward(pilot),
+        _ when stage.EndsWith("_done", StringComparison.Ordinal) => TalkToDuchess(pilot),
+        _ => errands.TryGetValue(stage[(Quest.questId.Length + 1)..], out var errand) && errand(pilot),
+    };
+
+    protected static QuestStepSO? Step => QuestManager.Ins.currentQuest?.currentStep;
+
+    /// <summary>The errand for a step, named as in the quest's own list.</summary>
+    protected void On(string step, Func<Pilot, bool> errand) => errands[step] = errand;
+
+    /// <summary>Waits until a step is over, however it ended.</summary>
+    protected static Func<bool> Passed(QuestStepSO? step) => () => Step != step || QuestManager.Ins.currentQuest?.isCompleted == true;
+
+    private static bool TalkToDuchess(Pilot pilot)
+    {
+        var bubble = World.Current.Find<QuestBubbleInteract>();
+        return bubble is not null && pilot.Stare(() => bubble.Transform.Position, () => UIManager.Ins.IsOpened<UIQuest>(), seconds: 12);
+    }
+
+    private bool ClaimReward()
+    {
+        var quests = QuestManager.Ins;
+        if (!UIManager.Ins.IsOpened<UIQuest>())
+        {
+            Pilot.Press(Key.Tab);
+        }
+
+        return Pilot.Answer(Key.Enter, () => quests.IsQuestClaimed(Quest), ClaimSeconds)
+            && Pilot.WaitUntil(() => quests.currentQuestIndex > quests.IndexOf(Quest), ClaimSeconds)
+            && Pilot.Answer(Key.Escape, () => !UIManager.Ins.IsOpened<UIQuest>(), ClaimSeconds);
+    }
+
+    private bool TakeReward(Pilot pilot)
+    {
+        var socket = World.Current.FindAll<SocketItemInteract>(includeInactive: true).Find(found => found.questReward == Quest.reward);
+        if (socket is null)
+        {
+            return false;
+        }
+
+        var shelf = World.Current.FindAll<RockButton>().Find(button => socket.Transform.IsWithin(button.shelf.Transform));
+        if (shelf is not null && !socket.Object.IsActive && !pilot.Work("the stone button", () => shelf.Position, Key.E, () => socket.Object.IsActive))
+        {
+            return false;
+        }
+
+        // Sockets sit in a niche, which is entered from the front.
+        pilot.Pass(() => socket.Position + (socket.Transform.Forward * 1.2f));
+        return pilot.Work("the reward", () => socket.Position, Key.E, () => Pilot.Hands.CurrentItem?.Object.Name == Quest.reward!.itemPrefab?.Name);
+    }
+}
