@@ -1,9 +1,12 @@
+using Featherbrain.Content.Quests;
+
 namespace Featherbrain.Content.Crowd;
 
 /// <summary>
 /// The keeper's hatch in the aviary's south bars: a flap that swings in when something is pushed through from outside and
 /// falls shut behind it, but will not swing out; a door either side tells a person which side of it they are on; and
-/// whoever ends up inside climbs out through it.
+/// whoever ends up inside climbs out through it. Until the yard door has been opened it is bolted shut, and it stays
+/// unbolted in every game after that.
 /// </summary>
 public static class KeepersHatch
 {
@@ -25,6 +28,7 @@ public static class KeepersHatch
         flap.Add(new Body { Mass = 5f, AngularDrag = 3f });
         flap.Add(new HingeJoint { HoldsToWorld = true, Axis = Vec.Right, MinAngle = -Swing, MaxAngle = 0f });
         flap.SetActive(true);
+        Bolt(parent);
         Door(parent, Tags.IN_CAGE_DOOR, ZooMap.Aviary.HatchInside);
         Door(parent, Tags.OUT_CAGE_DOOR, ZooMap.Aviary.HatchOutside);
         return flap;
@@ -36,6 +40,20 @@ public static class KeepersHatch
         StartPoint = ZooMap.Aviary.HatchInside.Position,
         EndPoint = ZooMap.Aviary.HatchOutside.Position,
     });
+
+    // Until then a bolt holds the flap shut: bars to the bird and to people, nothing to the aim, throws and shots.
+    private static void Bolt(SceneObject parent)
+    {
+        var hatch = ZooMap.Aviary.Hatch;
+        var size = new Vector3(ZooMap.Aviary.HatchSize.X, ZooMap.Aviary.HatchSize.Y, 0.24f);
+        var bolt = parent.AddChild("Keeper's hatch bolt", hatch.Position, hatch.Euler);
+        bolt.Layer = Surface.Bars.Layer;
+        bolt.Tag = Surface.Bars.Tag;
+        bolt.Add(new BoxCollider { Center = Vec.Up * (size.Y / 2), Size = size });
+        var later = QuestLine.All.SkipWhile(quest => quest != OpenSesame.Quest).Skip(1);
+        parent.Add(new DisableGameObjectOnQuestCompleted { triggeredQuests = [OpenSesame.Quest], gos = [bolt] });
+        parent.Add(new SetActiveGameObjectOnStartQuest { isActive = false, triggeredQuests = [.. later], gos = [bolt] });
+    }
 
     private static void Door(SceneObject parent, string tag, Spot spot)
     {

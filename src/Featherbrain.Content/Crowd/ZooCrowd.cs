@@ -21,7 +21,14 @@ public static class ZooCrowd
         crowd.Add(new VisitorStealingTaskController
         {
             spawner = spawner,
-            config = new StealingTaskConfig { taskMappings = [new(nameof(ItemID.Camera), Wearables.Camera, EquipmentSlotType.RightHook)] },
+            config = new StealingTaskConfig
+            {
+                taskMappings =
+                [
+                    new(nameof(ItemID.Camera), Wearables.Camera, EquipmentSlotType.RightHook),
+                    new(nameof(ItemID.Hat), Wearables.SunHat, EquipmentSlotType.LeftHook),
+                ],
+            },
         });
         crowd.Add<OnNPCAteItemHandler>();
         KeepersHatch.Build(crowd);

@@ -8,7 +8,7 @@ public sealed class KeepersHatchTests : CrowdTest
     [InlineData(1f, false)]
     public void TheFlapSwingsInButNotOut(float side, bool opens)
     {
-        var flap = KeepersHatch.Build(Place(new Tagger()).Object);
+        var flap = OpenHatch();
         var ball = new SceneObject("Ball") { Transform = { Position = ZooMap.Aviary.Hatch.Position + new Vector3(0, 0.6f, side * 1.2f) } };
         var body = ball.Add(new Body { Mass = 4f, UseGravity = false });
         ball.Add(new SphereCollider { Radius = 0.3f });
@@ -30,7 +30,7 @@ public sealed class KeepersHatchTests : CrowdTest
     [Fact]
     public void ALimpBodyDraggedInThroughTheHatchIsReported()
     {
-        KeepersHatch.Build(Place(new Tagger()).Object);
+        OpenHatch();
         var visitor = Spawn();
         visitor.Transform.Position = ZooMap.Aviary.HatchOutside.Position + Vec.Back;
         visitor.OnPlayerInteractionStart();
@@ -41,5 +41,14 @@ public sealed class KeepersHatchTests : CrowdTest
 
         Assert.True(visitor.IsInCage);
         Assert.Contains((QuestConditionType.Custom, VisitorController.PulledIntoCage), Reports);
+    }
+
+    // As it stands once the yard door is open: unbolted.
+    private SceneObject OpenHatch()
+    {
+        var hatch = Place(new Tagger()).Object;
+        var flap = KeepersHatch.Build(hatch);
+        hatch.Child("Keeper's hatch bolt").SetActive(false);
+        return flap;
     }
 }

@@ -41,7 +41,7 @@ public abstract class ParrotTest : GameTest
         return block;
     }
 
-    protected void StartTheGame() => Start(GameScene.Create());
+    protected void StartTheGame(int questIndex = 0) => Start(GameScene.Create(), questIndex);
 
     /// <summary>The real grounds, with nobody about to walk into the bird's way.</summary>
     protected void StartInTheEmptyZoo() => StartAlone(ZooGrounds.Build, ZooMap.Aviary.Start);
@@ -68,10 +68,11 @@ public abstract class ParrotTest : GameTest
         "Alone",
         [Managers.Build, ground, ZooSoundscape.Build, LayerRules.Build, stage => PlayerSetup.Add(stage, start), GameScreens.Build]));
 
-    private void Start(Scene scene)
+    private void Start(Scene scene, int questIndex = 0)
     {
         Restart();
         DataManager.Ins.SetShownFirstTutorial(true);
+        DataManager.Ins.SaveCurrentQuestIndex(questIndex);
         SceneLoader.Register(scene);
         SceneLoader.LoadNow(scene.Name);
         Bird = World.Find<QelCharacterController>()!;

@@ -3,7 +3,7 @@ using static Featherbrain.Tests.SampleQuests;
 
 namespace Featherbrain.Game.Tests.Zoo;
 
-/// <summary>The aviary's yard door and keeper's hatch, in the real zoo.</summary>
+/// <summary>The aviary's yard door, in the real zoo. The keeper's hatch has tests of its own.</summary>
 public sealed class AviaryDoorTests : GameTest
 {
     private const float BirdRadius = 0.25f;
@@ -21,23 +21,6 @@ public sealed class AviaryDoorTests : GameTest
         Assert.False(IsDoorwayBlocked());
         Assert.Equal("quest_2_done", QuestManager.Ins.CurrentQuest!.currentStep.name);
     }
-
-    [Theory]
-    [InlineData(1, true)]
-    [InlineData(2, false)]
-    public void TheKeepersHatchStaysShutUntilTheDoorQuestIsDone(int savedIndex, bool isShut)
-    {
-        DataManager.Ins.SaveCurrentQuestIndex(savedIndex);
-        PlayInZoo(isReturning: true, [.. QuestLine.All]);
-        Assert.Equal(isShut, IsHatchBlocked());
-
-        QuestManager.Ins.CompleteQuest();
-        RunFrames(1);
-        Assert.False(IsHatchBlocked());
-    }
-
-    private static bool IsHatchBlocked() =>
-        PhysicsQuery.SphereCast(ZooMap.Aviary.Hatch.At(0, 0.7, 1), BirdRadius, Vec.Back, out _, 2, LayerMask.All, triggers: false);
 
     private static bool IsDoorwayBlocked() =>
         PhysicsQuery.SphereCast(ZooMap.Aviary.SlidingDoor.At(-1, 0.8, 0), BirdRadius, Vec.Right, out _, 2, LayerMask.All, triggers: false);

@@ -13,6 +13,5 @@ public static class QuestProps
         YardDoor.Build(props);
         RewardShelves.Build(props, stage.Find<QuestSocketManager>());
         Pantry.Build(stage, props);
-        KeepersHatch.Build(props);
     }
 }
