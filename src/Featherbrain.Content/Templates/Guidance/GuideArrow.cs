@@ -15,7 +15,15 @@ public static class GuideArrow
 
     private static readonly Clip Bob = Clip.Loop("Bob", 1).Wobble(Move("Arrow", y: 0.08f)).Wobble(Turn("Arrow", y: 30), phase: 0.25f);
 
-    private static readonly AnimationGraph Graph = new AnimationGraph().States(Bob);
+    private static readonly Clip PopIn = Clip.Once("Show", 0.3f)
+        .Key(0, Scale("Arrow", 0.01f)).Key(0.2f, Scale("Arrow", 1.2f), Ease.OutBack).Key(0.3f, Scale("Arrow", 1f));
+
+    private static readonly Clip PopOut = Clip.Once("Hide", 0.2f).Key(0, Scale("Arrow", 1.1f)).Key(0.2f, Scale("Arrow", 0.01f), Ease.InBack);
+
+    private static readonly AnimationGraph Graph = new AnimationGraph().States(Bob, PopIn, PopOut)
+        .FromAny("Show", 0.05f, When.Triggered("Show"))
+        .Then("Show", "Bob", fade: 0.1f)
+        .FromAny("Hide", 0.05f, When.Triggered("Hide"));
 
     public static readonly Template<Arrow> Template = new("Guide arrow", root =>
     {
