@@ -38,6 +38,22 @@ public static class WeaponEffects
         },
         Sparks with { Rate = 14f, Direction = Vec.Forward, Spread = 16f, Speed = (4, 7), Gravity = 0f });
 
+    /// <summary>Out of a jet pack's nozzle, with a trail of smoke.</summary>
+    public static readonly Effect Thrust = new(
+        "Thrust",
+        Flames with
+        {
+            Rate = 60f,
+            Direction = Vec.Forward,
+            Radius = 0.02f,
+            Spread = 8f,
+            Speed = (3, 4.5),
+            Lifetime = (0.2, 0.3),
+            Size = (0.12, 0.2),
+            Gravity = 0f,
+        },
+        Smoke with { Rate = 14f, Direction = Vec.Forward, Speed = (1.5, 2.5), Size = 0.16 });
+
     public static readonly Effect BurningGround = new(
         "BurningGround",
         Flames with { Rate = 14f, Duration = 2.3f, Size = (0.2, 0.34) },

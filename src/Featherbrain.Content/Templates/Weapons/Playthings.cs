@@ -23,6 +23,7 @@ public static class Playthings
         (Oddments.Saw, Shed.Workbench.At(1.9, 0, 0.6, 30)),
         (Oddments.Spanner, Shed.Workbench.At(-0.4, 0, 1.3, 110)),
         (Oddments.Crate, Shed.Crate),
+        (Gadgets.JetPack, Shed.JetpackLocker),
     ];
 
     public static void Build(SceneObject stage)
