@@ -17,6 +17,7 @@ public static class GameScene
         GameScreens.Build,
         Playthings.Build,
         QuestProps.Build,
+        WaterWorks.Build,
         QuestLine.Build,
         DeveloperPanels.Build,
         ZooCrowd.Build,

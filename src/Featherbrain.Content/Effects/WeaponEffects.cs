@@ -99,6 +99,9 @@ public static class WeaponEffects
     public static readonly Effect TapWater = new(
         "TapWater", Drops with { Rate = 60f, Direction = Vec.Down, Spread = 4f, Speed = 0.8, Lifetime = 0.27, Size = (0.08, 0.11) });
 
+    public static readonly Effect PumpWater = new(
+        "PumpWater", Drops with { Rate = 80f, Direction = Vec.Down, Spread = 5f, Speed = 1.2, Lifetime = 0.42, Size = (0.09, 0.13) });
+
     public static readonly Effect TapSplash = new(
         "TapSplash",
         Drops with { Rate = 22f, Speed = (1.2, 2), Lifetime = 0.4, Size = (0.03, 0.06) },

@@ -24,4 +24,42 @@ public static class GadgetModels
         m.Ball((0, 0.36, 0.05), 0.03, Ink);
         m.Ball((0, 0.365, 0.075), 0.016, Orange);
     });
+
+    /// <summary>What the glass holds: a base, a label, a neck, the water (part "Water", its foot at the origin) and the cap (part "Lid").</summary>
+    public static readonly Model Bottle = new("Bottle", m =>
+    {
+        m.Lathe(0, Blue, (0.064, 0), (0.066, 0.02), (0.064, 0.03), (0, 0.03));
+        m.Band((0, 0.13, 0), 0.064, 0.03, Yellow);
+        m.Lathe((0, 0.24, 0), Blue, (0.03, 0), (0.032, 0.03), (0.028, 0.04));
+        using (m.Part("Water", (0, 0.03, 0)))
+        {
+            m.Lathe((0, 0.03, 0), Palette.Water, (0.056, 0), (0.056, 0.17), (0.03, 0.2), (0, 0.2));
+        }
+
+        using var lid = m.Part("Lid", (0, 0.27, 0));
+        m.Lathe((0, 0.27, 0), Raspberry, (0.034, 0), (0.034, 0.035), (0.026, 0.045), (0, 0.045)).Rounded(0.008);
+    });
+
+    /// <summary>See-through, drawn over the bottle.</summary>
+    public static readonly Model BottleGlass = new("BottleGlass", m =>
+        m.Lathe(0, Palette.Horizon.WithAlpha(0.35f), (0.062, 0.02), (0.064, 0.2), (0.036, 0.25), (0.03, 0.28)));
+
+    /// <summary>A hand pump over a tub: a spout named "Spout", a plunger part "Handle" and the water surface as part "Surface".</summary>
+    public static readonly Model WaterMachine = new("WaterMachine", m =>
+    {
+        m.Lathe(0, Wood, (0.62, 0), (0.66, 0.55), (0.7, 0.6), (0.62, 0.62), (0.58, 0.12), (0, 0.12)).Rounded(0.02);
+        m.Band((0, 0.2, 0), 0.635, 0.025, Ironwork);
+        m.Band((0, 0.45, 0), 0.655, 0.025, Ironwork);
+        m.Lathe((0, 0, -0.85), Ironwork, (0.14, 0), (0.12, 0.1), (0.09, 0.15), (0.08, 1.3), (0.11, 1.36), (0.05, 1.42)).Rounded(0.02);
+        m.Loft(Ironwork).Key((0, 1.15, -0.8), 0.06).Key((0, 1.2, -0.55), 0.055).Key((0, 1.05, -0.42), 0.06).FlatEnds();
+        m.Socket("Spout", (0, 1.02, -0.42));
+        using (m.Part("Handle", (0, 1.38, -0.85)))
+        {
+            m.Rod((0, 1.38, -0.85), (0, 1.52, -1.3), 0.03, Yellow);
+            m.Ball((0, 1.52, -1.32), 0.07, Raspberry);
+        }
+
+        using var surface = m.Part("Surface");
+        m.Lathe(0, Palette.Water, (0.6, 0), (0, 0.01));
+    });
 }
