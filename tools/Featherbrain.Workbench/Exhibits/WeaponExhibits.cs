@@ -32,9 +32,25 @@ internal sealed class WeaponExhibits : IExhibitSource
             TargetHeight = 0.5f,
             HasVictim = false,
         },
+        new UseStrip(Photography.Camera, 0.05f, 0.4f, 1.2f) { Distance = 3, TargetHeight = 1.2f },
+        new UseStrip(WaterWorks.Bottle, 0.3f, 1.5f, 3.6f) { From = ZooMap.Pond.WaterMachine.At(0, 0.64, 0, 180), Distance = 2, TargetHeight = -0.5f },
+        new UseStrip(Gadgets.JetPack, 0.5f) { Distance = 3 },
+        new Screenshot("toys-jetpack-worn", LaunchVisitor),
         Nearby("shed", ZooMap.Shed.Workbench.At(1, 1.2, 4.5), ZooMap.Shed.Workbench),
         Nearby("kiosk", ZooMap.Kiosk.Building.At(-1, 1.8, 5), ZooMap.Kiosk.Tap.At(2, 0.8, 0)),
     ];
+
+    private static void LaunchVisitor(World world)
+    {
+        Easel.RunFor(12);
+        var visitor = world.FindAll<Game.Npc.VisitorController>().First(candidate => candidate.headSlot is { IsOccupied: false });
+        var pack = Pool.Rent(Gadgets.JetPack, visitor.Transform.Position + Vec.Up, Quaternion.Identity).Require<Game.Items.JetPack>();
+        visitor.headSlot!.TryEquip(pack);
+        Easel.RunFor(1.6f);
+        world.Find<Game.Player.QelPlayer>()!.Enabled = false;
+        var at = pack.Transform.Position;
+        Camera.Main!.Transform.SetPose(at + new Vector3(3.5f, -0.5f, 3.5f), Quat.LookAlong(new Vector3(-3.5f, -0.3f, -3.5f)));
+    }
 
     private static Screenshot Nearby(string name, Spot from, Spot towards) => new($"toys-{name}", world =>
     {

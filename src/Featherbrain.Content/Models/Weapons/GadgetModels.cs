@@ -62,4 +62,34 @@ public static class GadgetModels
         using var surface = m.Part("Surface");
         m.Lathe(0, Palette.Water, (0.6, 0), (0, 0.01));
     });
+
+    /// <summary>An instant camera: the lens looks along +Z from "Lens", the preview sits on the back at "Screen", prints leave from "Slot".</summary>
+    public static readonly Model Camera = new("Camera", m =>
+    {
+        m.Box((0, 0.07, 0), (0.2, 0.12, 0.11), Cream).Rounded(0.02);
+        m.Box((0, 0.02, 0.05), (0.19, 0.04, 0.05), Cream.Darker(0.08f)).Rounded(0.012);
+        Color[] stripes = [Raspberry, Orange, Yellow, Lime, Blue];
+        for (var i = 0; i < stripes.Length; i++)
+        {
+            m.Box((0, 0.1 - (i * 0.011), 0.056), (0.016, 0.011, 0.004), stripes[i]);
+        }
+
+        m.Barrel((0, 0.075, 0.05), Ink, (0.045, 0), (0.045, 0.03), (0.038, 0.045));
+        m.Ring((0, 0.075, 0.085), 0.04, 0.008, Chrome);
+        m.Ball((0, 0.075, 0.093), (0.03, 0.03, 0.008), Navy);
+        m.Box((-0.065, 0.112, 0.054), (0.05, 0.025, 0.006), Color.White);
+        m.Box((0.07, 0.118, 0.05), (0.03, 0.02, 0.012), Ink);
+        m.Cylinder((0.06, 0.13, -0.01), 0.014, 0.012, Raspberry);
+        m.Box((0, 0.012, 0.076), (0.11, 0.006, 0.006), Ink);
+        m.Socket("Lens", (0, 0.075, 0.1));
+        m.Socket("Screen", (0, 0.075, -0.057), (0, 180, 0));
+        m.Socket("Slot", (0, 0.012, 0.07));
+    });
+
+    /// <summary>A white frame round a square picture, which is drawn over it at "Picture", facing +Z.</summary>
+    public static readonly Model Photo = new("Photo", m =>
+    {
+        m.Box((0, 0, 0), (0.09, 0.108, 0.004), Color.White).Rounded(0.002);
+        m.Socket("Picture", (0, 0.008, 0.0025));
+    });
 }

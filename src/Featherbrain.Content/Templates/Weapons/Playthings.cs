@@ -9,6 +9,7 @@ public static class Playthings
 
     public static readonly Spot CreamSpot = Kiosk.Counter[4];
     public static readonly Spot HookGunSpot = Shed.Workbench.At(-0.7, 0, 0.1, 70);
+    public static readonly Spot CameraSpot = Stall.Counter[5].At(0, 0, 0, 180);
 
     private static readonly (Template Item, Spot Spot)[] Strewn =
     [
@@ -28,9 +29,10 @@ public static class Playthings
 
     public static void Build(SceneObject stage)
     {
-        // Quests need these two, so they can't be left to the reward shelf.
+        // Quests need these, so they can't be left to the reward shelf.
         stage.AddSource(Weapons.CreamSpray, CreamSpot);
         stage.AddSource(Weapons.HookGun, HookGunSpot);
+        stage.AddSource(Photography.Camera, CameraSpot);
         foreach (var (item, spot) in Strewn)
         {
             stage.AddSource(item, spot, SlowRestock);

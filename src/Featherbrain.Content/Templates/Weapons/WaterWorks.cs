@@ -53,9 +53,9 @@ public static class WaterWorks
         var flow = model.Child("Spout").AddChild("Flow", active: false);
         WeaponEffects.PumpWater.AddTo(flow, playsOnEnable: true);
         flow.AddAutoSound(MachineSounds.RunningWater, 0.4f, loop: true, range: 12);
-        var basin = root.AddChild("Basin", Vec.Up * 0.35f);
+        var basin = root.AddChild("Basin", Vec.Up * 0.5f);
         basin.Layer = GameLayers.Water;
-        var volume = basin.Add(new CylinderCollider { Radius = 0.56f, Height = 0.5f, IsTrigger = true });
+        var volume = basin.Add(new CylinderCollider { Radius = 0.56f, Height = 0.9f, IsTrigger = true });
         root.AddFixture(new WaterMachine
         {
             ItemID = ItemID.ButtonWater,
