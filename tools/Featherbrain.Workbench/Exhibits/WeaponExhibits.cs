@@ -40,16 +40,28 @@ internal sealed class WeaponExhibits : IExhibitSource
         Nearby("kiosk", ZooMap.Kiosk.Building.At(-1, 1.8, 5), ZooMap.Kiosk.Tap.At(2, 0.8, 0)),
     ];
 
+    // Visitors are not in the zoo yet, so a stand-in that can be knocked over wears it.
     private static void LaunchVisitor(World world)
     {
-        Easel.RunFor(12);
-        var visitor = world.FindAll<Game.Npc.VisitorController>().First(candidate => candidate.headSlot is { IsOccupied: false });
-        var pack = Pool.Rent(Gadgets.JetPack, visitor.Transform.Position + Vec.Up, Quaternion.Identity).Require<Game.Items.JetPack>();
-        visitor.headSlot!.TryEquip(pack);
-        Easel.RunFor(1.6f);
+        var spot = ZooMap.Plaza.Fountain.At(0, 0, 6);
+        var wearer = new SceneObject("Wearer") { Transform = { Position = spot.Position } };
+        wearer.Add(new StandIn());
+        var head = wearer.AddChild("Head", Vec.Up * 1.6f);
+        var slot = head.Add(new Game.Npc.HeadSlot { equipPoint = head.Transform });
+        var pack = Pool.Rent(Gadgets.JetPack, head.Transform.Position, Quaternion.Identity).Require<Game.Items.JetPack>();
+        slot.TryEquip(pack);
+        Easel.RunFor(0.9f);
         world.Find<Game.Player.QelPlayer>()!.Enabled = false;
-        var at = pack.Transform.Position;
-        Camera.Main!.Transform.SetPose(at + new Vector3(3.5f, -0.5f, 3.5f), Quat.LookAlong(new Vector3(-3.5f, -0.3f, -3.5f)));
+        Camera.Main!.Transform.SetPose(spot.Position + new Vector3(3, 2.2f, 3), Quat.LookAlong(pack.Transform.Position - spot.Position - new Vector3(3, 2.6f, 3)));
+    }
+
+    private sealed class StandIn : Component, Game.Contracts.IHittable
+    {
+        public bool CanBeHit() => true;
+
+        public void OnHit()
+        {
+        }
     }
 
     private static Screenshot Nearby(string name, Spot from, Spot towards) => new($"toys-{name}", world =>

@@ -15,8 +15,8 @@ public static class GadgetModels
             const double x = 0.075;
             m.Lathe((x, 0.05, 0), Raspberry, (0.035, 0), (0.07, 0.05), (0.07, 0.3))
                 .Then(Yellow, (0.07, 0.33), (0.05, 0.38), (0.02, 0.4), (0, 0.4));
-            m.Band((x, 0.12, 0), 0.072, 0.012, Yellow);
-            m.Band((x, 0.28, 0), 0.072, 0.012, Yellow);
+            m.Ring((x, 0.12, 0), 0.072, 0.012, Yellow);
+            m.Ring((x, 0.28, 0), 0.072, 0.012, Yellow);
             m.Lathe((x, -0.03, 0), Chrome, (0.045, 0), (0.035, 0.05), (0.03, 0.08));
             m.Socket($"Fire{side}", (x, -0.03, 0), (90, 0, 0));
         });
@@ -29,7 +29,7 @@ public static class GadgetModels
     public static readonly Model Bottle = new("Bottle", m =>
     {
         m.Lathe(0, Blue, (0.064, 0), (0.066, 0.02), (0.064, 0.03), (0, 0.03));
-        m.Band((0, 0.13, 0), 0.064, 0.03, Yellow);
+        m.Ring((0, 0.13, 0), 0.064, 0.03, Yellow);
         m.Lathe((0, 0.24, 0), Blue, (0.03, 0), (0.032, 0.03), (0.028, 0.04));
         using (m.Part("Water", (0, 0.03, 0)))
         {
@@ -48,8 +48,8 @@ public static class GadgetModels
     public static readonly Model WaterMachine = new("WaterMachine", m =>
     {
         m.Lathe(0, Wood, (0.62, 0), (0.66, 0.55), (0.7, 0.6), (0.62, 0.62), (0.58, 0.12), (0, 0.12)).Rounded(0.02);
-        m.Band((0, 0.2, 0), 0.635, 0.025, Ironwork);
-        m.Band((0, 0.45, 0), 0.655, 0.025, Ironwork);
+        m.Ring((0, 0.2, 0), 0.635, 0.025, Ironwork);
+        m.Ring((0, 0.45, 0), 0.655, 0.025, Ironwork);
         m.Lathe((0, 0, -0.85), Ironwork, (0.14, 0), (0.12, 0.1), (0.09, 0.15), (0.08, 1.3), (0.11, 1.36), (0.05, 1.42)).Rounded(0.02);
         m.Loft(Ironwork).Key((0, 1.15, -0.8), 0.06).Key((0, 1.2, -0.55), 0.055).Key((0, 1.05, -0.42), 0.06).FlatEnds();
         m.Socket("Spout", (0, 1.02, -0.42));
