@@ -36,6 +36,7 @@ internal sealed class WeaponExhibits : IExhibitSource
         new UseStrip(WaterWorks.Bottle, 0.3f, 1.5f, 3.6f) { From = ZooMap.Pond.WaterMachine.At(0, 0.64, 0, 180), Distance = 2, TargetHeight = -0.5f },
         new UseStrip(Gadgets.JetPack, 0.5f) { Distance = 3 },
         new Screenshot("toys-jetpack-worn", LaunchVisitor),
+        new Screenshot("toys-rope-demo", _ => RopeDemo.Build()) { StartsGame = false },
         Nearby("shed", ZooMap.Shed.Workbench.At(1, 1.2, 4.5), ZooMap.Shed.Workbench),
         Nearby("kiosk", ZooMap.Kiosk.Building.At(-1, 1.8, 5), ZooMap.Kiosk.Tap.At(2, 0.8, 0)),
     ];
