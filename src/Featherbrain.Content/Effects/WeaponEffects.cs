@@ -54,6 +54,10 @@ public static class WeaponEffects
         },
         Smoke with { Rate = 14f, Direction = Vec.Forward, Speed = (1.5, 2.5), Size = 0.16 });
 
+    public static readonly Effect LighterFlame = new(
+        "LighterFlame",
+        Flames with { Rate = 24f, Radius = 0f, Spread = 4f, Speed = (0.1, 0.2), Lifetime = (0.25, 0.35), Size = (0.04, 0.07), Flutter = 0.1f });
+
     public static readonly Effect BurningGround = new(
         "BurningGround",
         Flames with { Rate = 14f, Duration = 2.3f, Size = (0.2, 0.34) },

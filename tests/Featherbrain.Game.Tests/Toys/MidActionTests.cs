@@ -12,30 +12,45 @@ public sealed class MidActionTests : WeaponTest
     }
 
     public static MatrixTheoryData<string, Parting> Cases => new(
-        ["RubberChicken", "Stick", "BoxingGlove", "CreamSpray", "FlameGun", "Gun", "Launcher", "Pigeon", "Axe", "Dart", "Grenade", "HookGun"],
+        [
+            "RubberChicken", "Stick", "BoxingGlove", "CreamSpray", "FlameGun", "Gun", "Launcher", "Pigeon", "Axe", "Dart", "Grenade", "HookGun",
+            "Lighter", "CigarettePack", "JetPack", "Camera", "Bottle",
+        ],
         Enum.GetValues<Parting>());
 
     [Theory]
     [MemberData(nameof(Cases))]
     public void NothingIsLeftBroken(string name, Parting parting)
     {
-        var template = (Template)typeof(Weapons).GetField(name)!.GetValue(null)!;
+        var template = (Template)new[] { typeof(Weapons), typeof(Gadgets), typeof(Photography), typeof(WaterWorks) }
+            .Select(kind => kind.GetField(name)?.GetValue(null))
+            .First(found => found is not null)!;
         PutAt(new Spot(40, 0, 40));
         var toy = Take(template);
         var receiver = parting == Parting.Given ? AddReceiver() : null;
         Use();
-        if (parting == Parting.Pooled)
-        {
-            Pool.Return(toy.Object);
-        }
-        else
+
+        // An empty bottle is not worth giving; the bird keeps it until it is tidied away.
+        var isKept = receiver is not null && toy is IConditionReceivableItem { } gift && !gift.CanReceive();
+        if (parting != Parting.Pooled)
         {
             Tap(parting == Parting.Thrown ? Key.Q : Key.E);
         }
 
+        if (isKept)
+        {
+            RunFor(0.2f);
+            Assert.Same(toy, Hands.CurrentItem);
+        }
+
+        if (parting == Parting.Pooled || isKept)
+        {
+            Pool.Return(toy.Object);
+        }
+
         RunFor(6);
         Assert.Null(Hands.CurrentItem);
-        Assert.Equal(receiver is not null && toy is not Grenade, receiver?.Received == toy);
+        Assert.Equal(receiver is not null && toy is not Grenade && !isKept, receiver?.Received == toy);
         Assert.DoesNotContain(toy.Object.GetAllInChildren<ParticleEmitter>(), emitter => emitter.IsAlive);
         Assert.DoesNotContain(toy.Object.GetAllInChildren<SoundSource>(), sound => sound.IsPlaying);
         Assert.False(AudioManager.Ins.IsSFXPlaying(SoundIds.HookReturn));
@@ -47,7 +62,7 @@ public sealed class MidActionTests : WeaponTest
         receiver?.Object.Destroy();
         Pool.Return(toy.Object);
         Assert.Same(toy, Take(template));
-        Assert.True(((IAbility)toy).CanActivate());
+        Assert.True(toy is not IAbility ability || ability.CanActivate());
         Use();
         Assert.True(toy is not (CreamSpray or FireGun) || toy.Object.GetInChildren<ParticleEmitter>()!.IsEmitting);
     }

@@ -35,6 +35,8 @@ internal sealed class WeaponExhibits : IExhibitSource
         new UseStrip(Photography.Camera, 0.05f, 0.4f, 1.2f) { Distance = 3, TargetHeight = 1.2f },
         new UseStrip(WaterWorks.Bottle, 0.3f, 1.5f, 3.6f) { From = ZooMap.Pond.WaterMachine.At(0, 0.64, 0, 180), Distance = 2, TargetHeight = -0.5f },
         new UseStrip(Gadgets.JetPack, 0.5f) { Distance = 3 },
+        new UseStrip(Gadgets.Lighter, 0.1f, 0.6f, 1.2f) { Distance = 2 },
+        new UseStrip(Gadgets.CigarettePack, 0.1f, 0.6f, 1.2f) { Distance = 2 },
         new Screenshot("toys-jetpack-worn", LaunchVisitor),
         new Screenshot("toys-rope-demo", _ => RopeDemo.Build()) { StartsGame = false },
         Nearby("shed", ZooMap.Shed.Workbench.At(1, 1.2, 4.5), ZooMap.Shed.Workbench),

@@ -92,4 +92,36 @@ public static class GadgetModels
         m.Box((0, 0, 0), (0.09, 0.108, 0.004), Color.White).Rounded(0.002);
         m.Socket("Picture", (0, 0.008, 0.0025));
     });
+
+    /// <summary>A brass lighter whose lid (part "Lid") swings open about its right edge; the flame sits at "Flame".</summary>
+    public static readonly Model Lighter = new("Lighter", m =>
+    {
+        m.Box((0, 0.03, 0), (0.042, 0.06, 0.016), Yellow.Darker(0.1f)).Rounded(0.005);
+        m.Box((0, 0.02, 0.0085), (0.03, 0.025, 0.002), Raspberry).Rounded(0.003);
+        m.Box((0, 0.068, 0), (0.026, 0.016, 0.013), Chrome).Rounded(0.002);
+        m.Cylinder((0.008, 0.068, 0), 0.006, 0.008, Ink);
+        m.Socket("Flame", (0, 0.082, 0));
+        using var lid = m.Part("Lid", (0.021, 0.06, 0));
+        m.Box((0, 0.074, 0), (0.042, 0.028, 0.016), Yellow.Darker(0.1f)).Rounded(0.005);
+    });
+
+    /// <summary>A pack with a lid (part "Lid") hinged at the back, and the cigarette that peeks out (part "Peek").</summary>
+    public static readonly Model CigarettePack = new("CigarettePack", m =>
+    {
+        m.Box((0, 0.04, 0), (0.056, 0.08, 0.024), Color.White).Rounded(0.003);
+        m.Box((0, 0.035, 0.0125), (0.05, 0.03, 0.002), Raspberry).Rounded(0.002);
+        m.Box((0, 0.035, 0.0135), (0.02, 0.012, 0.002), Yellow).Rounded(0.002);
+        using (m.Part("Peek"))
+        {
+            m.Lathe((0.012, 0.04, 0), Orange, (0.006, 0), (0.006, 0.02)).Then(Color.White, (0.006, 0.044)).Sides(8);
+        }
+
+        using var lid = m.Part("Lid", (0, 0.08, -0.012));
+        m.Box((0, 0.092, 0), (0.058, 0.024, 0.026), Raspberry).Rounded(0.003);
+    });
+
+    /// <summary>Lying loose, its filter at the origin.</summary>
+    public static readonly Model Cigarette = new("Cigarette", m =>
+        m.Lathe(0, Orange, (0.008, 0), (0.008, 0.025)).Then(Color.White, (0.008, 0.085)).Then(Ink, (0.008, 0.09)).Then(Orange, (0.005, 0.096))
+            .Sides(8).Turned(90, 0, 0));
 }

@@ -27,4 +27,45 @@ public static class Gadgets
         root.AddLoose(pack, mass: 1.2f, grip: new Grip(Handle: (0, 0.36, 0.05)));
         pack.jetpackRigidbody = root.Require<Body>();
     });
+
+    public static readonly Template Cigarette = new("Cigarette", root =>
+    {
+        root.AddModel(GadgetModels.Cigarette);
+        root.AddLoose(new PickableItem { ItemID = ItemID.Cigarette, InteractionType = NPCInteractionType.Mouth }, mass: 0.2f, ItemShape.Cylinder);
+    });
+
+    /// <summary>Opened by one use; the next swaps it for a cigarette.</summary>
+    public static readonly Template CigarettePack = new("CigarettePack", root =>
+    {
+        var model = root.AddModel(GadgetModels.CigarettePack);
+        root.AddLoose(
+            new CigaPack
+            {
+                ItemID = ItemID.Cigarette,
+                cigarette = Cigarette,
+                lidTransform = model.Child("Lid").Transform,
+                lidOpenRotation = new Vector3(-115, 0, 0),
+                previewCigarete = model.Child("Peek").Transform,
+            },
+            mass: 0.5f);
+    });
+
+    /// <summary>Opened by one use, it burns until the next; what its flame touches catches fire.</summary>
+    public static readonly Template Lighter = new("Lighter", root =>
+    {
+        var model = root.AddModel(GadgetModels.Lighter);
+        var flame = model.Child("Flame");
+        var fire = flame.Add(new SphereCollider { Radius = 0.18f, Center = Vec.Up * 0.08f, IsTrigger = true, Enabled = false });
+        root.AddLoose(new ZippoLighter
+        {
+            ItemID = ItemID.Zippo,
+            lidTransform = model.Child("Lid").Transform,
+            lidOpenRotation = new Vector3(0, 0, -125),
+            fireCollider = fire,
+            flameParticle = WeaponEffects.LighterFlame.AddTo(flame),
+            openSound = MachineSounds.LighterOpen,
+            closeSound = MachineSounds.LighterClose,
+            audioSource = root.AddSound(MachineSounds.LighterFlame, 0.4f, loop: true),
+        }, mass: 0.5f, grip: WeaponKit.ByTheHandle);
+    });
 }

@@ -1,0 +1,62 @@
+namespace Featherbrain.Game.Tests.Toys;
+
+public sealed class LidTests : WeaponTest
+{
+    [Fact]
+    public void AnOpenLighterSetsAlightWhatItsFlameTouchesAndOnlyThen()
+    {
+        var lighter = (ZippoLighter)Take(Gadgets.Lighter);
+        var flame = lighter.fireCollider.Transform;
+        var shut = Place(new Fuel(), flame.Position);
+        shut.Object.Add(new BoxCollider { Size = new Vector3(0.2f) });
+        RunFor(0.2f);
+        Assert.Equal(0, shut.Fires);
+        shut.Object.Destroy();
+
+        Use();
+        Assert.False(lighter.CanActivate());
+        RunFor(0.7f);
+        Assert.True(lighter.IsLidOpen);
+        Assert.True(lighter.flameParticle!.IsEmitting);
+        var fuel = Place(new Fuel(), flame.Position);
+        fuel.Object.Add(new BoxCollider { Size = new Vector3(0.2f) });
+        RunFor(0.2f);
+        Assert.Equal(1, fuel.Fires);
+        Assert.DoesNotContain(Reports, report => report.Type == QuestConditionType.Fire);
+
+        Use();
+        RunFor(0.7f);
+        Assert.False(lighter.IsLidOpen);
+        Assert.False(lighter.fireCollider.Enabled);
+        Assert.False(lighter.audioSource!.IsPlaying);
+    }
+
+    [Fact]
+    public void APackOpensAndThenSwapsItselfForACigarette()
+    {
+        var dropped = Record<OnDroppedItem>();
+        var pack = (CigaPack)Take(Gadgets.CigarettePack);
+        var peek = pack.previewCigarete!.LocalPosition;
+        Use();
+        RunFor(1);
+        Assert.True(pack.IsLidOpen);
+        Assert.Equal(peek.Y + 0.04f, pack.previewCigarete.LocalPosition.Y, 0.002f);
+
+        Use();
+        RunFor(1);
+        Assert.Equal(ItemID.Cigarette, Hands.CurrentItem?.ItemID);
+        Assert.NotSame(pack, Hands.CurrentItem);
+        Assert.False(pack.IsHeld);
+        Assert.False(pack.IsLidOpen);
+        Assert.Single(dropped, message => message.Item == pack);
+    }
+
+    private sealed class Fuel : Component, IFirable
+    {
+        public int Fires { get; private set; }
+
+        public bool CanFire() => Fires == 0;
+
+        public void Fire() => Fires++;
+    }
+}
