@@ -10,5 +10,5 @@ public static class SayCheese
         .Step("mask", EquipVisitor, ItemID.Mask)
         .Guide(ItemID.Camera)
         .Step("photo", TakePicture, ItemID.Camera)
-        .Reward("camera", item: null, Parcel.Model, asksForAd: true);
+        .Reward("camera", Photography.Camera, GadgetModels.Camera, asksForAd: true);
 }

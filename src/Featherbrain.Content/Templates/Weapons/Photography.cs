@@ -10,7 +10,8 @@ public static class Photography
     {
         var model = root.AddModel(GadgetModels.Photo);
         var card = new PhotoCard { ItemID = ItemID.Camera, photoCard = AddPicture(model.Child("Picture")) };
-        root.AddLoose(card, mass: 0.05f, grip: new Grip(Handle: (0, -0.05, 0)));
+        // Held up with its picture to the player.
+        root.AddLoose(card, mass: 0.05f, grip: new Grip(Handle: (0, -0.05, 0), Turn: (0, 180, 0)));
         return card;
     });
 
