@@ -18,6 +18,7 @@ public static class GameScene
         Playthings.Build,
         QuestProps.Build,
         WaterWorks.Build,
+        Hazards.Build,
         QuestLine.Build,
         DeveloperPanels.Build,
         ZooCrowd.Build,

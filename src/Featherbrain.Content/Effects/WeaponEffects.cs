@@ -106,6 +106,21 @@ public static class WeaponEffects
     public static readonly Effect PumpWater = new(
         "PumpWater", Drops with { Rate = 80f, Direction = Vec.Down, Spread = 5f, Speed = 1.2, Lifetime = 0.42, Size = (0.09, 0.13) });
 
+    /// <summary>An arc from the cherub's jug to the paving.</summary>
+    public static readonly Effect CherubWater = new(
+        "CherubWater",
+        Drops with
+        {
+            Rate = 40f,
+            Direction = Vec.Forward,
+            Spread = 3f,
+            Speed = (3.4, 3.7),
+            Lifetime = (1.2, 1.4),
+            Size = (0.06, 0.09),
+            CollidesWith = LayerMask.Of(GameLayers.Ground),
+            CollisionRadius = 0.05f,
+        });
+
     public static readonly Effect TapSplash = new(
         "TapSplash",
         Drops with { Rate = 22f, Speed = (1.2, 2), Lifetime = 0.4, Size = (0.03, 0.06) },

@@ -39,9 +39,27 @@ internal sealed class WeaponExhibits : IExhibitSource
         new UseStrip(Gadgets.CigarettePack, 0.1f, 0.6f, 1.2f) { Distance = 2 },
         new Screenshot("toys-jetpack-worn", LaunchVisitor),
         new Screenshot("toys-rope-demo", _ => RopeDemo.Build()) { StartsGame = false },
+        new Screenshot("toys-hay-burning", world => LookAt(world, BurnHay(world), ZooMap.Shed.Hay[0].At(3.5, 1.8, 3.5))),
+        new Screenshot("toys-fuse-box", world => LookAt(world, ZooMap.Shed.FuseBox.Position, ZooMap.Shed.FuseBox.At(0.8, 0.3, 2.2))),
+        new Screenshot("toys-fountain-puddle", world => LookAt(world, ZooMap.Plaza.Puddle.Position, ZooMap.Plaza.Fountain.At(4, 2.2, 6.5))),
         Nearby("shed", ZooMap.Shed.Workbench.At(1, 1.2, 4.5), ZooMap.Shed.Workbench),
         Nearby("kiosk", ZooMap.Kiosk.Building.At(-1, 1.8, 5), ZooMap.Kiosk.Tap.At(2, 0.8, 0)),
     ];
+
+    private static Vector3 BurnHay(World world)
+    {
+        var bale = world.FindAll<Game.Items.FirableGameObject>().MinBy(fuel => Vector3.Distance(fuel.Transform.Position, ZooMap.Shed.Hay[0].Position))!;
+        bale.Fire();
+        Easel.RunFor(3);
+        return bale.Transform.Position;
+    }
+
+    private static void LookAt(World world, Vector3 target, Spot from)
+    {
+        Easel.RunFor(2);
+        world.Find<Game.Player.QelPlayer>()!.Enabled = false;
+        Camera.Main!.Transform.SetPose(from.Position, Quat.LookAlong(target - from.Position));
+    }
 
     // Visitors are not in the zoo yet, so a stand-in that can be knocked over wears it.
     private static void LaunchVisitor(World world)
