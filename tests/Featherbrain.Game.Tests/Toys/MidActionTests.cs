@@ -14,7 +14,7 @@ public sealed class MidActionTests : WeaponTest
     public static MatrixTheoryData<string, Parting> Cases => new(
         [
             "RubberChicken", "Stick", "BoxingGlove", "CreamSpray", "FlameGun", "Gun", "Launcher", "Pigeon", "Axe", "Dart", "Grenade", "HookGun",
-            "Lighter", "CigarettePack", "JetPack", "Camera", "Bottle",
+            "Nunchucks", "Lighter", "CigarettePack", "JetPack", "Camera", "Bottle",
         ],
         Enum.GetValues<Parting>());
 

@@ -12,6 +12,7 @@ internal sealed class WeaponExhibits : IExhibitSource
         new UseStrip(Weapons.RubberChicken, 0.15f, 0.3f, 0.7f) { Distance = 3 },
         new UseStrip(Weapons.Stick, 0.12f, 0.3f, 0.9f) { Distance = 1.2f },
         new UseStrip(Weapons.Bat, 0.12f, 0.3f, 0.9f) { Distance = 1.2f },
+        new UseStrip(Weapons.Nunchucks, 0.12f, 0.3f, 0.9f) { Distance = 1.2f },
         new UseStrip(Weapons.BoxingGlove, 0.1f, 0.3f, 0.9f) { Distance = 1.7f },
         new UseStrip(Weapons.CreamSpray, 0.25f, 0.6f, 1.5f) { Distance = 2.5f, TargetHeight = 1.55f },
         new UseStrip(Weapons.FlameGun, 0.25f, 0.7f, 2) { Distance = 3, TargetHeight = 0.5f },

@@ -46,4 +46,13 @@ public static class HazardModels
 
         m.Lathe((0.7, 0, 0.3), Palette.Water.WithAlpha(0.8f), (0.3, 0), (0.28, 0.008), (0, 0.01));
     });
+
+    /// <summary>One half of the nunchucks: a grip from the origin up, with a ring on top.</summary>
+    public static readonly Model NunchuckStick = new("NunchuckStick", m =>
+    {
+        m.Lathe(0, Ink, (0.022, 0), (0.024, 0.04)).Then(Raspberry, (0.024, 0.06), (0.02, 0.27)).Then(Ink, (0.02, 0.29), (0.012, 0.3)).Rounded(0.008);
+        m.Ring((0, 0.31, 0), 0.012, 0.004, Chrome).Turned(90, 0, 0);
+    });
+
+    public static readonly Model ChainLink = new("ChainLink", m => m.Ring(0, 0.014, 0.004, Chrome).Turned(0, 0, 90));
 }

@@ -23,11 +23,41 @@ public static partial class Weapons
         root.AddAimed(Tuned(new Club(animator, SoundIds.Punch), ItemID.BoxingGlove, force: 14, reach: 1.6f));
     });
 
+    /// <summary>Swung by one stick; the other swings after it on its chain.</summary>
+    public static readonly Template Nunchucks = new("Nunchucks", root =>
+    {
+        var animator = root.AddModel(HazardModels.NunchuckStick).Add(new Animator { Graph = WeaponClips.Swing });
+        root.AddAimed(Tuned(new Club(animator, SoundTable.Bonk), ItemID.Stick, force: 18, reach: 1.2f), turn: LeaningOut);
+        AddFlail(root);
+    });
+
     private static Template Swung(Model model, ItemID id, float force, float reach) => new(model.Name, root =>
     {
         var animator = root.AddModel(model).Add(new Animator { Graph = WeaponClips.Swing });
         root.AddAimed(Tuned(new Club(animator, SoundTable.Bonk), id, force, reach), turn: LeaningOut);
     });
+
+    private static void AddFlail(SceneObject root)
+    {
+        const float Top = 0.31f;
+        var tail = root.AddChild("Tail", new Vector3(0, Top * 2 + 0.1f, 0), new Vector3(180, 0, 0));
+        tail.AddModel(HazardModels.NunchuckStick);
+        tail.Layer = GameLayers.Item;
+        var body = tail.Add(new Body { Mass = 0.15f, AngularDrag = 0.5f });
+        tail.Add(new CapsuleCollider { Center = Vec.Up * 0.15f, Radius = 0.025f, Height = 0.3f, ExcludeLayers = LayerMask.Of(GameLayers.Player, GameLayers.EquippedItem) });
+        var chain = root.Add(new SpringJoint
+        {
+            ConnectedBody = body,
+            Anchor = Vec.Up * Top,
+            AutoConnectedAnchor = false,
+            ConnectedAnchor = Vec.Up * Top,
+            MaxDistance = 0.1f,
+            Spring = 900,
+            Damper = 15,
+        });
+        var links = Enumerable.Range(0, 4).Select(i => (SceneObject?)root.AddChild($"Link {i}").AddModel(HazardModels.ChainLink)).ToList();
+        root.Add(new ChainLinkFollower { springJoint = chain, chainLinks = links });
+    }
 
     private static Club Tuned(Club club, ItemID id, float force, float reach)
     {
