@@ -38,6 +38,21 @@ public sealed class QuestHandlerTests : GameTest
         Assert.Single(Reports, report => report.Type == TakePicture);
     }
 
+    [Fact]
+    public void EachVictimOfTheExpectedKindIsCountedOnceAndOnlyWhileItsQuestRuns()
+    {
+        var quest = Quest("hits", Step(Custom, "HitVisitor", amount: 3));
+        Place(new HitOwnerCounter { expectedOwnerName = "Visitor", requiredQuests = [quest] });
+        var (first, second, officer) = (new Owner("Visitor"), new Owner("Visitor"), new Owner("Police"));
+        Publisher.Publish(new OnHitOwner(first));
+        Play(quest);
+
+        Array.ForEach([first, first, officer, second], owner => Publisher.Publish(new OnHitOwner(owner)));
+
+        Assert.Equal(2, Reports.Count(report => report.Id == "HitVisitor"));
+        Assert.DoesNotContain(Reports, report => report.Id == "HitPolice");
+    }
+
     private static ObjectInPhotoDetector AddDetector(params QuestSO[] quests) => Place(new ObjectInPhotoDetector
     {
         playerTransform = new SceneObject("Bird").Transform,
@@ -47,4 +62,10 @@ public sealed class QuestHandlerTests : GameTest
     });
 
     private static void TakePhoto() => Publisher.Publish(new OnPolaroidCameraCaptured());
+
+    // A class, so that two visitors are two owners.
+    private sealed class Owner(string name) : IOwner
+    {
+        public string Name => name;
+    }
 }
