@@ -19,11 +19,9 @@ public sealed class Dart : StickingWeapon
         TurnPointTowards(force.Normalized());
     }
 
-    protected override void OnStruckThing(in Collision collision)
-    {
-        rb.IsContinuous = false;
-        collision.Object.Get<DartTarget>()?.OnDartHit(collision.Point, collision.Normal);
-    }
+    protected override void OnStruckThing(in Collision collision) => collision.Object.Get<DartTarget>()?.OnDartHit(collision.Point, collision.Normal);
+
+    protected override void OnStuck() => rb.IsContinuous = false;
 
     protected override void ComeLoose()
     {

@@ -93,6 +93,11 @@ public abstract class StickingWeapon : PickableItem, IAbility, IUseableItem, ICo
     {
     }
 
+    /// <summary>The last step of sticking, whatever it stuck in.</summary>
+    protected virtual void OnStuck()
+    {
+    }
+
     /// <summary>Forgets the last throw and all that came of it.</summary>
     protected virtual void ComeLoose()
     {
@@ -122,16 +127,16 @@ public abstract class StickingWeapon : PickableItem, IAbility, IUseableItem, ICo
             Array.ForEach(cols, collider => collider.ExcludeLayers = LayerMask.All);
         }
 
-        if (!hasBeenThrown)
+        if (hasBeenThrown)
         {
-            return;
+            AudioManager.Ins.PlaySFX(collision.Object.Tag == Tags.METAL ? SoundIds.MetalHit : SoundIds.NormalHit);
+            var force = (collision.Transform.Position - Transform.Position).Normalized() * ragdollHitForce;
+            if (RagdollPush.TryHit(collision.Body, unpinOnHit, force, collision.Point))
+            {
+                Pool.Rent(hitVFX, collision.Point, Quaternion.Identity);
+            }
         }
 
-        AudioManager.Ins.PlaySFX(collision.Object.Tag == Tags.METAL ? SoundIds.MetalHit : SoundIds.NormalHit);
-        var force = (collision.Transform.Position - Transform.Position).Normalized() * ragdollHitForce;
-        if (RagdollPush.TryHit(collision.Body, unpinOnHit, force, collision.Point))
-        {
-            Pool.Rent(hitVFX, collision.Point, Quaternion.Identity);
-        }
+        OnStuck();
     }
 }
