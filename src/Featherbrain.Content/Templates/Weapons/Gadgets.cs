@@ -31,7 +31,10 @@ public static class Gadgets
     public static readonly Template Cigarette = new("Cigarette", root =>
     {
         root.AddModel(GadgetModels.Cigarette);
-        root.AddLoose(new PickableItem { ItemID = ItemID.Cigarette, InteractionType = NPCInteractionType.Mouth }, mass: 0.2f, ItemShape.Cylinder);
+        var cigarette = root.AddLoose(new PickableItem { ItemID = ItemID.Cigarette, InteractionType = NPCInteractionType.Mouth }, mass: 0.2f, ItemShape.Cylinder);
+
+        // Every pack hands out as many as it is asked for.
+        root.Add(new TidiedAway(cigarette, 45));
     });
 
     /// <summary>Opened by one use; the next swaps it for a cigarette.</summary>

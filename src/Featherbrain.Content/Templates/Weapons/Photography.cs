@@ -5,6 +5,7 @@ public static class Photography
 {
     private const int PhotoPixels = 160;
     private const float PictureSize = 0.078f;
+    private const float LeftLyingSeconds = 45;
 
     public static readonly Template<PhotoCard> PhotoCard = new("PhotoCard", root =>
     {
@@ -12,6 +13,9 @@ public static class Photography
         var card = new PhotoCard { ItemID = ItemID.Camera, photoCard = AddPicture(model.Child("Picture")) };
         // Held up with its picture to the player.
         root.AddLoose(card, mass: 0.05f, grip: new Grip(Handle: (0, -0.05, 0), Turn: (0, 180, 0)));
+
+        // Every photo prints a new one.
+        root.Add(new TidiedAway(card, LeftLyingSeconds));
         return card;
     });
 

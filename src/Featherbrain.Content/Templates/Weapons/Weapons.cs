@@ -54,9 +54,11 @@ public static partial class Weapons
             MaxDistance = 0.1f,
             Spring = 900,
             Damper = 15,
+            MaxForce = 60,
         });
         var links = Enumerable.Range(0, 4).Select(i => (SceneObject?)root.AddChild($"Link {i}").AddModel(HazardModels.ChainLink)).ToList();
         root.Add(new ChainLinkFollower { springJoint = chain, chainLinks = links });
+        root.Add(new FlailLeash(chain, body));
     }
 
     private static Club Tuned(Club club, ItemID id, float force, float reach)
