@@ -26,5 +26,10 @@ public sealed class CameraTests : WeaponTest
         Assert.False(camera.HasCapture);
         Assert.False(camera.captureCamera.Object.IsActive);
         Assert.Single(photos);
+
+        // Each photo prints a new card, so one left lying is tidied away.
+        Tap(Key.E);
+        RunFor(50);
+        Assert.False(Pool.IsRented(card.Object));
     }
 }
