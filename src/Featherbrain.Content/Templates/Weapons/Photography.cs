@@ -46,6 +46,16 @@ public static class Photography
         camera.screenFade = root.AddChild("Flash").MakeScreen().Add(new Picture { Color = Color.White with { A = 0 } });
     });
 
+    /// <summary>Judges each photo for the quest that asks for one: what the bird gave away must be ahead of it, in the picture.</summary>
+    public static void AddDetector(SceneObject stage) => stage.AddChild("Photo Detector").Add(new ObjectInPhotoDetector
+    {
+        playerTransform = stage.Find<QelCharacterController>().Transform,
+        minAngleInPicture = 45,
+        maxAngleInPicture = 135,
+        photoQuests = [SayCheese.Quest],
+        numberOfRequiredItems = 1,
+    });
+
     private static MeshRenderer AddPicture(SceneObject socket, float size = PictureSize) => socket.Add(new MeshRenderer
     {
         Mesh = Quad.Upright(size, size),

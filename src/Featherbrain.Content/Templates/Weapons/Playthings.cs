@@ -36,6 +36,7 @@ public static class Playthings
         stage.AddSource(Weapons.CreamSpray, CreamSpot);
         stage.AddSource(Weapons.HookGun, HookGunSpot);
         stage.AddSource(Photography.Camera, CameraSpot);
+        Photography.AddDetector(stage);
         foreach (var (item, spot) in Strewn)
         {
             stage.AddSource(item, spot, SlowRestock);
