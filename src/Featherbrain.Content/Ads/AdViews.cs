@@ -8,6 +8,9 @@ public static class AdViews
 
     public const float BannerFloor = 10;
 
+    /// <summary>Takes the banner away, as its cross does.</summary>
+    public const Key BannerCloseKey = Key.X;
+
     private const int BannerOrder = 900;
     private const int BoxOrder = 950;
     private const int CoverOrder = 980;
@@ -33,7 +36,10 @@ public static class AdViews
         var banner = services.AddChild("Banner").MakeScreen(BannerOrder).AddRect("Strip", Anchor.Bottom, 0, 0, BannerSize.X, BannerSize.Y);
         var strip = banner.AddStrip(BannerSize.Y);
         banner.MakeButton().Clicked += () => stage?.ClickBanner();
-        banner.AddSquare("Close", Anchor.TopRight, -4, 4, 40).MakeRoundButton(Palette.Ink, MenuIcons.Close).Clicked += () => stage?.HideBanner();
+        // Escape is the settings' key while the bird plays, and the banner is no popup, so it has a key of its own.
+        var close = banner.AddSquare("Close", Anchor.TopRight, -4, 4, 40);
+        close.MakeRoundButton(Palette.Ink, MenuIcons.Close, BannerCloseKey).Clicked += () => stage?.HideBanner();
+        close.AddKeyCap(BannerCloseKey.ToString(), Anchor.Bottom, 0, -22, 26);
 
         var size = ManagerAds.MediumRectangleSize;
         var box = services.AddChild("Box").MakeScreen(BoxOrder).AddRect("Rectangle", Anchor.TopLeft, 0, 0, size.X, size.Y);

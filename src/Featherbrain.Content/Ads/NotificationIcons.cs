@@ -8,7 +8,7 @@ public static class NotificationIcons
     public const string LargeName = "icon_0";
     public const string SmallName = "icon_1";
 
-    public static Texture Large => field ??= new ModelPicture(stand => stand.AddModel(ParrotModel.Model), size: 192) { Yaw = 25 };
+    public static Texture Large => field ??= new ModelPicture(stand => stand.AddParrot().Pose("Idle"), size: 192) { Yaw = 25 };
 
     public static Texture Small => field ??= Sticker.Sheet
         .Fill(Path("M 50,6 C 76,26 76,62 54,84 L 50,94 46,84 C 24,62 24,26 50,6 Z") - Stroke("M 50,22 L 50,84", 5)

@@ -1,11 +1,12 @@
 namespace Featherbrain.Content.Ads;
 
 /// <summary>One of the zoo's own attractions, advertised: a title, a boast, its star and its colours.</summary>
-public sealed record Poster(string Name, Model Star, Color Paper, Color Stripe)
+/// <param name="Star">Puts the star on the stand it is photographed on, posed if it is an animal.</param>
+public sealed record Poster(string Name, Action<SceneObject> Star, Color Paper, Color Stripe)
 {
     public string TitleTerm => $"poster_{Name}_title";
     public string BoastTerm => $"poster_{Name}_boast";
     public string WhereTerm => $"poster_{Name}_where";
 
-    public Texture Picture => field ??= new ModelPicture(stand => stand.AddModel(Star), size: 384);
+    public Texture Picture => field ??= new ModelPicture(Star, size: 384);
 }

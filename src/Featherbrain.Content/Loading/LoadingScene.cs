@@ -8,5 +8,5 @@ public static class LoadingScene
     /// <summary>Seconds the bar takes to fill.</summary>
     public const float LoadingTime = 3;
 
-    public static Scene Create() => new(Name, [AdServices.Build, LoadingView.Build]);
+    public static Scene Create() => new(Name, [LoadingSound.Build, AdServices.Build, LoadingView.Build]);
 }

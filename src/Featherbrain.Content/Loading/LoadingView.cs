@@ -5,6 +5,8 @@ public static class LoadingView
 {
     private const float BarWidth = 900;
     private const float BarHeight = 56;
+    private const string DancePose = "Dance";
+    private const float DanceMoment = 0.1f;
 
     public static void Build(SceneObject stage)
     {
@@ -19,7 +21,8 @@ public static class LoadingView
         title.AddCaption("loading_title", 150).Wraps = false;
         title.Add(new Sway { Rock = 1.5f, Period = 3.2f });
 
-        var parrot = new ModelPicture(stand => stand.AddModel(ParrotModel.Model), size: 512) { Yaw = 25 };
+        // Caught mid-dance, wings out and crest up; the sway does the bobbing.
+        var parrot = new ModelPicture(stand => stand.AddParrot().Pose(DancePose, DanceMoment), size: 512) { Yaw = 25 };
         screen.AddSunburst(600, 0, -10);
         screen.AddIcon(parrot, 500, 0, -10).Rect.Add(new Sway { Offset = new Vector2(0, 14), Rock = 3, Period = 1.4f });
 

@@ -18,6 +18,9 @@ public static class SoundTable
     public static AudioDatabase Create() =>
         new() { audioClips = [Theme(), .. Interface(), .. Handling(), .. Mayhem(), .. Cast(), .. Visitors()] };
 
+    /// <summary>Only the clicks and chimes of the interface, for a scene without a zoo.</summary>
+    public static AudioDatabase CreateInterface() => new() { audioClips = [.. Interface()] };
+
     private static AudioClipData Theme() =>
         new() { id = Music, clip = ZooTheme.Stroll, volume = 0.36f, loop = true, audioType = AudioType.BGM, priority = AudioPriority.High };
 

@@ -8,7 +8,16 @@ public sealed class ZooSoundscape : Component
 
     public static void Build(SceneObject stage)
     {
-        var manager = new AudioManager { audioDatabase = SoundTable.Create() };
+        var sound = stage.AddChild("Sound");
+        AddAudioManager(sound, SoundTable.Create());
+        sound.Add(new SoundSource { Clip = Ambience.ZooDay, Volume = AmbienceVolume, Loop = true, PlayOnWake = true });
+        sound.Add(new ZooSoundscape());
+    }
+
+    /// <summary>The audio manager of a scene, with its mixer and the table it plays from.</summary>
+    public static AudioManager AddAudioManager(SceneObject sound, AudioDatabase table)
+    {
+        var manager = new AudioManager { audioDatabase = table };
         var mixer = manager.audioMixer = new SoundMixer();
         var master = mixer.AddGroup(manager.masterVolumeParam);
         manager.bgmMixerGroup = mixer.AddGroup(manager.bgmVolumeParam, master);
@@ -18,11 +27,7 @@ public sealed class ZooSoundscape : Component
         manager.voiceMixerGroup = mixer.AddGroup(manager.voiceVolumeParam, manager.sfxMixerGroup);
         manager.uiMixerGroup = mixer.AddGroup(manager.uiVolumeParam, manager.sfxMixerGroup);
         SoundSystem.Current.DefaultGroup = manager.sfxMixerGroup;
-
-        var sound = stage.AddChild("Sound");
-        sound.Add(manager);
-        sound.Add(new SoundSource { Clip = Ambience.ZooDay, Volume = AmbienceVolume, Loop = true, PlayOnWake = true });
-        sound.Add(new ZooSoundscape());
+        return sound.Add(manager);
     }
 
     protected override void OnStart() => AudioManager.Ins.PlayBGM(SoundTable.Music, crossfade: true, MusicFadeIn);

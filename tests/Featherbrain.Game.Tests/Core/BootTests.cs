@@ -29,6 +29,7 @@ public sealed class BootTests : GameTest
         Assert.True(UIManager.Ins.IsOpened<UIGamePlay>());
         Assert.True(UserData.Preferences.Has(GameEntryPoint.EndFirstTutorialKey));
         Assert.Same(QuestManager.Ins.QuestSequence[5], QuestManager.Ins.CurrentQuest?.questData);
+        Assert.Same(Camera.Main, Device.Current.Ads.BillboardCamera);
         Assert.Empty(TakeLogged(LogLevel.Warning));
     }
 

@@ -45,6 +45,23 @@ public sealed class ConsentTests : AdTest
     }
 
     [Fact]
+    public void TheLoadingSceneHasTheSoundsOfItsButtons()
+    {
+        Device.Current.Platform = DevicePlatform.Android;
+        SceneLoader.Register(new Scene(LoadingScreen.GameSceneName, [_ => { }]));
+        SceneLoader.Register(LoadingScene.Create());
+        SceneLoader.LoadNow(LoadingScene.Name);
+        RunFrames(3);
+        Assert.True(Consent.IsFormShowing);
+
+        World.Get<InputFeed>().Tap(Key.Escape);
+        RunFrames(3);
+
+        Assert.Equal((false, false), (Consent.IsFormShowing, Ads.hasUserConsent));
+        Assert.Empty(TakeLogged(LogLevel.Warning));
+    }
+
+    [Fact]
     public void TheLoadingBarStandsStillWhileTheFormIsUp()
     {
         StartAds(DevicePlatform.Android);

@@ -16,6 +16,8 @@ public sealed class HouseAdSource : IAdSource, IDeviceTicking
     public IReadOnlyList<AdSlot> Slots => slots;
     public bool IsInitialised { get; private set; }
 
+    public Camera? BillboardCamera { get; set; }
+
     public bool FailsLoads { get; set; }
     public bool FailsShows { get; set; }
 

@@ -11,6 +11,9 @@ public interface IAdSource
 
     bool IsInitialised { get; }
 
+    /// <summary>The camera that the billboards in the scene are seen through, once the game has handed it over.</summary>
+    Camera? BillboardCamera { get; set; }
+
     /// <summary>Calls back once the source is ready, on a later frame.</summary>
     void Initialise(Action? done);
 

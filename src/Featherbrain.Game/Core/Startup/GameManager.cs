@@ -16,8 +16,7 @@ public sealed class GameManager : Singleton<GameManager>
         World.Current.TargetFrameRate = FrameRate;
         LoadSettings();
         UIManager.Ins.OpenUI<UIGamePlay>();
-
-        // The billboards' ad service is to be given the main camera here, once there is one.
+        Device.Current.Ads.BillboardCamera = Camera.Main;
     }
 
     private void LoadSettings()
