@@ -42,13 +42,15 @@ internal static class Brawling
     /// <summary>Into Duchess's yard, through the aviary and its sliding door.</summary>
     public static bool GoToDuchess(Pilot pilot)
     {
-        if (!ZooMap.Yard.Inside.Contains(Pilot.Here))
+        // A bird knocked out on the way wakes in the aviary, and sets out again from there.
+        for (var attempt = 0; attempt < Swings && !ZooMap.Yard.Inside.Contains(Pilot.Here); attempt++)
         {
             EnterTheAviary(pilot);
             pilot.Pass(() => ZooMap.Aviary.SlidingDoor.Position + Vec.Left * 1.2f, within: 0.6f);
+            pilot.Pass(() => ZooMap.Aviary.SlidingDoor.Position + Vec.Right * 1.5f, within: 0.8f);
         }
 
-        return pilot.GoTo(() => ZooMap.Yard.Pavilion.Position, within: 1.5f);
+        return ZooMap.Yard.Inside.Contains(Pilot.Here) && pilot.GoTo(() => ZooMap.Yard.Pavilion.Position, within: 1.5f);
     }
 
     /// <summary>The nearest visitor on his feet outside the aviary.</summary>

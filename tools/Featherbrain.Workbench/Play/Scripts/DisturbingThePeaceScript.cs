@@ -8,6 +8,8 @@ internal sealed class DisturbingThePeaceScript : QuestScript
     /// <summary>The stand-up and the run from his round take this long at most.</summary>
     private const float OfficerSeconds = 30;
 
+    private const int Brawls = 4;
+
     private VisitorController? felled;
 
     public DisturbingThePeaceScript()
@@ -20,11 +22,21 @@ internal sealed class DisturbingThePeaceScript : QuestScript
         });
         On("chase", pilot =>
         {
-            var (step, first) = (Step, felled);
+            var step = Step;
 
-            // A second visitor felled soon after the first is a brawl, and the officer comes running to it.
-            return FellAVisitor(pilot, () => (felled != first && felled?.CanBeHit() == false) || Passed(step)())
-                && (Pilot.WaitUntil(Passed(step), OfficerSeconds) || Describe());
+            // A second visitor felled soon after the first is a brawl, and the officer comes running to it. One who was too far off
+            // to be felled in time starts the count again.
+            for (var pair = 0; pair < Brawls && !Passed(step)(); pair++)
+            {
+                var first = felled;
+                FellAVisitor(pilot, () => (felled != first && felled?.CanBeHit() == false) || Passed(step)());
+                if (Pilot.WaitUntil(() => IsAlerted() || Passed(step)(), 1))
+                {
+                    return Pilot.WaitUntil(Passed(step), OfficerSeconds) || Describe();
+                }
+            }
+
+            return Passed(step)() || Describe();
         });
         On("officer", pilot =>
         {
@@ -34,6 +46,8 @@ internal sealed class DisturbingThePeaceScript : QuestScript
     }
 
     protected override void ComeBack(Pilot pilot) => Brawling.EnterTheAviary(pilot);
+
+    private static bool IsAlerted() => LawEnforcementManager.Find()?.Police?.GetCurrentState() is not (null or PolicePatrolState);
 
     private static bool Describe()
     {
