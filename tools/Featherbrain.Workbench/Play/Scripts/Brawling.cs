@@ -2,6 +2,7 @@ using Featherbrain.Content.Zoo;
 using Featherbrain.Engine.Input;
 using Featherbrain.Game.Contracts;
 using Featherbrain.Game.Npc;
+using Featherbrain.Game.Player;
 
 namespace Featherbrain.Workbench.Play.Scripts;
 
@@ -58,6 +59,21 @@ internal static class Brawling
         .Where(visitor => visitor != except && visitor.CanBeHit() && !ZooMap.Aviary.Inside.Contains(visitor.Transform.Position))
         .MinBy(visitor => Vector3.Distance(visitor.Transform.Position, Pilot.Here));
 
+    /// <summary>A bird clinging to a wall lets go when it looks away from the wall and walks on.</summary>
+    private static void LetGoOfTheWall(Pilot pilot)
+    {
+        if (Pilot.Bird.CurrentState is not ClimbState)
+        {
+            return;
+        }
+
+        var away = -Pilot.Bird.Transform.Forward.Flat().Normalized();
+        pilot.AimAt(() => Pilot.Eye.Position + (away * 5), seconds: 1);
+        Pilot.Hold(Key.W, true);
+        Pilot.Wait(0.5f);
+        Pilot.LetGo();
+    }
+
     /// <summary>Walks up to someone and kicks until <paramref name="done"/> holds or the someone can't be hit any more.</summary>
     public static bool Strike(Pilot pilot, IHittable target, Transform body, Func<bool> done)
     {
@@ -65,6 +81,10 @@ internal static class Brawling
         {
             if (!pilot.GoTo(() => body.Position, StrikingDistance, seconds: 20))
             {
+                // Caught on a wall or a corner on the way: get down and away from it first.
+                LetGoOfTheWall(pilot);
+                Pilot.Land();
+                Pilot.BackOff(swing);
                 continue;
             }
 
