@@ -84,8 +84,8 @@ public sealed partial class PoliceController : LawEnforcementController, IOwner,
         ownerSetter?.SetOwner(this);
     }
 
-    /// <summary>Taken back to the pool, he drops what he was doing, so that he holds no patrol point and a bird long gone is nothing to him.</summary>
-    protected override void OnDisable()
+    /// <summary>Before he goes back to the pool he drops what he was doing, so that he holds no patrol point and a bird long gone is nothing to him.</summary>
+    public void LeaveDuty()
     {
         currentState?.OnExit();
         currentState = null;
