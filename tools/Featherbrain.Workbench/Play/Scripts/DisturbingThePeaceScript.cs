@@ -58,7 +58,7 @@ internal sealed class DisturbingThePeaceScript : QuestScript
 
     private bool FellAVisitor(Pilot pilot, Func<bool> done)
     {
-        for (var attempt = 0; attempt < 4 && !done(); attempt++)
+        for (var attempt = 0; attempt < Brawls && !done(); attempt++)
         {
             if (Brawling.StandingVisitor(except: felled) is not { } visitor)
             {
