@@ -13,27 +13,16 @@ internal static class PersonBody
     private const float FootReach = 0.12f;
     private const float MouthReach = 0.09f;
     private const float HeadReach = 0.2f;
-    private const float GrabReach = 0.16f;
-
-    private static readonly string[] Handles = ["HandL", "HandR", "FootL", "FootR", "Head"];
 
     /// <summary>Builds the body on the controller's object and hands every part to the controller.</summary>
     public static HumanRig Build(SceneObject person, VisitorController visitor, HumanLook first, params HumanLook[] others)
     {
-        person.Layer = GameLayers.Npc;
-        person.Tag = Tags.NPC;
-        var rig = person.AddHuman(first, others);
-        person.Add(new Body { IsKinematic = true });
-        person.Add(new CapsuleCollider { Center = Vec.Up * (CapsuleHeight / 2), Height = CapsuleHeight, Radius = CapsuleRadius });
-
-        var ragdoll = person.AddHumanoidRagdoll(rig.Animator, GameLayers.Ragdoll);
-        var agent = person.Add(new NavAgent { Radius = AgentRadius, StoppingDistance = 0.1f, Speed = 2f, Acceleration = 6f });
-        var obstacle = person.Add(new NavObstacle { Radius = AgentRadius });
-        var animation = person.Add(new VisitorAnimatorController { animator = rig.Animator });
+        var agent = new NavAgent { Radius = AgentRadius, StoppingDistance = 0.1f, Speed = 2f, Acceleration = 6f };
+        var (rig, ragdoll, animation, follower, linkMover) = FigureFrame.Build(person, figure => figure.AddHuman(first, others), CapsuleRadius, CapsuleHeight, agent);
         visitor.ragdoll = ragdoll;
         visitor.animatorController = animation;
-        visitor.follower = person.Add(new NavMeshPuppetWithObstacle { puppet = ragdoll, agent = agent, obstacle = obstacle });
-        visitor.agentLinkMover = person.Add(new AgentLinkMover { Agent = agent, animatorController = animation, ragdoll = ragdoll.Object });
+        visitor.follower = follower;
+        visitor.agentLinkMover = linkMover;
         var face = person.Add(new EmotionController { faceMesh = rig.Skin });
         visitor.emotionController = face;
         visitor.tagger = person.Add(new Tagger { initialTags = [Tags.NPC] });
@@ -106,24 +95,11 @@ internal static class PersonBody
 
             limb.Add(new NPCBodyPart { visitorController = visitor });
             yield return limb.Add(new BodyPart());
-            if (Handles.Contains(muscle.Bone.Name))
+            if (FigureFrame.IsHandle(muscle))
             {
-                handles.Add(AddHandle(muscle, visitor));
+                handles.Add(FigureFrame.AddHandle(muscle, visitor));
             }
         }
-    }
-
-    private static SphereCollider AddHandle(Muscle muscle, VisitorController visitor)
-    {
-        var handle = muscle.Object.AddChild("Handle");
-        handle.Layer = GameLayers.Item;
-
-        // A body of its own, so that the aim takes it for the handle and not for the limb it rides on.
-        handle.Add(new Body { IsKinematic = true, UseGravity = false });
-        var volume = handle.Add(new SphereCollider { IsTrigger = true, Radius = GrabReach });
-        var hint = CrowdEffects.GrabHint(handle);
-        handle.Add(new CharacterInteractionIK { _npcController = visitor, jointIK = muscle.Body, hint = hint, rb = muscle.Body, cols = [volume], ItemID = ItemID.NPC });
-        return volume;
     }
 
     private static IEnumerable<IRef<IOwnable>> Slots(VisitorController visitor) =>

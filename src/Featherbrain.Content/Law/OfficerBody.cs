@@ -6,28 +6,18 @@ internal static class OfficerBody
     private const float CapsuleRadius = 0.22f;
     private const float CapsuleHeight = 1.5f;
     private const float AgentRadius = 0.34f;
-    private const float GrabReach = 0.16f;
     private const float HookReach = 0.14f;
-
-    private static readonly string[] Handles = ["HandL", "HandR", "FootL", "FootR", "Head"];
 
     /// <summary>The officer's object is given the controller after this, so that it wakes with everything in place.</summary>
     public static HumanRig Build(SceneObject officer, LawEnforcementController controller, HumanLook look)
     {
-        officer.Layer = GameLayers.Npc;
-        officer.Tag = Tags.NPC;
-        var rig = officer.AddHuman(look);
-        officer.Add(new Body { IsKinematic = true });
-        officer.Add(new CapsuleCollider { Center = Vec.Up * (CapsuleHeight / 2), Height = CapsuleHeight, Radius = CapsuleRadius });
-        var ragdoll = officer.AddHumanoidRagdoll(rig.Animator, GameLayers.Ragdoll);
-        var agent = officer.Add(new NavAgent { Radius = AgentRadius, StoppingDistance = 0.2f, Speed = 2f, Acceleration = 12f, TurnSpeed = 540f });
-        var obstacle = officer.Add(new NavObstacle { Radius = AgentRadius });
-        var animation = officer.Add(new VisitorAnimatorController { animator = rig.Animator });
+        var agent = new NavAgent { Radius = AgentRadius, StoppingDistance = 0.2f, Speed = 2f, Acceleration = 12f, TurnSpeed = 540f };
+        var (rig, ragdoll, animation, follower, linkMover) = FigureFrame.Build(officer, figure => figure.AddHuman(look), CapsuleRadius, CapsuleHeight, agent);
         controller.ragdoll = ragdoll;
         controller.animator = rig.Animator;
         controller.animatorController = animation;
-        controller.follower = officer.Add(new NavMeshPuppetWithObstacle { puppet = ragdoll, agent = agent, obstacle = obstacle });
-        controller.agentLinkMover = officer.Add(new AgentLinkMover { Agent = agent, animatorController = animation, ragdoll = ragdoll.Object });
+        controller.follower = follower;
+        controller.agentLinkMover = linkMover;
         controller.lookAtController = rig.LookAt;
         return rig;
     }
@@ -39,13 +29,9 @@ internal static class OfficerBody
         {
             var limb = muscle.Object;
             yield return limb.Add(new BodyPart());
-            if (Handles.Contains(muscle.Bone.Name))
+            if (FigureFrame.IsHandle(muscle))
             {
-                var handle = limb.AddChild("Handle");
-                handle.Layer = GameLayers.Item;
-                var volume = handle.Add(new SphereCollider { IsTrigger = true, Radius = GrabReach });
-                var hint = CrowdEffects.GrabHint(handle);
-                handle.Add(new CharacterInteractionIK { _npcController = police, jointIK = muscle.Body, hint = hint, rb = muscle.Body, cols = [volume], ItemID = ItemID.NPC });
+                FigureFrame.AddHandle(muscle, police);
             }
         }
     }

@@ -1,6 +1,6 @@
 namespace Featherbrain.Game.Tests.Law;
 
-/// <summary>A bird up high or in Duchess's yard cannot be had, so the officers go for the little parrot in the aviary instead.</summary>
+/// <summary>A bird up high or in Duchess's yard, which makes itself a safe room, cannot be had, so the officers go for the little parrot in the aviary instead.</summary>
 public sealed class OutOfReachTests : LawTest
 {
     [Theory]
@@ -17,6 +17,11 @@ public sealed class OutOfReachTests : LawTest
         RunUntilIn<PolicePatrolState>(Police, 65f);
         RunUntil(() => !Police.IsInCage && !IsInAviary(Police.Transform.Position), 30f);
         Assert.Equal(0, Knockouts);
+
+        // Out of the yard and on the ground, the bird can be had again.
+        PutAt(ZooMap.Plaza.ObservationPoints[0]);
+        RunFor(0.5f);
+        Assert.True(Knockout.CanAttack());
     }
 
     [Fact]
@@ -37,7 +42,6 @@ public sealed class OutOfReachTests : LawTest
         if (isWithDuchess)
         {
             PutAt(ZooMap.Yard.Pavilion);
-            Knockout.IsSafeRoom = true;
         }
         else
         {

@@ -111,4 +111,25 @@ public sealed class PoliceTests : LawTest
         RunFor(0.5f);
         AssertNear(goal, Police.Agent!.Destination, 0.5f);
     }
+
+    [Fact]
+    public void FallenOutOfTheWorldHeIsSentBackToTheGuardPostAndPatrolsAgain()
+    {
+        var points = Manager.GetObserverPoints();
+        var pit = Block(new Vector3(30f, -20f, 30f), new Vector3(6f, 2f, 6f), GameLayers.Zone);
+        pit.IsTrigger = true;
+        pit.Object.Add<OnTriggerNPCDespawner>();
+        Manager.SetPoliceCombatState();
+        RunFor(3f);
+
+        var fallen = Police;
+        fallen.ragdoll.Teleport(pit.Transform.Position, Quaternion.Identity);
+        RunFrames(3);
+        Assert.NotNull(Manager.Police);
+        AssertNear(ZooMap.Gate.GuardPost.Position, Police.Transform.Position, 0.5f);
+        RunUntilIn<PolicePatrolState>(Police, 5f);
+        RunFor(1f);
+        Assert.Equal(1, points.Count(VisitorPointManager.Ins.IsPointOccupied));
+        Assert.Single(World.FindAll<PoliceController>());
+    }
 }

@@ -15,4 +15,15 @@ public sealed class QuestLoopTests
         Assert.StartsWith("quest 2 Open Sesame: passed", lines[^2]);
         Assert.Matches(@"^Passed: quests 1-2, seed 3, [1-9]\d* restarts, 0 errors", lines[^1]);
     }
+
+    [Fact]
+    public void TheTwoQuestsAboutTheLawCanBePlayedFromASaveAtTheFirstWhateverStepTheGameIsQuitAt()
+    {
+        using var play = ChildProcess.Workbench(null, "play", "--quests", "9-10", "--restarts", "--seed", "3");
+        var lines = play.Succeed().Trim().Split('\n');
+
+        Assert.StartsWith("quest 9 Disturbing the Peace: passed", lines[^3]);
+        Assert.StartsWith("quest 10 Lie Low: passed", lines[^2]);
+        Assert.Matches(@"^Passed: quests 9-10, seed 3, [1-9]\d* restarts, 0 errors", lines[^1]);
+    }
 }

@@ -14,7 +14,7 @@ internal sealed class PlayRun : IDisposable
 
     private const int MostTriesOfOneStage = 3;
 
-    private static readonly QuestScript[] Scripts = [new BreakfastInBedScript(), new OpenSesameScript()];
+    private static readonly QuestScript[] Scripts = [new BreakfastInBedScript(), new OpenSesameScript(), new DisturbingThePeaceScript(), new LieLowScript()];
 
     private readonly DirectoryInfo data;
     private readonly HashSet<string> restartedAt = [];
@@ -40,7 +40,11 @@ internal sealed class PlayRun : IDisposable
         data = Directory.CreateTempSubdirectory("featherbrain-play");
     }
 
-    public static int ScriptedQuests => Scripts.Length;
+    /// <summary>How many quests from the first on have a script each.</summary>
+    public static int ScriptedFromTheStart => Enumerable.Range(1, Scripts.Length).TakeWhile(number => HasScripts(number, number)).Count();
+
+    /// <summary>The quests that have a script, by number; a run may start at any of them.</summary>
+    public static bool HasScripts(int first, int last) => Enumerable.Range(first, last - first + 1).All(number => Scripts.Any(script => script.Number == number));
 
     public int Restarts { get; private set; }
 
@@ -63,7 +67,7 @@ internal sealed class PlayRun : IDisposable
         for (var number = first; number <= last; number++)
         {
             var (startedAt, restartsBefore) = (GameSeconds, Restarts);
-            var failure = PlayQuest(Scripts[number - 1]);
+            var failure = PlayQuest(Scripts.First(script => script.Number == number));
             var title = QuestLine.All[number - 1].name["Task_".Length..];
             var took = $"{GameSeconds - startedAt:0.0} s of game time, {Restarts - restartsBefore} restarts";
             Console.WriteLine(failure is null ? $"quest {number} {title}: passed in {took}" : $"quest {number} {title}: FAILED, {failure} ({took})");

@@ -11,6 +11,7 @@ internal abstract class QuestScript(int number)
 {
     public const string Claim = "claim";
     public const string Reward = "reward";
+    public const string Cooldown = "cooldown";
 
     private const float ClaimSeconds = 15;
     private readonly Dictionary<string, Func<Pilot, bool>> errands = [];
@@ -27,7 +28,9 @@ internal abstract class QuestScript(int number)
         return (quests.currentQuest, quests.currentQuestIndex) switch
         {
             (_, var current) when current > index => rewardTaken || Quest.reward is null ? null : Reward,
-            ({ isCompleted: true } quest, _) when quest.questData == Quest => Claim,
+            // A quest without a reward is over once reported; its cooldown leads to the next one.
+            ({ isCompleted: true } quest, _) when quest.questData == Quest => Quest.reward is null ? null : Claim,
+            (_, var current) when current == index - 1 && quests.IsInCooldown => Cooldown,
             ({ } quest, _) when quest.questData == Quest => quest.currentStep.name,
             _ => $"waiting at {quests.currentQuest?.currentStep.name ?? "the start"}",
         };
@@ -38,6 +41,7 @@ internal abstract class QuestScript(int number)
     {
         Claim => ClaimReward(),
         Reward => TakeReward(pilot),
+        Cooldown => Pilot.WaitUntil(() => !QuestManager.Ins.IsInCooldown, ClaimSeconds * 4),
         _ when stage.EndsWith("_done", StringComparison.Ordinal) => TalkToDuchess(pilot),
         _ => errands.TryGetValue(stage[(Quest.questId.Length + 1)..], out var errand) && errand(pilot),
     };
@@ -69,8 +73,14 @@ internal abstract class QuestScript(int number)
             && Pilot.Answer(Key.Escape, () => !UIManager.Ins.IsOpened<UIQuest>(), ClaimSeconds);
     }
 
+    /// <summary>Where a quest leaves the bird outside the aviary, the way back in to its reward shelves.</summary>
+    protected virtual void ComeBack(Pilot pilot)
+    {
+    }
+
     private bool TakeReward(Pilot pilot)
     {
+        ComeBack(pilot);
         var socket = World.Current.FindAll<SocketItemInteract>(includeInactive: true).Find(found => found.questReward == Quest.reward);
         if (socket is null)
         {

@@ -16,10 +16,10 @@ internal static class PlayVerb
         var command = new Command("play", "Plays quests as a player would and says whether each was passed.") { quests, seed, restarts, shots };
         command.SetAction(given =>
         {
-            var wanted = given.GetValue(quests) ?? $"1-{PlayRun.ScriptedQuests}";
+            var wanted = given.GetValue(quests) ?? $"1-{PlayRun.ScriptedFromTheStart}";
             if (!TryParse(wanted, out var first, out var last))
             {
-                Console.WriteLine($"Failed: --quests {wanted} is not a range of quests from 1 to {PlayRun.ScriptedQuests} with a script.");
+                Console.WriteLine($"Failed: --quests {wanted} is not a range of quests that all have a script.");
                 return 1;
             }
 
@@ -38,6 +38,6 @@ internal static class PlayVerb
         var ends = range.Split('-');
         last = 0;
         var isValid = int.TryParse(ends[0], out first) && (ends.Length == 1 ? (last = first) > 0 : ends.Length == 2 && int.TryParse(ends[1], out last));
-        return isValid && first >= 1 && first <= last && last <= Math.Min(PlayRun.ScriptedQuests, QuestLine.All.Count);
+        return isValid && first >= 1 && first <= last && last <= QuestLine.All.Count && PlayRun.HasScripts(first, last);
     }
 }

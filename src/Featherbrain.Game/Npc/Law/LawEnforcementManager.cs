@@ -48,6 +48,7 @@ public sealed partial class LawEnforcementManager : Singleton<LawEnforcementMana
     {
         if (policeRootObject is not null)
         {
+            policeInstance?.LeaveDuty();
             Pool.Return(policeRootObject);
         }
 

@@ -11,6 +11,7 @@ public sealed partial class PoliceController : LawEnforcementController, IOwner,
     public ElectricShocker? electricShocker;
 
     private bool isInCombat;
+    private bool isOnDuty;
     private PlayerInteraction? playerInteraction;
 
     public string Name => OwnerName;
@@ -83,8 +84,30 @@ public sealed partial class PoliceController : LawEnforcementController, IOwner,
         ownerSetter?.SetOwner(this);
     }
 
+    /// <summary>Before he goes back to the pool he drops what he was doing, so that he holds no patrol point and a bird long gone is nothing to him.</summary>
+    public void LeaveDuty()
+    {
+        currentState?.OnExit();
+        currentState = null;
+        isInCombat = false;
+        IsInCage = false;
+        LookAt(null);
+    }
+
+    /// <summary>Rented again, he gets up if he was down and starts on his rounds.</summary>
+    protected override void OnEnable()
+    {
+        if (isOnDuty)
+        {
+            ragdoll.CanGetUp = true;
+            ragdoll.IsDead = false;
+            ReturnToPatrol();
+        }
+    }
+
     protected override void InitializeStateMachine()
     {
+        isOnDuty = true;
         if (LawEnforcementManager.Find() is { } manager && manager.GetObserverPoints() is { Count: > 0 } points)
         {
             currentState = new PolicePatrolState(this, points);
