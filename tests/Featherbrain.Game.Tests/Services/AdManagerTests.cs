@@ -11,6 +11,34 @@ public sealed class AdManagerTests : AdTest
         Assert.Equal(seconds, ManagerAds.BackOffSeconds(failures));
 
     [Fact]
+    public void NoUnitShowsOnePosterTwiceRunning()
+    {
+        StartAds();
+
+        // Two formats reloading in step over two posters: taking turns from one count would give each the same one every time.
+        House.PosterCount = 2;
+        var seen = new Dictionary<AdFormat, List<int>> { [AdFormat.Interstitial] = [], [AdFormat.Rewarded] = [] };
+        for (var round = 0; round < 3; round++)
+        {
+            // Both reload after every show, as they do in play.
+            RunFrames(3);
+            foreach (var format in seen.Keys)
+            {
+                seen[format].Add(SlotOf(format).Poster);
+            }
+
+            Ads.ShowInterstitial(null);
+            RunFrames(2);
+            CloseTheAd();
+            Ads.ShowRewarded(_ => { });
+            RunFrames(2);
+            CloseTheAd();
+        }
+
+        Assert.All(seen.Values, posters => Assert.All(posters.Zip(posters.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second)));
+    }
+
+    [Fact]
     public void FailedLoadsAreRetriedOnTheBackOffAndASuccessStartsItOver()
     {
         House.FailsLoads = true;

@@ -52,6 +52,7 @@ public sealed class AdSlot
     public bool HasEarnedReward { get; private set; }
 
     private float shownAt;
+    private bool hasPoster;
 
     public void Load()
     {
@@ -118,7 +119,8 @@ public sealed class AdSlot
         // A view on screen changes its poster now and then, as banners do.
         if (!IsFullScreen && State == AdSlotState.Showing && ShownFor >= source.ViewRefreshSeconds)
         {
-            Poster = source.NextPoster();
+            Poster = source.NextPoster(hasPoster ? Poster : null);
+            hasPoster = true;
             shownAt = Time.UnscaledNow;
         }
 
@@ -143,7 +145,8 @@ public sealed class AdSlot
             return;
         }
 
-        Poster = source.NextPoster();
+        Poster = source.NextPoster(hasPoster ? Poster : null);
+        hasPoster = true;
         State = AdSlotState.Ready;
         Loaded?.Invoke();
     }

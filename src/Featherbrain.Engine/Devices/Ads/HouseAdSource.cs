@@ -9,7 +9,6 @@ public sealed class HouseAdSource : IAdSource, IDeviceTicking
     private readonly List<AdSlot> slots = [];
     private readonly List<(double Due, Action Action)> pending = [];
     private int posterCount = 1;
-    private int nextPoster;
 
     public event Action<double, int, int>? BillboardAdReady;
 
@@ -79,5 +78,15 @@ public sealed class HouseAdSource : IAdSource, IDeviceTicking
 
     internal void Later(float seconds, Action action) => pending.Add((Time.UnscaledNow + seconds, action));
 
-    internal int NextPoster() => nextPoster++ % posterCount;
+    /// <summary>Any poster but the one the unit had, so that no unit shows one poster twice running.</summary>
+    internal int NextPoster(int? previous)
+    {
+        if (previous is not { } last || posterCount == 1)
+        {
+            return Rng.Range(0, posterCount);
+        }
+
+        var pick = Rng.Range(0, posterCount - 1);
+        return pick >= last ? pick + 1 : pick;
+    }
 }
