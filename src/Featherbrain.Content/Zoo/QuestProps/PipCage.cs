@@ -27,7 +27,8 @@ internal static class PipCage
             fallDownThreshold = 8,
         });
         carried.controller = monkey;
-        rig.LookAt.target = hands.Transform;
+        rig.Look.target = hands.Transform;
+        rig.Look.offset = new Vector3(0, 0.3f, 0);
         pip.Add(new LittleMonkeyAudioManager { audioSource = pip.AddSound(clip: null), chirpSound = AnimalSounds.MonkeyChirp });
 
         // The bird hands things over by aiming at the cage, which the receiver's volume fills.
