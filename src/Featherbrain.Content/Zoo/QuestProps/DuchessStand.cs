@@ -8,8 +8,8 @@ namespace Featherbrain.Content.Zoo;
 /// </summary>
 internal static class DuchessStand
 {
-    private const float MetresPerUnit = 0.0055f;
-    private static readonly Vector3 BubblePlace = new(8.1f, 4f, 22f);
+    private const float MetresPerUnit = 0.0065f;
+    private static readonly Vector3 BubblePlace = new(8.1f, 4.3f, 22.2f);
 
     public static void Build(SceneObject props, PlayerInteraction hands, KnockoutManager knockout)
     {
@@ -85,7 +85,7 @@ internal static class DuchessStand
             loadingTf = ring.Object,
             questTf = speech.Object,
             loadingImage = fill,
-            arrow = GuideArrow.Template.Spawn(new Vector3(0, 1.1f, 0), Quaternion.Identity, bubble.Transform),
+            arrow = GuideArrow.Template.Spawn(new Vector3(0, 1.25f, 0), Quaternion.Identity, bubble.Transform),
         });
         ring.Object.SetActive(false);
         return interact;
