@@ -61,11 +61,7 @@ public sealed class ElephantTests : GameTest
     [InlineData(15, new[] { "quest_13", "quest_15", "quest_3", "quest_6" })]
     public void SheWearsWhatTheBirdBroughtHerInTheQuestsBeforeTheSavedOne(int savedIndex, string[] worn)
     {
-        DataManager.Ins.SaveCurrentQuestIndex(savedIndex);
-        DataManager.Ins.SetShownFirstTutorial(true);
-        SceneLoader.Register(GameScene.Create());
-        SceneLoader.LoadNow(GameScene.Name);
-        RunFrames(2);
+        ReturnToZooAt(savedIndex);
 
         var shown = Duchess.itemObjects.Where(keepsake => keepsake.Value.Object.IsActive).Select(keepsake => keepsake.Key.questId);
         Assert.Equal(worn, shown.Order(StringComparer.Ordinal).ToArray(), StringComparer.Ordinal);

@@ -1,3 +1,5 @@
+using static Featherbrain.Tests.SampleQuests;
+
 namespace Featherbrain.Game.Tests.Zoo;
 
 /// <summary>The door quest's start brings one crate into the aviary, however often the game is started there.</summary>
@@ -9,11 +11,7 @@ public sealed class QuestDeliveriesTests : GameTest
     [InlineData(2, 0)]
     public void ACrateTurnsUpOnlyWhenTheDoorQuestStarts(int savedIndex, int crates)
     {
-        DataManager.Ins.SaveCurrentQuestIndex(savedIndex);
-        DataManager.Ins.SetShownFirstTutorial(true);
-        SceneLoader.Register(GameScene.Create());
-        SceneLoader.LoadNow(GameScene.Name);
-        RunFrames(2);
+        ReturnToZooAt(savedIndex);
 
         var inAviary = World.FindAll<PickableItem>().Count(item => item.Object.Name == "Crate" && ZooMap.Aviary.Inside.Contains(item.Transform.Position));
         Assert.Equal(crates, inAviary);

@@ -80,7 +80,7 @@ internal static class DuchessStand
         {
             questText = text,
             taskBtnTransform = claim.Object,
-            autoFitTextBubble = speech.Add(new AutoFitTextBubble { bgRectTf = background, text = text }),
+            autoFitTextBubble = speech.Add(new AutoFitTextBubble { bgRectTf = background, textRectTf = text }),
             hightLight = glow,
             loadingTf = ring.Object,
             questTf = speech.Object,
