@@ -9,7 +9,7 @@ namespace Featherbrain.Content.Zoo;
 internal static class DuchessStand
 {
     private const float MetresPerUnit = 0.0065f;
-    private static readonly Vector3 BubblePlace = new(8.1f, 4.3f, 22.2f);
+    private static readonly Vector3 BubblePlace = new(8.1f, 3.6f, 21.6f);
 
     public static void Build(SceneObject props, PlayerInteraction hands, KnockoutManager knockout)
     {
