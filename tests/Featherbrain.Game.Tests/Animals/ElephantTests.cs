@@ -54,4 +54,16 @@ public sealed class ElephantTests : GameTest
         Assert.IsType<ElephantIdleState>(Duchess.GetCurrentState());
         Assert.False(Duchess.sleepVFX.IsActive);
     }
+
+    [Theory]
+    [InlineData(0, new string[0])]
+    [InlineData(12, new[] { "quest_3", "quest_6" })]
+    [InlineData(15, new[] { "quest_13", "quest_15", "quest_3", "quest_6" })]
+    public void SheWearsWhatTheBirdBroughtHerInTheQuestsBeforeTheSavedOne(int savedIndex, string[] worn)
+    {
+        ReturnToZooAt(savedIndex);
+
+        var shown = Duchess.itemObjects.Where(keepsake => keepsake.Value.Object.IsActive).Select(keepsake => keepsake.Key.questId);
+        Assert.Equal(worn, shown.Order(StringComparer.Ordinal).ToArray(), StringComparer.Ordinal);
+    }
 }

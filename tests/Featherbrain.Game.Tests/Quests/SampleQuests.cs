@@ -29,6 +29,17 @@ public static class SampleQuests
 
     public static void Report(QuestConditionType type, string id = "") => QuestEvents.OnStepByTypeCompleted?.Invoke(type, id);
 
+    /// <summary>The whole zoo and the story, come back to at a saved place in it, a couple of frames in.</summary>
+    public static void ReturnToZooAt(int savedQuestIndex)
+    {
+        DataManager.Ins.SaveCurrentQuestIndex(savedQuestIndex);
+        DataManager.Ins.SetShownFirstTutorial(true);
+        SceneLoader.Register(GameScene.Create());
+        SceneLoader.LoadNow(GameScene.Name);
+        World.Current.Step(1f / 60);
+        World.Current.Step(1f / 60);
+    }
+
     /// <summary>The whole zoo, with these quests in place of the story, a couple of frames in.</summary>
     public static void PlayInZoo(bool isReturning, params QuestSO[] quests)
     {

@@ -6,11 +6,12 @@ public sealed class PipRig : AnimalRig
     internal PipRig(SceneObject model)
         : base(model, PipClips.Graph)
     {
-        LookAt = AddLookAt(maxTurn: 55);
+        // He only ever watches the bird, so his neck does the turning itself and fades out when the bird is behind him.
+        Look = model.Add(new AnimalLookAt { neckBones = NeckBones, maxAngle = 100, maxDistance = 12 });
     }
 
-    /// <summary>Give it a target; its <see cref="LookAtController.ik"/> is the look-at IK.</summary>
-    public LookAtController LookAt { get; }
+    /// <summary>Give it a target.</summary>
+    public AnimalLookAt Look { get; }
 
     /// <summary>Holds what he is given.</summary>
     public Transform Hand => Bone("HandSocket");

@@ -1,3 +1,5 @@
+using Featherbrain.Content.Quests;
+
 namespace Featherbrain.Content.Zoo;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Featherbrain.Content.Zoo;
 /// </summary>
 internal static class DuchessStand
 {
-    private const float MetresPerUnit = 0.004f;
+    private const float MetresPerUnit = 0.0065f;
     private static readonly Vector3 BubblePlace = new(8.1f, 3.6f, 21.6f);
 
     public static void Build(SceneObject props, PlayerInteraction hands, KnockoutManager knockout)
@@ -45,6 +47,16 @@ internal static class DuchessStand
             elephantGuide = guide,
         });
         elephant.receiverGuide = reach.Add(new NPCReceiverGuide { outline = outline });
+        AddKeepsakes(elephant, rig);
+    }
+
+    // What she was brought, she wears: her disguise grows by one piece for every delivery the bird has made.
+    private static void AddKeepsakes(ElephantController elephant, DuchessRig rig)
+    {
+        elephant.itemObjects[HatTrick.Quest] = rig.Hat.Add(new ItemDecorate { ItemID = ItemID.Hat });
+        elephant.itemObjects[ThirstyWork.Quest] = rig.WaterBottle.Add(new ItemDecorate { ItemID = ItemID.WaterFillableFull });
+        elephant.itemObjects[LightEntertainment.Quest] = rig.Glasses.Add(new ItemDecorate { ItemID = ItemID.Glasses });
+        elephant.itemObjects[HeavyArtillery.Quest] = rig.HorseMask.Add(new ItemDecorate { ItemID = ItemID.HorseMask });
     }
 
     private static QuestBubbleInteract Bubble(SceneObject bubble)
@@ -52,10 +64,13 @@ internal static class DuchessStand
         bubble.Layer = GameLayers.Interactable;
         var canvas = bubble.MakeWorldCanvas(620, 300, MetresPerUnit);
         bubble.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(620 * MetresPerUnit, 300 * MetresPerUnit, 0.3f) });
-        var glow = canvas.AddRect("Glow", Anchor.Centre, 0, 0, 660, 260).Add(new Picture { Texture = Plates.Flat, Color = Palette.Yellow, Border = 60 });
-        glow.Enabled = false;
         var speech = canvas.AddRect("Speech", Anchor.Centre, 0, 0, 600, 220);
-        var background = speech.AddRect("Background", Anchor.Centre, 0, 0, 600, 220).WithPlate(Palette.Cream, 60);
+
+        // The glow and the plate span the fitted rectangle, so that a short line gets a snug bubble with a snug glow around it.
+        var background = speech.AddRect("Background", Anchor.Centre, 0, 0, 600, 220);
+        var glow = background.AddRect("Glow", Anchor.Fill, 0, 0, 48, 48).Add(new Picture { Texture = Plates.Flat, Color = Palette.Yellow, Border = 60 });
+        glow.Enabled = false;
+        background.AddRect("Plate", Anchor.Fill).WithPlate(Palette.Cream, 60);
         var text = speech.AddRect("Text", Anchor.Centre, 0, 0, 540, 180).AddText(null, 40);
         var claim = canvas.AddSquare("Claim", Anchor.Bottom, 0, -40, 110).WithDisc(Palette.Grass);
         claim.AddIcon(MenuIcons.Gift, 80);
@@ -65,12 +80,12 @@ internal static class DuchessStand
         {
             questText = text,
             taskBtnTransform = claim.Object,
-            autoFitTextBubble = speech.Add(new AutoFitTextBubble { bgRectTf = background, text = text }),
+            autoFitTextBubble = speech.Add(new AutoFitTextBubble { bgRectTf = background, textRectTf = text }),
             hightLight = glow,
             loadingTf = ring.Object,
             questTf = speech.Object,
             loadingImage = fill,
-            arrow = GuideArrow.Template.Spawn(new Vector3(0, 0.9f, 0), Quaternion.Identity, bubble.Transform),
+            arrow = GuideArrow.Template.Spawn(new Vector3(0, 1.25f, 0), Quaternion.Identity, bubble.Transform),
         });
         ring.Object.SetActive(false);
         return interact;

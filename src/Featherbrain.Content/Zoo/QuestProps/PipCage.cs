@@ -11,6 +11,9 @@ internal static class PipCage
         var carried = cage.AddLoose(new LittleMonkeyCagePickableItem { controller = null! }, mass: 20, ItemShape.Cylinder);
         var body = cage.Require<Body>();
 
+        // What is handed to Pip is carried in through the bars; a held item is kinematic and would fling the cage out of the aviary.
+        cage.Require<Collider>().ExcludeLayers = LayerMask.Of(GameLayers.EquippedItem);
+
         var pip = cage.AddChild("Pip", new Vector3(0, 0.06f, 0));
         var rig = pip.AddPip();
         var monkey = pip.Add(new LittleMonkeyController
@@ -27,7 +30,8 @@ internal static class PipCage
             fallDownThreshold = 8,
         });
         carried.controller = monkey;
-        rig.LookAt.target = hands.Transform;
+        rig.Look.target = hands.Transform;
+        rig.Look.offset = new Vector3(0, 0.3f, 0);
         pip.Add(new LittleMonkeyAudioManager { audioSource = pip.AddSound(clip: null), chirpSound = AnimalSounds.MonkeyChirp });
 
         // The bird hands things over by aiming at the cage, which the receiver's volume fills.

@@ -13,5 +13,6 @@ public static class QuestProps
         YardDoor.Build(props);
         RewardShelves.Build(props, stage.Find<QuestSocketManager>());
         Pantry.Build(stage, props);
+        QuestSpawns.Build(props);
     }
 }

@@ -4,8 +4,10 @@ namespace Featherbrain.Game.Quests;
 public sealed class AutoFitTextBubble : Component
 {
     public required UiRect bgRectTf;
-    public required Label text;
+
+    /// <summary>The text, measured by what it shows.</summary>
+    public required Label textRectTf;
     public Vector2 padding = new(40, 20);
 
-    public void AdjustWidthToFitText() => bgRectTf.OwnSize = text.TextSize + padding;
+    public void AdjustWidthToFitText() => bgRectTf.OwnSize = textRectTf.TextSize + padding;
 }
