@@ -14,7 +14,7 @@ internal sealed class PlayRun : IDisposable
 
     private const int MostTriesOfOneStage = 3;
 
-    private static readonly QuestScript[] Scripts = [new BreakfastInBedScript(), new OpenSesameScript()];
+    private static readonly QuestScript[] Scripts = [new BreakfastInBedScript(), new OpenSesameScript(), new HatTrickScript(), new AirMailScript()];
 
     private readonly DirectoryInfo data;
     private readonly HashSet<string> restartedAt = [];

@@ -1,7 +1,9 @@
 using Featherbrain.Content.Quests;
 using Featherbrain.Engine.Input;
+using Featherbrain.Engine.UI;
 using Featherbrain.Game.Items;
 using Featherbrain.Game.Quests;
+using Featherbrain.Game.Services;
 using Featherbrain.Game.UI;
 
 namespace Featherbrain.Workbench.Play;
@@ -13,6 +15,7 @@ internal abstract class QuestScript(int number)
     public const string Reward = "reward";
 
     private const float ClaimSeconds = 15;
+    private const float AdSeconds = 3;
     private readonly Dictionary<string, Func<Pilot, bool>> errands = [];
 
     public int Number => number;
@@ -26,12 +29,15 @@ internal abstract class QuestScript(int number)
         var index = quests.IndexOf(Quest);
         return (quests.currentQuest, quests.currentQuestIndex) switch
         {
-            (_, var current) when current > index => rewardTaken || Quest.reward is null ? null : Reward,
+            (_, var current) when current > index => rewardTaken || Quest.reward is null || IsBehindAnAd ? null : Reward,
             ({ isCompleted: true } quest, _) when quest.questData == Quest => Claim,
             ({ } quest, _) when quest.questData == Quest => quest.currentStep.name,
             _ => $"waiting at {quests.currentQuest?.currentStep.name ?? "the start"}",
         };
     }
+
+    /// <summary>A world built straight into the zoo has no ads, so a reward that asks for one stays on its socket.</summary>
+    private bool IsBehindAnAd => Quest.reward is { requireAds: true } && !ManagerAds.HasInstance;
 
     /// <summary>Does the errand and says whether it worked.</summary>
     public bool Play(Pilot pilot, string stage) => stage switch
@@ -64,9 +70,29 @@ internal abstract class QuestScript(int number)
             Pilot.Press(Key.Tab);
         }
 
-        return Pilot.Answer(Key.Enter, () => quests.IsQuestClaimed(Quest), ClaimSeconds)
+        return ClaimOnce(quests)
             && Pilot.WaitUntil(() => quests.currentQuestIndex > quests.IndexOf(Quest), ClaimSeconds)
             && Pilot.Answer(Key.Escape, () => !UIManager.Ins.IsOpened<UIQuest>(), ClaimSeconds);
+    }
+
+    /// <summary>
+    /// The main button claims; where it asks for an ad and none is to be had, the panel's second button claims without one,
+    /// and it has no key, so the free cursor clicks it.
+    /// </summary>
+    private bool ClaimOnce(QuestManager quests)
+    {
+        if (Pilot.Answer(Key.Enter, () => quests.IsQuestClaimed(Quest), Quest.reward is { requireAds: true } ? AdSeconds : ClaimSeconds))
+        {
+            return true;
+        }
+
+        var later = UIManager.Ins.GetUI<UIQuest>().skipClaimBtn;
+        return later.Object.IsActive && Pilot.WaitUntil(() =>
+        {
+            Pilot.Input.ClickAt(later.Object.Require<UiRect>().ScreenCentre);
+            Pilot.Wait(0.3f);
+            return quests.IsQuestClaimed(Quest);
+        }, ClaimSeconds);
     }
 
     private bool TakeReward(Pilot pilot)
@@ -77,6 +103,7 @@ internal abstract class QuestScript(int number)
             return false;
         }
 
+        pilot.GoIntoAviary();
         var shelf = World.Current.FindAll<RockButton>().Find(button => socket.Transform.IsWithin(button.shelf.Transform));
         if (shelf is not null && !socket.Object.IsActive && !pilot.Work("the stone button", () => shelf.Position, Key.E, () => socket.Object.IsActive))
         {

@@ -1,0 +1,120 @@
+using Featherbrain.Content.Zoo;
+using Featherbrain.Engine.Input;
+using Featherbrain.Game.Contracts;
+using Featherbrain.Game.Items;
+using Featherbrain.Game.Quests;
+
+namespace Featherbrain.Workbench.Play.Scripts;
+
+/// <summary>Throw a dropping from the pile at a visitor, then fly over visitors and let go on their heads.</summary>
+internal sealed class AirMailScript : QuestScript
+{
+    /// <summary>Close enough that a throw flies straight at the chest.</summary>
+    private const float ThrowingRange = 2.2f;
+
+    /// <summary>Over a head, high enough to be clear of hats and raised arms.</summary>
+    private const float BombingHeight = 2.6f;
+
+    /// <summary>How many metres nearer a visitor who stands still counts as than one who walks.</summary>
+    private const float MovingPenalty = 25;
+
+    private const int Throws = 3;
+    private const int Bombs = 8;
+
+    public AirMailScript()
+        : base(4)
+    {
+        On("throw", pilot =>
+        {
+            var step = Step;
+            for (var attempt = 0; attempt < Throws && !Passed(step)(); attempt++)
+            {
+                if (!Fetch(pilot))
+                {
+                    return false;
+                }
+
+                pilot.GoOut();
+                if (Target() is not { } visitor)
+                {
+                    Pilot.Note("no visitor to throw at");
+                    return false;
+                }
+
+                // Walking up to the feet, as the chest is high enough to make the bird take wing.
+                var feet = () => visitor.Transform.Position;
+                var chest = () => visitor.ragdoll["Chest"].Transform.Position;
+                if (!pilot.GoTo(feet, ThrowingRange) || (!Pilot.Land() && !pilot.GoTo(feet, ThrowingRange)))
+                {
+                    continue;
+                }
+
+                if (pilot.AimAt(chest))
+                {
+                    Pilot.Press(Key.Q);
+                    Pilot.WaitUntil(Passed(step), 2);
+                }
+            }
+
+            return Passed(step)();
+        });
+        On("bomb", pilot =>
+        {
+            var step = Step;
+            pilot.GoOut();
+            for (var bomb = 0; bomb < Bombs && !Passed(step)(); bomb++)
+            {
+                if (Target() is not { } visitor)
+                {
+                    Pilot.Note("no visitor to bomb");
+                    return false;
+                }
+
+                var overHead = () => visitor.ragdoll["Head"].Transform.Position + (Vec.Up * BombingHeight);
+                if (!Pilot.Bird.IsFlying())
+                {
+                    Pilot.Press(Key.Space);
+                }
+
+                if (pilot.GoTo(overHead, 0.4f, seconds: 20) && Pilot.Bird.IsFlying())
+                {
+                    var count = QuestManager.Ins.currentQuest?.currentProgress;
+                    Pilot.Press(Key.C);
+                    Pilot.WaitUntil(() => Passed(step)() || QuestManager.Ins.currentQuest?.currentProgress != count, 1.5f);
+                }
+            }
+
+            return Passed(step)();
+        });
+    }
+
+    /// <summary>A dropping in the beak, from the pile in the aviary.</summary>
+    private static bool Fetch(Pilot pilot)
+    {
+        if (Pilot.Hands.CurrentItem is { ItemID: ItemID.Poop })
+        {
+            return true;
+        }
+
+        pilot.GoIntoAviary();
+        if (!Pilot.WaitUntil(() => Lying() is not null, 5))
+        {
+            Pilot.Note("the poop pile is empty");
+            return false;
+        }
+
+        return pilot.Work("the poop pile", () => Lying()?.Position ?? Pilot.Here, Key.E, () => Pilot.Hands.CurrentItem is { ItemID: ItemID.Poop });
+    }
+
+    private static ItemBase? Lying() => World.Current.FindAll<ItemBase>()
+        .Where(item => item.ItemID == ItemID.Poop && item.CanPickup() && !item.HasOwner() && ZooMap.Aviary.Inside.Contains(item.Position.WithY(1)))
+        .MinBy(item => Vector3.Distance(item.Position, Pilot.Here));
+
+    /// <summary>The nearest visitor outside the aviary, best one who stands still to watch or tease, who is easy to hit.</summary>
+    private static VisitorController? Target() => World.Current.FindAll<VisitorController>()
+        .Where(visitor => visitor.GetCurrentState() is not (VisitorKnockoutState or null) && !ZooMap.Aviary.Inside.Contains(visitor.Transform.Position.WithY(1)))
+        .MinBy(visitor => Vector3.Distance(visitor.Transform.Position, Pilot.Here) + (IsStill(visitor) ? 0 : MovingPenalty));
+
+    private static bool IsStill(VisitorController visitor) =>
+        visitor.GetCurrentState() is VisitorObserveActionState or VisitorInteractState or VisitorCageInteractState or VisitorAnnoyState or VisitorIdleState;
+}
