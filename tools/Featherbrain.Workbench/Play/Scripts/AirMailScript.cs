@@ -71,12 +71,7 @@ internal sealed class AirMailScript : QuestScript
                 }
 
                 var overHead = () => visitor.ragdoll["Head"].Transform.Position + (Vec.Up * BombingHeight);
-                if (!Pilot.Bird.IsFlying())
-                {
-                    Pilot.Press(Key.Space);
-                }
-
-                if (pilot.GoTo(overHead, 0.4f, seconds: 20) && Pilot.Bird.IsFlying())
+                if (pilot.GoTo(overHead, 0.4f, seconds: 20, hover: true) && Pilot.Bird.IsFlying())
                 {
                     var count = QuestManager.Ins.currentQuest?.currentProgress;
                     Pilot.Press(Key.C);
@@ -96,6 +91,7 @@ internal sealed class AirMailScript : QuestScript
             return true;
         }
 
+        Pilot.EmptyBeak();
         pilot.GoIntoAviary();
         if (!Pilot.WaitUntil(() => Lying() is not null, 5))
         {
