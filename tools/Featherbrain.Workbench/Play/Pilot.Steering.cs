@@ -50,12 +50,10 @@ internal sealed partial class Pilot
                 (lastProgress, nearest) = (Time.Now, offset.Length());
             }
 
-            // A bird that flew into a pole or a wall clings to it: climbing down lets go at the floor.
-            var isClinging = Bird.CurrentStateName == nameof(ClimbState);
-            Hold(Key.S, isClinging);
-            if (isClinging)
+            // A bird that ran into a pole or a wall clings to it, and lets go when it turns its back on it and walks off.
+            if (Bird.CurrentStateName == nameof(ClimbState))
             {
-                Hold(Key.W, false);
+                Hold(Key.W, Look(-Bird.Transform.Forward.Flat()) < 60);
                 return false;
             }
 

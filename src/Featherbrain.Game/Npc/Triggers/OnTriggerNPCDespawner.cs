@@ -13,5 +13,14 @@ public sealed class OnTriggerNPCDespawner : Component, ITriggerEnter
             root.Object.SetActive(false);
             root.Object.SetActive(true);
         }
+        else if (other.Object.Get<PoliceController>() is { } officer)
+        {
+            officer.Transform.LocalPosition = Vector3.Zero;
+            if (LawEnforcementManager.Find() is { } law)
+            {
+                law.DespawnPolice();
+                law.SpawnPolice();
+            }
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Featherbrain.Content.Player;
 using Featherbrain.Content.Zoo;
 using Featherbrain.Engine.Input;
 using Featherbrain.Game.Contracts;
@@ -18,7 +19,15 @@ internal sealed class AirMailScript : QuestScript
     /// <summary>How many metres nearer a visitor who stands still counts as than one who walks.</summary>
     private const float MovingPenalty = 25;
 
-    private const int Throws = 3;
+    /// <summary>Long enough for the first visitors to come in after the game starts.</summary>
+    private const float ArrivalSeconds = 40;
+
+    /// <summary>How far from its middle a poop still lies on the pile.</summary>
+    private const float PileSize = 1.5f;
+
+    private const float SightRange = 8;
+
+    private const int Throws = 4;
     private const int Bombs = 8;
 
     public AirMailScript()
@@ -35,7 +44,7 @@ internal sealed class AirMailScript : QuestScript
                 }
 
                 pilot.GoOut();
-                if (Target() is not { } visitor)
+                if (!Pilot.WaitUntil(() => Target() is not null, ArrivalSeconds) || Target() is not { } visitor)
                 {
                     Pilot.Note("no visitor to throw at");
                     return false;
@@ -49,7 +58,7 @@ internal sealed class AirMailScript : QuestScript
                     continue;
                 }
 
-                if (pilot.AimAt(chest))
+                if (pilot.AimAt(chest) && IsInSight(visitor))
                 {
                     Pilot.Press(Key.Q);
                     Pilot.WaitUntil(Passed(step), 2);
@@ -64,7 +73,7 @@ internal sealed class AirMailScript : QuestScript
             pilot.GoOut();
             for (var bomb = 0; bomb < Bombs && !Passed(step)(); bomb++)
             {
-                if (Target() is not { } visitor)
+                if (!Pilot.WaitUntil(() => Target() is not null, ArrivalSeconds) || Target() is not { } visitor)
                 {
                     Pilot.Note("no visitor to bomb");
                     return false;
@@ -103,13 +112,31 @@ internal sealed class AirMailScript : QuestScript
     }
 
     private static ItemBase? Lying() => World.Current.FindAll<ItemBase>()
-        .Where(item => item.ItemID == ItemID.Poop && item.CanPickup() && !item.HasOwner() && ZooMap.Aviary.Inside.Contains(item.Position.WithY(1)))
+        .Where(item => item.ItemID == ItemID.Poop && item.CanPickup() && !item.HasOwner() && Vector3.Distance(item.Position, ZooMap.Aviary.PoopPile.Position) < PileSize)
         .MinBy(item => Vector3.Distance(item.Position, Pilot.Here));
 
     /// <summary>The nearest visitor outside the aviary, best one who stands still to watch or tease, who is easy to hit.</summary>
-    private static VisitorController? Target() => World.Current.FindAll<VisitorController>()
+    private static VisitorController? Target() => (World.Current.Find<VisitorSpawner>()?.GetActiveVisitors() ?? [])
         .Where(visitor => visitor.GetCurrentState() is not (VisitorKnockoutState or null) && !ZooMap.Aviary.Inside.Contains(visitor.Transform.Position.WithY(1)))
+        .Where(IsUnderTheSky)
         .MinBy(visitor => Vector3.Distance(visitor.Transform.Position, Pilot.Here) + (IsStill(visitor) ? 0 : MovingPenalty));
+
+    /// <summary>Whether nothing stands between the crosshair and the visitor, so that a throw would reach them.</summary>
+    private static bool IsInSight(VisitorController visitor)
+    {
+        var isClear = PhysicsQuery.Raycast(Pilot.Eye.Position, Pilot.Eye.Forward, out var hit, SightRange, LayerRules.Targets)
+            && hit.Collider.Transform.IsWithin(visitor.Transform);
+        if (!isClear)
+        {
+            Pilot.Note($"something is in the way of the throw: {Pilot.Sighted()}");
+        }
+
+        return isClear;
+    }
+
+    /// <summary>Not in the toilet or under an awning, where a dropping would land on the roof.</summary>
+    private static bool IsUnderTheSky(VisitorController visitor) =>
+        !PhysicsQuery.Raycast(visitor.ragdoll["Head"].Transform.Position + (Vec.Up * 0.3f), Vec.Up, out _, SightRange, LayerRules.Scenery);
 
     private static bool IsStill(VisitorController visitor) =>
         visitor.GetCurrentState() is VisitorObserveActionState or VisitorInteractState or VisitorCageInteractState or VisitorAnnoyState or VisitorIdleState;
