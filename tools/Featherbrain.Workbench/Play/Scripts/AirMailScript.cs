@@ -25,6 +25,9 @@ internal sealed class AirMailScript : QuestScript
     /// <summary>How far from its middle a poop still lies on the pile.</summary>
     private const float PileSize = 1.5f;
 
+    /// <summary>Where the bird stands to pick from the pile.</summary>
+    private const float PileFront = 1.6f;
+
     private const float SightRange = 8;
 
     private const int Throws = 4;
@@ -108,8 +111,13 @@ internal sealed class AirMailScript : QuestScript
             return false;
         }
 
-        return pilot.Work("the poop pile", () => Lying()?.Position ?? Pilot.Here, Key.E, () => Pilot.Hands.CurrentItem is { ItemID: ItemID.Poop });
+        // The pile lies in a corner of the bars, which would crowd the camera: it is come at from the open floor.
+        pilot.Pass(() => ZooMap.Aviary.PoopPile.Position + (ZooMap.Aviary.PoopPile.Forward * PileFront));
+        return pilot.Work("the poop pile", () => Middle(Lying()) ?? Pilot.Here, Key.E, () => Pilot.Hands.CurrentItem is { ItemID: ItemID.Poop });
     }
+
+    /// <summary>The middle of a poop's pick volume; its own place is at its foot, which the aim finds the floor in front of.</summary>
+    private static Vector3? Middle(ItemBase? poop) => poop?.Object.GetInChildren<Collider>()?.Bounds.Center ?? poop?.Position;
 
     private static ItemBase? Lying() => World.Current.FindAll<ItemBase>()
         .Where(item => item.ItemID == ItemID.Poop && item.CanPickup() && !item.HasOwner() && Vector3.Distance(item.Position, ZooMap.Aviary.PoopPile.Position) < PileSize)
