@@ -3,6 +3,11 @@ namespace Featherbrain.Content.Crowd;
 /// <summary>The people: the visitors who come in at the lodge and go round the zoo, the keeper's hatch, and the seller.</summary>
 public static class ZooCrowd
 {
+    /// <summary>Deep enough under the floor that nothing which stands on it reaches down so far.</summary>
+    private const float CatcherDepth = -8f;
+    private const float CatcherThickness = 6f;
+    private const float CatcherMargin = 60f;
+
     public static void Build(SceneObject stage)
     {
         var crowd = stage.AddChild("Crowd");
@@ -33,6 +38,17 @@ public static class ZooCrowd
         crowd.Add<OnNPCAteItemHandler>();
         KeepersHatch.Build(crowd);
         Seller.Build(crowd);
+        Catcher(crowd);
+    }
+
+    /// <summary>Under the whole zoo and well beyond its wall: whoever falls out of the world is put back into it.</summary>
+    private static void Catcher(SceneObject crowd)
+    {
+        var grounds = ZooMap.Grounds;
+        var catcher = crowd.AddChild("Fall-out catcher", new Vector3(grounds.Center.X, CatcherDepth, grounds.Center.Z));
+        catcher.Layer = GameLayers.Zone;
+        catcher.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(grounds.Size.X + CatcherMargin, CatcherThickness, grounds.Size.Z + CatcherMargin) });
+        catcher.Add<OnTriggerNPCDespawner>();
     }
 
     private static Transform Point(SceneObject crowd, string name, Spot spot) => crowd.AddAt(name, spot).Transform;

@@ -20,7 +20,8 @@ public static class LayerRules
         (Bars, [Item, EquippedItem, GameLayers.Projectile]),
         (EquippedItem, [EquippedItem, GameLayers.Projectile, Npc, GameLayers.Ragdoll]),
         (GameLayers.Projectile, [GameLayers.Projectile]),
-        (Npc, [GameLayers.Ragdoll]),
+        // What is thrown at a person strikes the limbs, which feel it, and not the capsule they walk in.
+        (Npc, [GameLayers.Ragdoll, Item]),
     ];
 
     public static void Build(SceneObject stage)

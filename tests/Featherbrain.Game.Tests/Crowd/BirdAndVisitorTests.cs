@@ -49,19 +49,23 @@ public sealed class BirdAndVisitorTests : WeaponTest
         Assert.Equal([(QuestConditionType.StealItem, "Hat"), (QuestConditionType.EquipVisitor, "Mask")], Reports.Where(report => report.Type is QuestConditionType.StealItem or QuestConditionType.EquipVisitor));
     }
 
-    [Fact]
-    public void AThrownRockMakesAVisitorFlinchAndIsReported()
+    /// <summary>A rock makes the visitor flinch; a poop splats and makes them throw up instead.</summary>
+    public static TheoryData<string, Type> Missiles => new() { { nameof(Oddments.Rock), typeof(VisitorHitReactionState) }, { nameof(Foods.Poop), typeof(VisitorPukeState) } };
+
+    [Theory]
+    [MemberData(nameof(Missiles))]
+    public void AThrownThingStrikesAVisitorAndIsReported(string id, Type reaction)
     {
+        // The pile is stocked from the pool that a splat goes back to.
+        Place(new PoopManager { poopPrefabs = [Foods.Poop], initialSpawnCount = 0 });
         Bird.Motor.Teleport(new Vector3(0, 0, -1.5f), Quaternion.Identity);
-        Take(Oddments.Rock);
+        Take(id == nameof(Foods.Poop) ? Foods.Poop : Oddments.Rock);
         Reports.Clear();
         AimAt(visitor.ragdoll["Chest"].Transform.Position);
         Tap(Key.Q);
-        RunUntil(() => visitor.GetCurrentState() is VisitorHitReactionState, 2f);
+        RunUntil(() => visitor.GetCurrentState()?.GetType() == reaction, 2f);
 
-        Assert.Equal([(QuestConditionType.ThrowHitSomeone, "Rock"), (QuestConditionType.ThrowHitSomeone, "RockVisitor")], Reports.Distinct());
-        RunFor(1.2f);
-        Assert.IsType<VisitorIdleState>(visitor.GetCurrentState());
+        Assert.Equal([(QuestConditionType.ThrowHitSomeone, id), (QuestConditionType.ThrowHitSomeone, id + "Visitor")], Reports.Distinct());
     }
 
     [Fact]

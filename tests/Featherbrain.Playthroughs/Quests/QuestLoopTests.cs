@@ -2,7 +2,7 @@ using Featherbrain.Playthroughs.Window;
 
 namespace Featherbrain.Playthroughs.Quests;
 
-/// <summary>The autopilot plays the story with keys and mouse alone, quitting and coming back at every step on the way.</summary>
+/// <summary>The autopilot plays the story with keys and mouse alone, from the start or from a save, quitting and coming back at every step on the way.</summary>
 public sealed class QuestLoopTests
 {
     [Fact]
@@ -25,5 +25,16 @@ public sealed class QuestLoopTests
         Assert.StartsWith("quest 9 Disturbing the Peace: passed", lines[^3]);
         Assert.StartsWith("quest 10 Lie Low: passed", lines[^2]);
         Assert.Matches(@"^Passed: quests 9-10, seed 3, [1-9]\d* restarts, 0 errors", lines[^1]);
+    }
+
+    [Fact]
+    public void TheHatAndTheDroppingsQuestsCanBePlayedFromASave()
+    {
+        using var play = ChildProcess.Workbench(null, "play", "--quests", "3-4", "--seed", "2");
+        var lines = play.Succeed().Trim().Split('\n');
+
+        Assert.StartsWith("quest 3 Hat Trick: passed", lines[^3]);
+        Assert.StartsWith("quest 4 Air Mail: passed", lines[^2]);
+        Assert.Matches(@"^Passed: quests 3-4, seed 2, 0 restarts, 0 errors", lines[^1]);
     }
 }

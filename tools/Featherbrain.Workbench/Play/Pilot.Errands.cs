@@ -77,6 +77,16 @@ internal sealed partial class Pilot
         return false;
     }
 
+    /// <summary>Throws away whatever the beak holds, as with it the bird would offer that instead of taking.</summary>
+    public static void EmptyBeak()
+    {
+        if (Hands.CurrentItem is not null)
+        {
+            Press(Key.Q);
+            WaitUntil(() => Hands.CurrentItem is null, seconds: 1);
+        }
+    }
+
     /// <summary>Steps back and aside, to come at the thing another way.</summary>
     public static void BackOff(int attempt)
     {

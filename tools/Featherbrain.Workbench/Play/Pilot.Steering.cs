@@ -1,4 +1,5 @@
 using Featherbrain.Engine.Input;
+using Featherbrain.Game.Player;
 
 namespace Featherbrain.Workbench.Play;
 
@@ -32,7 +33,8 @@ internal sealed partial class Pilot
     }
 
     /// <summary>Walks, or flies where the place is high, until the bird is that near it. Lets go of the keys either way.</summary>
-    public bool GoTo(Func<Vector3> place, float within, float seconds = 40)
+    /// <param name="hover">Flies all the way and stays up there, rather than coming down to a place that is low.</param>
+    public bool GoTo(Func<Vector3> place, float within, float seconds = 40, bool hover = false)
     {
         var (lastProgress, nearest, lastFlap) = (Time.Now, float.MaxValue, float.MinValue);
         var arrived = WaitUntil(() =>
@@ -48,9 +50,16 @@ internal sealed partial class Pilot
                 (lastProgress, nearest) = (Time.Now, offset.Length());
             }
 
+            // A bird that ran into a pole or a wall clings to it, and lets go when it turns its back on it and walks off.
+            if (Bird.CurrentStateName == nameof(ClimbState))
+            {
+                Hold(Key.W, Look(-Bird.Transform.Forward.Flat()) < 60);
+                return false;
+            }
+
             // Up high, or blocked on foot: take to the air. Over something low, come down to it.
-            var needsWings = offset.Y > 1 || Time.Now - lastProgress > StuckSeconds;
-            var isOver = offset.Y < 0.5f && offset.Flat().Length() < within + 1;
+            var needsWings = hover || offset.Y > 1 || Time.Now - lastProgress > StuckSeconds;
+            var isOver = !hover && offset.Y < 0.5f && offset.Flat().Length() < within + 1;
             if (needsWings != Bird.IsFlying() && (needsWings || isOver) && Time.Now - lastFlap > FlapSeconds)
             {
                 Input.Tap(Key.Space);

@@ -14,7 +14,15 @@ internal sealed class PlayRun : IDisposable
 
     private const int MostTriesOfOneStage = 3;
 
-    private static readonly QuestScript[] Scripts = [new BreakfastInBedScript(), new OpenSesameScript(), new DisturbingThePeaceScript(), new LieLowScript()];
+    private static readonly QuestScript[] Scripts =
+    [
+        new BreakfastInBedScript(),
+        new OpenSesameScript(),
+        new HatTrickScript(),
+        new AirMailScript(),
+        new DisturbingThePeaceScript(),
+        new LieLowScript(),
+    ];
 
     private readonly DirectoryInfo data;
     private readonly HashSet<string> restartedAt = [];

@@ -1,7 +1,9 @@
 using Featherbrain.Content.Quests;
 using Featherbrain.Engine.Input;
+using Featherbrain.Engine.UI;
 using Featherbrain.Game.Items;
 using Featherbrain.Game.Quests;
+using Featherbrain.Game.Services;
 using Featherbrain.Game.UI;
 
 namespace Featherbrain.Workbench.Play;
@@ -14,6 +16,7 @@ internal abstract class QuestScript(int number)
     public const string Cooldown = "cooldown";
 
     private const float ClaimSeconds = 15;
+    private const float AdSeconds = 3;
     private readonly Dictionary<string, Func<Pilot, bool>> errands = [];
 
     public int Number => number;
@@ -27,7 +30,7 @@ internal abstract class QuestScript(int number)
         var index = quests.IndexOf(Quest);
         return (quests.currentQuest, quests.currentQuestIndex) switch
         {
-            (_, var current) when current > index => rewardTaken || Quest.reward is null ? null : Reward,
+            (_, var current) when current > index => rewardTaken || Quest.reward is null || IsBehindAnAd ? null : Reward,
             // A quest without a reward is over once reported; its cooldown leads to the next one.
             ({ isCompleted: true } quest, _) when quest.questData == Quest => Quest.reward is null ? null : Claim,
             (_, var current) when current == index - 1 && quests.IsInCooldown => Cooldown,
@@ -35,6 +38,9 @@ internal abstract class QuestScript(int number)
             _ => $"waiting at {quests.currentQuest?.currentStep.name ?? "the start"}",
         };
     }
+
+    /// <summary>A world built straight into the zoo has no ads, so a reward that asks for one stays on its socket.</summary>
+    private bool IsBehindAnAd => Quest.reward is { requireAds: true } && !ManagerAds.HasInstance;
 
     /// <summary>Does the errand and says whether it worked.</summary>
     public bool Play(Pilot pilot, string stage) => stage switch
@@ -68,9 +74,29 @@ internal abstract class QuestScript(int number)
             Pilot.Press(Key.Tab);
         }
 
-        return Pilot.Answer(Key.Enter, () => quests.IsQuestClaimed(Quest), ClaimSeconds)
+        return ClaimOnce(quests)
             && Pilot.WaitUntil(() => quests.currentQuestIndex > quests.IndexOf(Quest), ClaimSeconds)
             && Pilot.Answer(Key.Escape, () => !UIManager.Ins.IsOpened<UIQuest>(), ClaimSeconds);
+    }
+
+    /// <summary>
+    /// The main button claims; where it asks for an ad and none is to be had, the panel's second button claims without one,
+    /// and it has no key, so the free cursor clicks it.
+    /// </summary>
+    private bool ClaimOnce(QuestManager quests)
+    {
+        if (Pilot.Answer(Key.Enter, () => quests.IsQuestClaimed(Quest), Quest.reward is { requireAds: true } ? AdSeconds : ClaimSeconds))
+        {
+            return true;
+        }
+
+        var later = UIManager.Ins.GetUI<UIQuest>().skipClaimBtn;
+        return later.Object.IsActive && Pilot.WaitUntil(() =>
+        {
+            Pilot.Input.ClickAt(later.Object.Require<UiRect>().ScreenCentre);
+            Pilot.Wait(0.3f);
+            return quests.IsQuestClaimed(Quest);
+        }, ClaimSeconds);
     }
 
     /// <summary>Where a quest leaves the bird outside the aviary, the way back in to its reward shelves.</summary>
@@ -87,6 +113,7 @@ internal abstract class QuestScript(int number)
             return false;
         }
 
+        pilot.GoIntoAviary();
         var shelf = World.Current.FindAll<RockButton>().Find(button => socket.Transform.IsWithin(button.shelf.Transform));
         if (shelf is not null && !socket.Object.IsActive && !pilot.Work("the stone button", () => shelf.Position, Key.E, () => socket.Object.IsActive))
         {

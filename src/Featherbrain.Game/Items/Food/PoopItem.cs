@@ -29,7 +29,10 @@ public sealed class PoopItem : PickableItem, ICollisionEnter
         AudioManager.Ins.PlaySFX(SoundIds.PoopSplat, Transform.Position);
         Impact.ShowEffect(explosionVFX, Transform);
         Pool.Return(Object);
-        PoopManager.Ins.SpawnPoop();
+
+        // Not within this contact: the replacement may be this very poop again, and the body it struck has yet to hear that it was thrown.
+        var pile = PoopManager.Ins;
+        Tween.Delay(0f, pile.SpawnPoop).BoundTo(pile);
         OnCollisionEnterTriggerVisitorPukeState.Sicken(collision.Object);
     }
 }

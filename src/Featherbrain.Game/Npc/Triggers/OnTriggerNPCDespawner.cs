@@ -13,12 +13,14 @@ public sealed class OnTriggerNPCDespawner : Component, ITriggerEnter
             root.Object.SetActive(false);
             root.Object.SetActive(true);
         }
-        else if (other.Object.Get<PoliceController>() is { } police)
+        else if (other.Object.Get<PoliceController>() is { } officer)
         {
-            // A fresh officer at the guard post, the fallen one back in the pool.
-            police.Transform.LocalPosition = Vector3.Zero;
-            LawEnforcementManager.Find()?.DespawnPolice();
-            LawEnforcementManager.Find()?.SpawnPolice();
+            officer.Transform.LocalPosition = Vector3.Zero;
+            if (LawEnforcementManager.Find() is { } law)
+            {
+                law.DespawnPolice();
+                law.SpawnPolice();
+            }
         }
     }
 }

@@ -1,0 +1,72 @@
+using Featherbrain.Content.Zoo;
+
+namespace Featherbrain.Workbench.Play;
+
+// The ways between the aviary, the zoo outside it and Duchess's yard: the keeper's hatch and the yard's door.
+internal sealed partial class Pilot
+{
+    /// <summary>Near enough to a doorway's middle to pass it without brushing its posts.</summary>
+    private const float Doorway = 0.5f;
+
+    private static readonly Vector3 DoorWest = ZooMap.Aviary.SlidingDoor.Position + new Vector3(-1.2f, 0, 0);
+    private static readonly Vector3 DoorEast = ZooMap.Aviary.SlidingDoor.Position + new Vector3(1.5f, 0, 0);
+
+    public static bool IsInAviary => ZooMap.Aviary.Inside.Contains(Here.WithY(1));
+
+    public static bool IsInYard => ZooMap.Yard.Inside.Contains(Here.WithY(1));
+
+    /// <summary>Out of the aviary through the keeper's hatch, on foot, from wherever the bird is.</summary>
+    public void GoOut()
+    {
+        if (IsInYard)
+        {
+            ThroughDoor(DoorEast, DoorWest);
+        }
+
+        if (IsInAviary)
+        {
+            ThroughHatch(ZooMap.Aviary.HatchInside.Position, ZooMap.Aviary.HatchOutside.Position);
+        }
+    }
+
+    /// <summary>Into Duchess's yard: in through the hatch if the bird is out, then through the yard's door.</summary>
+    public void GoIntoYard()
+    {
+        if (!IsInAviary && !IsInYard)
+        {
+            ThroughHatch(ZooMap.Aviary.HatchOutside.Position, ZooMap.Aviary.HatchInside.Position);
+        }
+
+        if (!IsInYard)
+        {
+            ThroughDoor(DoorWest, DoorEast);
+        }
+    }
+
+    /// <summary>Back into the aviary from wherever the bird is.</summary>
+    public void GoIntoAviary()
+    {
+        if (IsInYard)
+        {
+            ThroughDoor(DoorEast, DoorWest);
+        }
+        else if (!IsInAviary)
+        {
+            ThroughHatch(ZooMap.Aviary.HatchOutside.Position, ZooMap.Aviary.HatchInside.Position);
+        }
+    }
+
+    // The hatch is low: the bird walks through it, or it would meet the bars above.
+    private void ThroughHatch(Vector3 from, Vector3 to)
+    {
+        Pass(() => from, Doorway);
+        Land();
+        Pass(() => to, Doorway);
+    }
+
+    private void ThroughDoor(Vector3 from, Vector3 to)
+    {
+        Pass(() => from, Doorway);
+        Pass(() => to, Doorway);
+    }
+}

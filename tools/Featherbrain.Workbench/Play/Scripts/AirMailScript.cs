@@ -1,0 +1,151 @@
+using Featherbrain.Content.Player;
+using Featherbrain.Content.Zoo;
+using Featherbrain.Engine.Input;
+using Featherbrain.Game.Contracts;
+using Featherbrain.Game.Items;
+using Featherbrain.Game.Quests;
+
+namespace Featherbrain.Workbench.Play.Scripts;
+
+/// <summary>Throw a dropping from the pile at a visitor, then fly over visitors and let go on their heads.</summary>
+internal sealed class AirMailScript : QuestScript
+{
+    /// <summary>Close enough that a throw flies straight at the chest.</summary>
+    private const float ThrowingRange = 2.2f;
+
+    /// <summary>Over a head, high enough to be clear of hats and raised arms.</summary>
+    private const float BombingHeight = 2.6f;
+
+    /// <summary>How many metres nearer a visitor who stands still counts as than one who walks.</summary>
+    private const float MovingPenalty = 25;
+
+    /// <summary>Long enough for the first visitors to come in after the game starts.</summary>
+    private const float ArrivalSeconds = 40;
+
+    /// <summary>How far from its middle a poop still lies on the pile.</summary>
+    private const float PileSize = 1.5f;
+
+    /// <summary>Where the bird stands to pick from the pile.</summary>
+    private const float PileFront = 1.6f;
+
+    private const float SightRange = 8;
+
+    private const int Throws = 4;
+    private const int Bombs = 8;
+
+    public AirMailScript()
+        : base(4)
+    {
+        On("throw", pilot =>
+        {
+            var step = Step;
+            for (var attempt = 0; attempt < Throws && !Passed(step)(); attempt++)
+            {
+                if (!Fetch(pilot))
+                {
+                    return false;
+                }
+
+                pilot.GoOut();
+                if (!Pilot.WaitUntil(() => Target() is not null, ArrivalSeconds) || Target() is not { } visitor)
+                {
+                    Pilot.Note("no visitor to throw at");
+                    return false;
+                }
+
+                // Walking up to the feet, as the chest is high enough to make the bird take wing.
+                var feet = () => visitor.Transform.Position;
+                var chest = () => visitor.ragdoll["Chest"].Transform.Position;
+                if (!pilot.GoTo(feet, ThrowingRange) || (!Pilot.Land() && !pilot.GoTo(feet, ThrowingRange)))
+                {
+                    continue;
+                }
+
+                if (pilot.AimAt(chest) && IsInSight(visitor))
+                {
+                    Pilot.Press(Key.Q);
+                    Pilot.WaitUntil(Passed(step), 2);
+                }
+            }
+
+            return Passed(step)();
+        });
+        On("bomb", pilot =>
+        {
+            var step = Step;
+            pilot.GoOut();
+            for (var bomb = 0; bomb < Bombs && !Passed(step)(); bomb++)
+            {
+                if (!Pilot.WaitUntil(() => Target() is not null, ArrivalSeconds) || Target() is not { } visitor)
+                {
+                    Pilot.Note("no visitor to bomb");
+                    return false;
+                }
+
+                var overHead = () => visitor.ragdoll["Head"].Transform.Position + (Vec.Up * BombingHeight);
+                if (pilot.GoTo(overHead, 0.4f, seconds: 20, hover: true) && Pilot.Bird.IsFlying())
+                {
+                    var count = QuestManager.Ins.currentQuest?.currentProgress;
+                    Pilot.Press(Key.C);
+                    Pilot.WaitUntil(() => Passed(step)() || QuestManager.Ins.currentQuest?.currentProgress != count, 1.5f);
+                }
+            }
+
+            return Passed(step)();
+        });
+    }
+
+    /// <summary>A dropping in the beak, from the pile in the aviary.</summary>
+    private static bool Fetch(Pilot pilot)
+    {
+        if (Pilot.Hands.CurrentItem is { ItemID: ItemID.Poop })
+        {
+            return true;
+        }
+
+        Pilot.EmptyBeak();
+        pilot.GoIntoAviary();
+        if (!Pilot.WaitUntil(() => Lying() is not null, 5))
+        {
+            Pilot.Note("the poop pile is empty");
+            return false;
+        }
+
+        // The pile lies in a corner of the bars, which would crowd the camera: it is come at from the open floor.
+        pilot.Pass(() => ZooMap.Aviary.PoopPile.Position + (ZooMap.Aviary.PoopPile.Forward * PileFront));
+        return pilot.Work("the poop pile", () => Middle(Lying()) ?? Pilot.Here, Key.E, () => Pilot.Hands.CurrentItem is { ItemID: ItemID.Poop });
+    }
+
+    /// <summary>The middle of a poop's pick volume; its own place is at its foot, which the aim finds the floor in front of.</summary>
+    private static Vector3? Middle(ItemBase? poop) => poop?.Object.GetInChildren<Collider>()?.Bounds.Center ?? poop?.Position;
+
+    private static ItemBase? Lying() => World.Current.FindAll<ItemBase>()
+        .Where(item => item.ItemID == ItemID.Poop && item.CanPickup() && !item.HasOwner() && Vector3.Distance(item.Position, ZooMap.Aviary.PoopPile.Position) < PileSize)
+        .MinBy(item => Vector3.Distance(item.Position, Pilot.Here));
+
+    /// <summary>The nearest visitor outside the aviary, best one who stands still to watch or tease, who is easy to hit.</summary>
+    private static VisitorController? Target() => (World.Current.Find<VisitorSpawner>()?.GetActiveVisitors() ?? [])
+        .Where(visitor => visitor.GetCurrentState() is not (VisitorKnockoutState or null) && !ZooMap.Aviary.Inside.Contains(visitor.Transform.Position.WithY(1)))
+        .Where(IsUnderTheSky)
+        .MinBy(visitor => Vector3.Distance(visitor.Transform.Position, Pilot.Here) + (IsStill(visitor) ? 0 : MovingPenalty));
+
+    /// <summary>Whether nothing stands between the crosshair and the visitor, so that a throw would reach them.</summary>
+    private static bool IsInSight(VisitorController visitor)
+    {
+        var isClear = PhysicsQuery.Raycast(Pilot.Eye.Position, Pilot.Eye.Forward, out var hit, SightRange, LayerRules.Targets)
+            && hit.Collider.Transform.IsWithin(visitor.Transform);
+        if (!isClear)
+        {
+            Pilot.Note($"something is in the way of the throw: {Pilot.Sighted()}");
+        }
+
+        return isClear;
+    }
+
+    /// <summary>Not in the toilet or under an awning, where a dropping would land on the roof.</summary>
+    private static bool IsUnderTheSky(VisitorController visitor) =>
+        !PhysicsQuery.Raycast(visitor.ragdoll["Head"].Transform.Position + (Vec.Up * 0.3f), Vec.Up, out _, SightRange, LayerRules.Scenery);
+
+    private static bool IsStill(VisitorController visitor) =>
+        visitor.GetCurrentState() is VisitorObserveActionState or VisitorInteractState or VisitorCageInteractState or VisitorAnnoyState or VisitorIdleState;
+}
