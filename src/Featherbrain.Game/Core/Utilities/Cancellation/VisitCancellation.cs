@@ -1,0 +1,28 @@
+namespace Featherbrain.Game.Core;
+
+/// <summary>One cancellation source at a time, tied to an owner's lifetime: renewed once cancelled, and given up for good when cancelled.</summary>
+public sealed class VisitCancellation
+{
+    private CancellationTokenSource? source;
+
+    public bool IsLive => source is { IsCancellationRequested: false };
+
+    /// <summary>The running source's token, or a fresh one when there is none or it was cancelled.</summary>
+    public CancellationToken Renew(CancellationToken lifetime)
+    {
+        if (source is null || source.IsCancellationRequested)
+        {
+            source?.Dispose();
+            source = CancellationTokenSource.CreateLinkedTokenSource(lifetime);
+        }
+
+        return source.Token;
+    }
+
+    public void Cancel()
+    {
+        source?.Cancel();
+        source?.Dispose();
+        source = null;
+    }
+}
