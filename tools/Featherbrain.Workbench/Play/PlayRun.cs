@@ -22,6 +22,7 @@ internal sealed class PlayRun : IDisposable
         new AirMailScript(),
         new DisturbingThePeaceScript(),
         new LieLowScript(),
+        new JailbreakScript(),
     ];
 
     private readonly DirectoryInfo data;
