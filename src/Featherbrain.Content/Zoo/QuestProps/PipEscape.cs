@@ -62,6 +62,9 @@ public static class PipEscape
         padlock.AddChild("Case").AddModel(PipCageModels.PadlockCase);
         padlock.AddChild(PadlockClips.Shackle).AddModel(PipCageModels.PadlockShackle);
         padlock.Layer = GameLayers.Interactable;
+
+        // A body of its own, or the aim would find the cage's body, and the cage, behind its volume.
+        padlock.Add(new Body { IsKinematic = true });
         keyhole = padlock.AddChild("Keyhole");
         keyhole.Layer = GameLayers.Interactable;
         var volume = keyhole.AddPickVolume(padlock.ModelBounds());

@@ -27,8 +27,10 @@ internal sealed class JailbreakScript : QuestScript
 
             pilot.GoIntoAviary();
             var cage = World.Current.Find<LittleMonkeyController>()!.cageTransform;
-            pilot.Pass(() => padlock.Position + ((padlock.Position - cage.Position).Flat().Normalized() * StandOff));
-            return pilot.Work("Pip's padlock", () => padlock.Position, Key.E, Passed(step), reach: 1.1f);
+            // Its position is where its arrow floats; the lock itself hangs below.
+            Vector3 Lock() => padlock.Transform.Position;
+            pilot.Pass(() => Lock() + ((Lock() - cage.Position).Flat().Normalized() * StandOff));
+            return pilot.Work("Pip's padlock", Lock, Key.E, Passed(step), reach: 1.1f);
         });
     }
 }
