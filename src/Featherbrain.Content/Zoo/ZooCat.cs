@@ -4,7 +4,7 @@ namespace Featherbrain.Content.Zoo;
 public static class ZooCat
 {
     /// <summary>High enough above the straight way to clear the roof's edge.</summary>
-    private const float LeapHeight = 0.8f;
+    private const float LeapHeight = 1.1f;
 
     private static readonly Spot[] Beds = [ZooMap.Shed.CatRoof.At(-0.35, 0, -0.35, 40), ZooMap.Shed.CatRoof.At(0.3, 0, 0.45, 200)];
 
