@@ -128,12 +128,22 @@ public sealed class CatTests : GameTest
         var cat = new Cat { stateMachine = machine };
         var idle = root.Add(new CatIdleState
         {
-            stateMachine = machine, agent = agent, animator = animator, animationNames = ["Sit"], duration = new Vector2(1, 1), audioName = "purr",
+            stateMachine = machine,
+            agent = agent,
+            animator = animator,
+            animationNames = ["Sit"],
+            duration = new Vector2(1, 1),
+            audioName = "purr",
             patrolChance = patrolChance,
         });
         var walk = root.Add(new CatPatrolState
         {
-            stateMachine = machine, agent = agent, animator = animator, waypoints = patrol, idleChance = idleChance, audioName = "meow",
+            stateMachine = machine,
+            agent = agent,
+            animator = animator,
+            waypoints = patrol,
+            idleChance = idleChance,
+            audioName = "meow",
             audioInterval = new Vector2(2, 2),
         });
         machine.states =

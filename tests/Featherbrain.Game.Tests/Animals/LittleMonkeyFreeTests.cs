@@ -51,11 +51,20 @@ public sealed class LittleMonkeyFreeTests : GameTest
         looking.flyToRandomPointsState = flying;
         var flyingOut = monkey.Add(new LittleMonkeyFlyOutCageState
         {
-            controller = pip, direction = way, rb = body, velocity = 2, heightChangeState = 1.5f, flyToRandomPointsState = flying,
+            controller = pip,
+            direction = way,
+            rb = body,
+            velocity = 2,
+            heightChangeState = 1.5f,
+            flyToRandomPointsState = flying,
         });
         opening = monkey.Add(new LittleMonkeyOpenCageDoorState
         {
-            controller = pip, nextState = flyingOut, doorTransform = door, expectedOpenedDoorRotation = new Vector3(0, 100, 0), duration = 1,
+            controller = pip,
+            nextState = flyingOut,
+            doorTransform = door,
+            expectedOpenedDoorRotation = new Vector3(0, 100, 0),
+            duration = 1,
         });
         pip.littleMonkeyPerchState = perching;
         RunFrames(2);

@@ -120,11 +120,21 @@ public static class PipEscape
         var looking = pip.Add(new LittleMonkeyLookAroundState { controller = monkey, flyToRandomPointsState = null!, rb = body, lookAroundDelay = new Vector2(4, 9) });
         var perching = pip.Add(new LittleMonkeyPerchState
         {
-            controller = monkey, lookAroundState = looking, rb = body, rotateDuration = 0.25f, moveToPerchPointDuration = 0.35f, perchOffset = 0.01f,
+            controller = monkey,
+            lookAroundState = looking,
+            rb = body,
+            rotateDuration = 0.25f,
+            moveToPerchPointDuration = 0.35f,
+            perchOffset = 0.01f,
         });
         var flying = pip.Add(new LittleMonkeyFlyToRandomPointsState
         {
-            controller = monkey, audioManager = cage.Voice, perchState = perching, points = points, speed = 3.2f, rotateForwardDuration = 0.35f,
+            controller = monkey,
+            audioManager = cage.Voice,
+            perchState = perching,
+            points = points,
+            speed = 3.2f,
+            rotateForwardDuration = 0.35f,
         });
         looking.flyToRandomPointsState = flying;
 
