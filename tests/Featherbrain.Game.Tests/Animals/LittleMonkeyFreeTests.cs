@@ -165,6 +165,18 @@ public sealed class LittleMonkeyFreeTests : GameTest
         Assert.IsType<LittleMonkeyFlyToRandomPointsState>(pip.GetCurrentState());
     }
 
+    [Fact]
+    public void WithASinglePerchHeSettlesOnItAgainAfterEachLookAround()
+    {
+        flying.points = [points[0]];
+        ComeToRestAt(points[0]);
+        RunUntil(() => perching.IsEntered, timeout: 3);
+        RunUntil(() => pip.GetCurrentState() is LittleMonkeyLookAroundState, timeout: 3);
+
+        Assert.Same(points[0], flying.CurrentPoint);
+        AssertNear(points[0].Position + (Vec.Up * 0.05f), pip.Transform.Position, 0.01f);
+    }
+
     private static Transform Point(Vector3 position, Quaternion? rotation = null) =>
         new SceneObject("Perch") { Transform = { Position = position, Rotation = rotation ?? Quaternion.Identity } }.Transform;
 

@@ -1,11 +1,9 @@
 namespace Featherbrain.Game.Core;
 
-/// <summary>One cancellation source at a time, tied to an owner's lifetime: renewed once cancelled, and given up for good when cancelled.</summary>
+/// <summary>One cancellation source at a time, linked to an owner's lifetime: cancelled when a visit ends, and made anew for the next.</summary>
 public sealed class VisitCancellation
 {
     private CancellationTokenSource? source;
-
-    public bool IsLive => source is { IsCancellationRequested: false };
 
     /// <summary>The running source's token, or a fresh one when there is none or it was cancelled.</summary>
     public CancellationToken Renew(CancellationToken lifetime)
