@@ -20,6 +20,9 @@ internal sealed class PlayRun : IDisposable
         new OpenSesameScript(),
         new HatTrickScript(),
         new AirMailScript(),
+        new ThirstyWorkScript(),
+        new TableServiceScript(),
+        new SayCheeseScript(),
         new DisturbingThePeaceScript(),
         new LieLowScript(),
     ];

@@ -124,7 +124,7 @@ internal sealed class AirMailScript : QuestScript
         .MinBy(item => Vector3.Distance(item.Position, Pilot.Here));
 
     /// <summary>The nearest visitor outside the aviary, best one who stands still to watch or tease, who is easy to hit.</summary>
-    private static VisitorController? Target() => (World.Current.Find<VisitorSpawner>()?.GetActiveVisitors() ?? [])
+    public static VisitorController? Target() => (World.Current.Find<VisitorSpawner>()?.GetActiveVisitors() ?? [])
         .Where(visitor => visitor.GetCurrentState() is not (VisitorKnockoutState or null) && !ZooMap.Aviary.Inside.Contains(visitor.Transform.Position.WithY(1)))
         .Where(IsUnderTheSky)
         .MinBy(visitor => Vector3.Distance(visitor.Transform.Position, Pilot.Here) + (IsStill(visitor) ? 0 : MovingPenalty));
