@@ -9,8 +9,7 @@ namespace Featherbrain.Workbench.Play.Scripts;
 /// <summary>Take a bottle from the stand by the pond, fill the pump's tub, dip the bottle in it and bring it to Duchess.</summary>
 internal sealed class ThirstyWorkScript : QuestScript
 {
-    /// <summary>Over the middle of the tub, so that the dipped bottle goes into the water rather than against the rim.</summary>
-    private const float HoverHeight = 0.95f;
+    private const float TubBottom = 0.12f;
 
     /// <summary>How high the water stands before a bottle is worth dipping.</summary>
     private const float DeepEnough = 0.4f;
@@ -38,10 +37,16 @@ internal sealed class ThirstyWorkScript : QuestScript
                 }
 
                 Pilot.WaitUntil(() => pump.Level >= DeepEnough, FillSeconds);
-                if (pilot.GoTo(() => pump.Transform.Position + (Vec.Up * HoverHeight), 0.25f, seconds: 15, hover: true))
+                // A hovering bird drifts, so it hops into the tub and stands on its bottom, and the bottle dips from there.
+                var inTub = () => pump.Transform.Position + (Vec.Up * TubBottom);
+                if (pilot.GoTo(inTub, 0.3f, seconds: 15) && (Pilot.Land() || pilot.GoTo(inTub, 0.3f, seconds: 5)))
                 {
                     Pilot.Press(Key.F);
-                    Pilot.WaitUntil(Passed(step), FillSeconds);
+                    if (!Pilot.WaitUntil(Passed(step), FillSeconds))
+                    {
+                        var bottle = (WaterFillableItem)Pilot.Hands.CurrentItem!;
+                        Pilot.Note($"the dip drew nothing: the bottle's mouth at {bottle.colliderTrigger.Transform.Position - pump.Transform.Position:0.00} from the pump, level {bottle.Level:0.00}, the tub's {pump.Level:0.00}");
+                    }
                 }
             }
 
