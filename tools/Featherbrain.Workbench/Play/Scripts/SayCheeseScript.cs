@@ -16,6 +16,8 @@ internal sealed class SayCheeseScript : QuestScript
 
     private const float VisitorSeconds = 40;
 
+    private const float StockSeconds = 8;
+
     private const int Tries = 6;
 
     private VisitorController? masked;
@@ -132,9 +134,17 @@ internal sealed class SayCheeseScript : QuestScript
 
         Pilot.EmptyBeak();
         pilot.GoOut();
-        var lying = World.Current.FindAll<ItemBase>()
+        ItemBase? Lying() => World.Current.FindAll<ItemBase>()
             .Where(item => IsWanted(item) && item.CanPickup() && !item.HasOwner())
             .MinBy(item => Vector3.Distance(item.Position, Pilot.Here));
-        return lying is not null && pilot.Work($"the {lying.Object.Name}", () => lying.rb.WorldCentreOfMass, Key.E, () => Pilot.Hands.CurrentItem == lying);
+
+        // Just after the game starts, the stall's stock is still on its way.
+        if (!Pilot.WaitUntil(() => Lying() is not null, StockSeconds) || Lying() is not { } lying)
+        {
+            Pilot.Note($"nothing of the kind {kind?.ToString() ?? typeof(T).Name} lies about");
+            return false;
+        }
+
+        return pilot.Work($"the {lying.Object.Name}", () => lying.rb.WorldCentreOfMass, Key.E, () => Pilot.Hands.CurrentItem == lying);
     }
 }
