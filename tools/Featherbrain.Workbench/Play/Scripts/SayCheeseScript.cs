@@ -18,7 +18,9 @@ internal sealed class SayCheeseScript : QuestScript
 
     private const float StockSeconds = 8;
 
-    private const int Tries = 6;
+    private const int Tries = 8;
+
+    private readonly HashSet<VisitorController> refused = [];
 
     private VisitorController? masked;
 
@@ -64,7 +66,7 @@ internal sealed class SayCheeseScript : QuestScript
             return false;
         }
 
-        if (!Pilot.WaitUntil(() => Bare() is not null, VisitorSeconds) || Bare() is not { } visitor)
+        if (!Pilot.WaitUntil(() => Bare(refused) is not null, VisitorSeconds) || Bare(refused) is not { } visitor)
         {
             Pilot.Note("no visitor with a bare face");
             return false;
@@ -81,6 +83,13 @@ internal sealed class SayCheeseScript : QuestScript
         {
             Pilot.Press(Key.E);
             Pilot.WaitUntil(done, 1);
+        }
+
+        // One who turned away or walked on is left be, and another tried.
+        if (!done())
+        {
+            Pilot.Note($"the mask did not go on; the crosshair is on {Pilot.Sighted()}");
+            refused.Add(visitor);
         }
 
         return done();
@@ -118,8 +127,9 @@ internal sealed class SayCheeseScript : QuestScript
     }
 
     /// <summary>The nearest standing visitor outside the aviary whose face is free for a mask, best one who stands still.</summary>
-    private static VisitorController? Bare() => World.Current.FindAll<VisitorController>()
+    private static VisitorController? Bare(HashSet<VisitorController> except) => World.Current.FindAll<VisitorController>()
         .Where(visitor => visitor.CanBeHit() && visitor.faceSlot is { IsOccupied: false } && !ZooMap.Aviary.Inside.Contains(visitor.Transform.Position.WithY(1)))
+        .Where(visitor => !except.Contains(visitor))
         .MinBy(visitor => Vector3.Distance(visitor.Transform.Position, Pilot.Here) + (visitor.GetCurrentState() is VisitorWalkState ? 20 : 0));
 
     /// <summary>Something of that kind in the claw, picked up wherever the nearest one lies free.</summary>

@@ -32,7 +32,7 @@ internal sealed class TableServiceScript : QuestScript
 
     private const int Servings = 8;
 
-    private const int Sprays = 5;
+    private const int Sprays = 8;
 
     public TableServiceScript()
         : base(7)
@@ -70,6 +70,7 @@ internal sealed class TableServiceScript : QuestScript
         On("spray", pilot =>
         {
             var step = Step;
+            var missed = new HashSet<VisitorController>();
             for (var spray = 0; spray < Sprays && !Passed(step)(); spray++)
             {
                 if (!HoldCream(pilot))
@@ -78,13 +79,15 @@ internal sealed class TableServiceScript : QuestScript
                 }
 
                 pilot.GoOut();
-                if (!Pilot.WaitUntil(() => AirMailScript.Target() is not null, VisitorSeconds) || AirMailScript.Target() is not { } visitor)
+                if (!Pilot.WaitUntil(() => AirMailScript.Target(missed) is not null, VisitorSeconds) || AirMailScript.Target(missed) is not { } visitor)
                 {
                     Pilot.Note("no visitor to spray");
                     return false;
                 }
 
+                // Someone who walked off or ducked under an awning is left be, and another tried.
                 Spray(pilot, visitor, Passed(step));
+                missed.Add(visitor);
             }
 
             return Passed(step)();
