@@ -7,6 +7,7 @@ public static class WaterWorks
 {
     private const float EmptyLevel = 0.14f;
     private const float FullLevel = 0.56f;
+    private const float NeckHeight = 0.25f;
 
     public static readonly Template Bottle = new("Bottle", root =>
     {
@@ -32,7 +33,8 @@ public static class WaterWorks
             closeLidEase = Ease.OutBack,
             audioSource = root.AddSound(MachineSounds.RunningWater, 0.5f),
         };
-        root.AddLoose(bottle, mass: 0.5f, ItemShape.Cylinder);
+        // By the neck, the solid part under the lid: held by the glass, it seemed to hang in the air beside the claw.
+        root.AddLoose(bottle, mass: 0.5f, ItemShape.Cylinder, grip: new Grip(Handle: (0, NeckHeight, 0)));
 
         // Drawn last, or the water would not show through it.
         model.AddModel(GadgetModels.BottleGlass, material: new Material { Blend = Blend.Alpha }).Require<MeshRenderer>().CastsShadow = false;
