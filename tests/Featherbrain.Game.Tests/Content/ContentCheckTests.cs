@@ -20,6 +20,9 @@ public sealed class ContentCheckTests(ITestOutputHelper output) : GameTest
     /// <summary>Out in the plaza, clear of the fountain and the stalls, where a rented thing can fall and roll.</summary>
     private static readonly Vector3 TryingGround = new(0, 0.6f, -8);
 
+    /// <summary>Long enough for the quest's start, the visitors' first moves and the animals' first clips.</summary>
+    private const float ZooSeconds = 3;
+
     [Fact]
     public void EverythingTheGameAsksForIsThere()
     {
@@ -32,6 +35,7 @@ public sealed class ContentCheckTests(ITestOutputHelper output) : GameTest
         }
 
         gaps.AddRange(GapsInTemplates().Select(gap => (0, gap)));
+        gaps.AddRange(GapsInTheZooAtEachQuest());
         var (pending, real) = (gaps.Where(gap => PendingQuests.Contains(gap.Quest)), gaps.Where(gap => !PendingQuests.Contains(gap.Quest)));
         foreach (var (_, gap) in pending)
         {
@@ -161,6 +165,21 @@ public sealed class ContentCheckTests(ITestOutputHelper output) : GameTest
             foreach (var warning in TakeLogged(LogLevel.Warning).Where(entry => IsAboutAName(entry.Message)))
             {
                 yield return $"{template.Name}: {warning.Message}";
+            }
+        }
+    }
+
+    /// <summary>The zoo as each quest starts, a moment in: whatever it asked for by name that wasn't there.</summary>
+    private IEnumerable<(int Quest, string Gap)> GapsInTheZooAtEachQuest()
+    {
+        for (var index = 0; index < QuestLine.All.Count; index++)
+        {
+            TakeLogged(LogLevel.Warning);
+            ReturnToZooAt(index);
+            RunFor(ZooSeconds);
+            foreach (var warning in TakeLogged(LogLevel.Warning).Where(entry => IsAboutAName(entry.Message)))
+            {
+                yield return (index + 1, $"{QuestLine.All[index].questId}, in the zoo: {warning.Message}");
             }
         }
     }
