@@ -1,7 +1,10 @@
 using System.Diagnostics;
 using Featherbrain.Content.Quests;
+using Featherbrain.Engine.Input;
 using Featherbrain.Engine.Storage;
+using Featherbrain.Engine.UI;
 using Featherbrain.Game.Core;
+using Featherbrain.Game.UI;
 using Featherbrain.Workbench.Play.Scripts;
 
 namespace Featherbrain.Workbench.Play;
@@ -20,6 +23,9 @@ internal sealed class PlayRun : IDisposable
         new OpenSesameScript(),
         new HatTrickScript(),
         new AirMailScript(),
+        new ThirstyWorkScript(),
+        new TableServiceScript(),
+        new SayCheeseScript(),
         new DisturbingThePeaceScript(),
         new LieLowScript(),
         new JailbreakScript(),
@@ -117,6 +123,12 @@ internal sealed class PlayRun : IDisposable
             {
                 Relaunch();
                 continue;
+            }
+
+            // The game asks for a rating now and then; a player says not now.
+            if (UIManager.Ins.IsOpened<UIRate>())
+            {
+                Pilot.Answer(Key.Escape, () => !UIManager.Ins.IsOpened<UIRate>());
             }
 
             var done = stage == FirstSteps.Stage ? FirstSteps.Play() : script.Play(pilot, stage);
