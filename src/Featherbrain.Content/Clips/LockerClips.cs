@@ -1,0 +1,36 @@
+using static Featherbrain.Engine.Animation.Posing;
+
+namespace Featherbrain.Content.Clips;
+
+/// <summary>A locker's padlock springs, drops off and is gone, and the door swings wide on what was inside.</summary>
+public static class LockerClips
+{
+    public const string Shut = "Shut";
+    public const string Open = "Open";
+
+    /// <summary>Raised as the padlock springs.</summary>
+    public const string Unlocked = "Unlocked";
+
+    /// <summary>The objects the clip moves or shows, under the locker.</summary>
+    public const string Door = "Door";
+    public const string Padlock = "Padlock";
+    public const string Shackle = "Shackle";
+    public const string Contents = "Contents";
+
+    private static readonly Pose Sprung = Move(Shackle, y: 0.035f);
+    private static readonly Pose Dropped = Sprung + Move(Padlock, y: -0.55f, z: 0.12f) + Turn(Padlock, x: 50, z: 70);
+    private static readonly Pose Gone = Dropped + Hide(Padlock);
+
+    /// <summary>The door is held shut until the padlock has dropped, then opens with a swing past wide and a settle.</summary>
+    public static readonly AnimationGraph Locker = new AnimationGraph()
+        .States(
+            Clip.Still(Shut, Rest),
+            Clip.Once(Open, 1.5f)
+                .Key(0.12f, Sprung, Ease.OutBack)
+                .Key(0.25f, Sprung + Turn(Padlock, z: -12))
+                .Key(0.5f, Dropped, Ease.InQuad)
+                .Key(0.52f, Gone + Show(Contents))
+                .Key(0.6f, Gone + Show(Contents) + Turn(Door, y: -6), Ease.InOutQuad)
+                .Key(1.15f, Gone + Show(Contents) + Turn(Door, y: 118), Ease.OutQuad)
+                .Key(1.5f, Gone + Show(Contents) + Turn(Door, y: 108), Ease.InOutQuad));
+}
