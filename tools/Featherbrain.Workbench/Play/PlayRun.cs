@@ -22,6 +22,8 @@ internal sealed class PlayRun : IDisposable
         new AirMailScript(),
         new DisturbingThePeaceScript(),
         new LieLowScript(),
+        new LiftOffScript(),
+        new HeavyArtilleryScript(),
     ];
 
     private readonly DirectoryInfo data;

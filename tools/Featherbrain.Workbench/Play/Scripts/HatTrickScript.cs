@@ -1,5 +1,4 @@
 using Featherbrain.Engine.Input;
-using Featherbrain.Game.Animals;
 using Featherbrain.Game.Contracts;
 using Featherbrain.Game.Items;
 using Featherbrain.Game.Quests;
@@ -52,13 +51,7 @@ internal sealed class HatTrickScript : QuestScript
         On("bring", pilot =>
         {
             var step = Step;
-            if (World.Current.Find<ElephantController>() is not { } duchess || !Hold(pilot))
-            {
-                return false;
-            }
-
-            pilot.GoIntoYard();
-            return pilot.Work("Duchess", () => Reach(duchess), Key.E, Passed(step), reach: 2f);
+            return Hold(pilot) && pilot.HandToDuchess(Passed(step));
         });
     }
 
@@ -119,7 +112,4 @@ internal sealed class HatTrickScript : QuestScript
             .MinBy(item => Vector3.Distance(item.Position, Pilot.Here));
         return lying is not null && pilot.Work("the dropped hat", () => lying.Position, Key.E, () => Pilot.Hands.CurrentItem == lying);
     }
-
-    /// <summary>Her head and trunk, which is what takes things from the bird.</summary>
-    private static Vector3 Reach(ElephantController duchess) => duchess.Transform.TransformPoint(new Vector3(0, 1.2f, 1.2f));
 }

@@ -1,0 +1,67 @@
+using Featherbrain.Content.Quests;
+using static Featherbrain.Tests.SampleQuests;
+
+namespace Featherbrain.Game.Tests.Zoo;
+
+/// <summary>The lockers against the keeper's shed, in the real zoo, pressed as the bird's pick-up button presses them.</summary>
+public sealed class ShedLockerTests : GameTest
+{
+    private static readonly int LiftOffIndex = QuestLine.All.ToList().IndexOf(LiftOff.Quest);
+
+    [Fact]
+    public void APadlockTakesAPressOnlyWhileTheBirdHoldsItsQuestsKeyAndThenOpensOnTheJetPack()
+    {
+        ReturnToZooAt(LiftOffIndex);
+        RunFor(0.5f);
+        var (padlock, keyhole) = Padlock(Tags.KEY_UNLOCK_JETPACK);
+        var key = Assert.Single(Keys(Tags.KEY_UNLOCK_JETPACK));
+        Assert.Empty(Keys(Tags.KEY_UNLOCK_PLOVANE));
+        Assert.False(keyhole.IsActive);
+        Assert.Null(JetPackInLocker());
+
+        var hands = World.Find<PlayerInteraction>()!;
+        hands.PickupItem(key);
+        Assert.Equal("quest_14_locker", QuestManager.Ins.CurrentQuest!.currentStep.name);
+        Assert.True(keyhole.IsActive);
+        hands.OnDropButton();
+        Assert.False(keyhole.IsActive);
+        hands.PickupItem(key);
+
+        padlock.OnPickup(null, true);
+        RunFor(2);
+
+        Assert.Equal("quest_14_launch", QuestManager.Ins.CurrentQuest!.currentStep.name);
+        Assert.False(padlock.Object.IsActive);
+        Assert.NotNull(JetPackInLocker());
+        Assert.Null(ProximityGuidanceSystem.Ins.CurrentTarget);
+    }
+
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(1, true, false)]
+    [InlineData(2, true, true)]
+    public void AStartLaterInTheStoryFindsTheLockersOfFinishedQuestsOpenAndOnlyTheCurrentQuestsKey(int questsOn, bool jetpackOpen, bool launcherOpen)
+    {
+        ReturnToZooAt(LiftOffIndex + questsOn);
+        RunFor(2.5f);
+
+        Assert.Equal(jetpackOpen, JetPackInLocker() is not null);
+        Assert.Equal(launcherOpen, !Padlock(Tags.KEY_UNLOCK_PLOVANE).Padlock.Object.IsActive);
+        Assert.Equal(questsOn == 0 ? 1 : 0, Keys(Tags.KEY_UNLOCK_JETPACK).Count);
+        Assert.Equal(questsOn == 1 ? 1 : 0, Keys(Tags.KEY_UNLOCK_PLOVANE).Count);
+    }
+
+    private static List<ItemBase> Keys(string tag) =>
+        World.FindAll<ItemBase>().FindAll(item => item.ItemID == ItemID.Key && item.Tagger?.Has(tag) == true);
+
+    /// <summary>The padlock of the locker that this key opens.</summary>
+    private static (PlayAnimItem Padlock, SceneObject Keyhole) Padlock(string keyTag)
+    {
+        var name = keyTag == Tags.KEY_UNLOCK_JETPACK ? "JetpackLocker" : "LauncherLocker";
+        var padlock = World.FindAll<PlayAnimItem>(includeInactive: true).Single(item => item.questIdTrigger == name);
+        return (padlock, padlock.Object.Child("Keyhole"));
+    }
+
+    private static JetPack? JetPackInLocker() => World.FindAll<JetPack>()
+        .Find(pack => Vector3.Distance(pack.Transform.Position, ZooMap.Shed.JetpackLocker.Position) < 0.6f);
+}

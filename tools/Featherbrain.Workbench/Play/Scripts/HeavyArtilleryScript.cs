@@ -1,0 +1,74 @@
+using Featherbrain.Engine.Input;
+using Featherbrain.Game.Contracts;
+using Featherbrain.Game.Items;
+using Featherbrain.Game.Npc;
+using Featherbrain.Game.Quests;
+
+namespace Featherbrain.Workbench.Play.Scripts;
+
+/// <summary>Fetch the orange key from the guard hut's roof, take the launcher from its locker, hit three visitors, and bring Duchess a horse mask.</summary>
+internal sealed class HeavyArtilleryScript : QuestScript
+{
+    private const string Locker = "LauncherLocker";
+
+    /// <summary>Near enough for a rocket to fly straight, far enough to stay out of its blast.</summary>
+    private const float FiringRange = 4.5f;
+
+    /// <summary>The launcher's own pause between shots, and a little more.</summary>
+    private const float ReloadSeconds = 1.4f;
+
+    private const int Shots = 16;
+
+    public HeavyArtilleryScript()
+        : base(15)
+    {
+        On("key", pilot => Lockers.FetchKey(pilot, Tags.KEY_UNLOCK_PLOVANE, Passed(Step)));
+        On("locker", pilot => Lockers.Open(pilot, Locker, Tags.KEY_UNLOCK_PLOVANE, Passed(Step)));
+        On("fire", pilot =>
+        {
+            var step = Step;
+            var struck = new HashSet<VisitorController>();
+            for (var shot = 0; shot < Shots && !Passed(step)(); shot++)
+            {
+                if (!Lockers.Hold(pilot, "the launcher", item => item is Plovane))
+                {
+                    return false;
+                }
+
+                if (Brawling.StandingVisitor(visitor => !struck.Contains(visitor)) is { } visitor && Fire(pilot, visitor, step))
+                {
+                    struck.Add(visitor);
+                }
+            }
+
+            return Passed(step)();
+        });
+        On("bring", pilot =>
+        {
+            var step = Step;
+            return Lockers.Hold(pilot, "the horse mask", item => item.ItemID == ItemID.HorseMask) && pilot.HandToDuchess(Passed(step));
+        });
+    }
+
+    /// <summary>Shoots once at a visitor from the ground and says whether the quest counted a hit.</summary>
+    private static bool Fire(Pilot pilot, VisitorController visitor, QuestStepSO? step)
+    {
+        var chest = () => visitor.ragdoll["Chest"].Transform.Position;
+        if (!pilot.GoTo(() => visitor.Transform.Position, FiringRange) || (!Pilot.Land() && !pilot.GoTo(() => visitor.Transform.Position, FiringRange)))
+        {
+            return false;
+        }
+
+        var hitsBefore = Hits(step);
+        if (!pilot.AimAt(chest, seconds: 2))
+        {
+            return false;
+        }
+
+        Pilot.Press(Key.F);
+        Pilot.WaitUntil(() => Hits(step) > hitsBefore || Passed(step)(), ReloadSeconds);
+        return Hits(step) > hitsBefore || Passed(step)();
+    }
+
+    private static int Hits(QuestStepSO? step) => QuestManager.Ins.currentQuest is { } quest && quest.currentStep == step ? quest.currentProgress : 0;
+}
