@@ -113,11 +113,8 @@ internal sealed class AirMailScript : QuestScript
 
         // The pile lies in a corner of the bars, which would crowd the camera: it is come at from the open floor.
         pilot.Pass(() => ZooMap.Aviary.PoopPile.Position + (ZooMap.Aviary.PoopPile.Forward * PileFront));
-        return pilot.Work("the poop pile", () => Middle(Lying()) ?? Pilot.Here, Key.E, () => Pilot.Hands.CurrentItem is { ItemID: ItemID.Poop });
+        return pilot.Work("the poop pile", () => Lying() is { } poop ? Pilot.Middle(poop) : Pilot.Here, Key.E, () => Pilot.Hands.CurrentItem is { ItemID: ItemID.Poop });
     }
-
-    /// <summary>The middle of a poop's pick volume; its own place is at its foot, which the aim finds the floor in front of.</summary>
-    private static Vector3? Middle(ItemBase? poop) => poop?.Object.GetInChildren<Collider>()?.Bounds.Center ?? poop?.Position;
 
     private static ItemBase? Lying() => World.Current.FindAll<ItemBase>()
         .Where(item => item.ItemID == ItemID.Poop && item.CanPickup() && !item.HasOwner() && Vector3.Distance(item.Position, ZooMap.Aviary.PoopPile.Position) < PileSize)

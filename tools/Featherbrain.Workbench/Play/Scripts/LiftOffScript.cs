@@ -13,6 +13,9 @@ internal sealed class LiftOffScript : QuestScript
     /// <summary>Close enough to a visitor that the aim is sure to find them.</summary>
     private const float DressingDistance = 1.6f;
 
+    /// <summary>Long enough for a new visitor to come in at the gate.</summary>
+    private const float ArrivalSeconds = 40;
+
     private const int Tries = 6;
 
     public LiftOffScript()
@@ -30,9 +33,10 @@ internal sealed class LiftOffScript : QuestScript
                     return false;
                 }
 
-                if (Brawling.StandingVisitor(IsBareheaded) is { } visitor)
+                // A head that wears something has no room for it; those come and go.
+                if (Pilot.WaitUntil(() => Brawling.StandingVisitor(IsBareheaded) is not null, ArrivalSeconds))
                 {
-                    Dress(pilot, visitor, Passed(step));
+                    Dress(pilot, Brawling.StandingVisitor(IsBareheaded)!, Passed(step));
                 }
             }
 
@@ -42,19 +46,22 @@ internal sealed class LiftOffScript : QuestScript
 
     private static bool IsBareheaded(VisitorController visitor) => visitor.headSlot is { IsOccupied: false };
 
-    /// <summary>With the jet pack in the beak, aiming anywhere at the visitor offers it for their head.</summary>
+    /// <summary>With the jet pack in the beak, aiming at the visitor's head offers it for the head.</summary>
     private static void Dress(Pilot pilot, VisitorController visitor, Func<bool> done)
     {
-        var chest = () => visitor.ragdoll["Chest"].Transform.Position;
+        var head = () => visitor.headSlot!.Transform.Position;
         if (!pilot.GoTo(() => visitor.Transform.Position, DressingDistance) || (!Pilot.Land() && !pilot.GoTo(() => visitor.Transform.Position, DressingDistance)))
         {
             return;
         }
 
-        if (pilot.AimAt(chest, seconds: 2))
+        if (pilot.AimAt(head, seconds: 2))
         {
             Pilot.Press(Key.E);
-            Pilot.WaitUntil(done, 1.5f);
+            if (!Pilot.WaitUntil(done, 1.5f))
+            {
+                Pilot.Note($"the jet pack stays in the beak; the crosshair is on {Pilot.Sighted()}, {visitor.headSlot?.EquippedItem?.Object.Name ?? "nothing"} on the head");
+            }
         }
     }
 }

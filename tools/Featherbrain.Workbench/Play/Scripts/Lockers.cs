@@ -26,8 +26,10 @@ internal static class Lockers
             return false;
         }
 
-        pilot.Pass(() => padlock.Position.WithY(0) + (padlock.Transform.Forward.Flat().Normalized() * PadlockFront));
-        return pilot.Work("the padlock", () => padlock.Position, Key.E, done);
+        // Its position for the guidance lies above it, where the marker goes.
+        var body = padlock.Transform;
+        pilot.Pass(() => body.Position.WithY(0) + (body.Forward.Flat().Normalized() * PadlockFront));
+        return pilot.Work("the padlock", () => body.Position, Key.E, done);
     }
 
     /// <summary>Has something of a kind in the beak: what it holds, or else the nearest such thing that lies free.</summary>
@@ -52,7 +54,7 @@ internal static class Lockers
             pilot.GoOut();
         }
 
-        return pilot.Work(what, () => lying!.Position, Key.E, () => Pilot.Hands.CurrentItem == lying);
+        return pilot.Work(what, () => Pilot.Middle(lying!), Key.E, () => Pilot.Hands.CurrentItem == lying);
     }
 
     private static ItemBase? Lying(Func<ItemBase, bool> kind) => World.Current.FindAll<ItemBase>()

@@ -16,6 +16,9 @@ public static class LockerModels
     /// <summary>The floor inside, where the locker's contents lie.</summary>
     public const double Floor = 0.14;
 
+    /// <summary>Low enough for a bird on the ground to reach the padlock without taking off.</summary>
+    private const double HaspHeight = 0.8;
+
     private const double Wall = 0.05;
     private const double Front = Depth / 2;
 
@@ -48,7 +51,7 @@ public static class LockerModels
         m.Box((0, Floor / 2, 0), (Width - 0.02, Floor, Depth), inside).Rounded(0.02);
         m.Box((0, Height * 0.62, -0.05), (Width - (2 * Wall), 0.03, Depth - 0.2), inside);
         m.Mirror(() => m.Box((0.4, 0.02, 0.3), (0.08, 0.04, 0.08), Ink));
-        m.Box((-(Width / 2) + 0.02, 1.02, Front + 0.04), (0.04, 0.16, 0.03), Steel).Rounded(0.01);
+        m.Box((-(Width / 2) + 0.02, HaspHeight, Front + 0.04), (0.04, 0.16, 0.03), Steel).Rounded(0.01);
 
         using var door = m.Part("Door", ((Width / 2) - 0.02, 0, Front + 0.02));
         m.Box((0, Height / 2, Front + 0.02), (Width - 0.04, Height - 0.12, 0.035), color.Lighter(0.08f)).Rounded(0.02);
@@ -58,9 +61,9 @@ public static class LockerModels
         }
 
         m.Mirror(() => m.Cylinder(((Width / 2) - 0.03, (Height / 2) + 0.55, Front + 0.03), 0.025, 0.14, Steel));
-        m.Box((-(Width / 2) + 0.1, 1.02, Front + 0.05), (0.08, 0.06, 0.04), Steel).Rounded(0.015);
-        m.Socket("Hasp", (-(Width / 2) + 0.04, 1.02, Front + 0.1));
-        using var plate = m.At((0, 0.8, Front + 0.04));
+        m.Box((-(Width / 2) + 0.1, HaspHeight, Front + 0.05), (0.08, 0.06, 0.04), Steel).Rounded(0.015);
+        m.Socket("Hasp", (-(Width / 2) + 0.04, HaspHeight, Front + 0.1));
+        using var plate = m.At((0, 1.2, Front + 0.04));
         m.Plate(0, (0.42, 0.42), 0.02, Cream, 0.06);
         emblem(m);
     },
