@@ -17,6 +17,9 @@ internal sealed class HeavyArtilleryScript : QuestScript
     /// <summary>The launcher's own pause between shots, and a little more.</summary>
     private const float ReloadSeconds = 1.4f;
 
+    /// <summary>Long enough for a new visitor to come in at the gate.</summary>
+    private const float ArrivalSeconds = 40;
+
     private const int Shots = 16;
 
     public HeavyArtilleryScript()
@@ -27,7 +30,9 @@ internal sealed class HeavyArtilleryScript : QuestScript
         On("fire", pilot =>
         {
             var step = Step;
-            var struck = new HashSet<VisitorController>();
+            // Each counts once; one who was missed is left for a while, as something may stand in the way.
+            var (struck, missed) = (new HashSet<VisitorController>(), new HashSet<VisitorController>());
+            bool IsTarget(VisitorController visitor) => !struck.Contains(visitor) && !missed.Contains(visitor) && Brawling.IsUnderTheSky(visitor);
             for (var shot = 0; shot < Shots && !Passed(step)(); shot++)
             {
                 if (!Lockers.Hold(pilot, "the launcher", item => item is Plovane))
@@ -35,9 +40,15 @@ internal sealed class HeavyArtilleryScript : QuestScript
                     return false;
                 }
 
-                if (Brawling.StandingVisitor(visitor => !struck.Contains(visitor)) is { } visitor && Fire(pilot, visitor, step))
+                if (Brawling.StandingVisitor(IsTarget) is null)
                 {
-                    struck.Add(visitor);
+                    missed.Clear();
+                    Pilot.WaitUntil(() => Brawling.StandingVisitor(IsTarget) is not null, ArrivalSeconds);
+                }
+
+                if (Brawling.StandingVisitor(IsTarget) is { } visitor)
+                {
+                    (Fire(pilot, visitor, step) ? struck : missed).Add(visitor);
                 }
             }
 
@@ -60,14 +71,19 @@ internal sealed class HeavyArtilleryScript : QuestScript
         }
 
         var hitsBefore = Hits(step);
-        if (!pilot.AimAt(chest, seconds: 2))
+        if (!pilot.AimAt(chest, seconds: 2) || !Brawling.IsInSight(visitor))
         {
             return false;
         }
 
         Pilot.Press(Key.F);
-        Pilot.WaitUntil(() => Hits(step) > hitsBefore || Passed(step)(), ReloadSeconds);
-        return Hits(step) > hitsBefore || Passed(step)();
+        if (!Pilot.WaitUntil(() => Hits(step) > hitsBefore || Passed(step)(), ReloadSeconds))
+        {
+            Pilot.Note("the rocket missed");
+            return false;
+        }
+
+        return true;
     }
 
     private static int Hits(QuestStepSO? step) => QuestManager.Ins.currentQuest is { } quest && quest.currentStep == step ? quest.currentProgress : 0;
