@@ -20,7 +20,7 @@ internal sealed class HeavyArtilleryScript : QuestScript
     /// <summary>Long enough for a new visitor to come in at the gate.</summary>
     private const float ArrivalSeconds = 40;
 
-    private const int Shots = 16;
+    private const int Shots = 30;
 
     public HeavyArtilleryScript()
         : base(15)
@@ -73,6 +73,8 @@ internal sealed class HeavyArtilleryScript : QuestScript
         var hitsBefore = Hits(step);
         if (!pilot.AimAt(chest, seconds: 2) || !Brawling.IsInSight(visitor))
         {
+            // Whoever was in the way may have moved by the next look.
+            Pilot.Wait(0.5f);
             return false;
         }
 

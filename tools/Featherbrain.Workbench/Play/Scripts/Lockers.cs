@@ -13,6 +13,8 @@ internal static class Lockers
 
     private const float TurnUpSeconds = 3;
 
+    private const int Attempts = 2;
+
     /// <summary>Picks up the key that carries the tag, wherever it lies.</summary>
     public static bool FetchKey(Pilot pilot, string tag, Func<bool> done) =>
         Hold(pilot, "the key", item => IsKey(item, tag)) && Pilot.WaitUntil(done, 1);
@@ -28,6 +30,7 @@ internal static class Lockers
 
         // Its position for the guidance lies above it, where the marker goes.
         var body = padlock.Transform;
+        pilot.GoOut();
         pilot.Pass(() => body.Position.WithY(0) + (body.Forward.Flat().Normalized() * PadlockFront));
         return pilot.Work("the padlock", () => body.Position, Key.E, done);
     }
@@ -35,26 +38,32 @@ internal static class Lockers
     /// <summary>Has something of a kind in the beak: what it holds, or else the nearest such thing that lies free.</summary>
     public static bool Hold(Pilot pilot, string what, Func<ItemBase, bool> kind)
     {
-        if (Pilot.Hands.CurrentItem is { } held && kind(held))
+        // A bird knocked out on the way wakes in the aviary, and sets out again from there.
+        for (var attempt = 0; attempt < Attempts; attempt++)
         {
-            return true;
+            if (Pilot.Hands.CurrentItem is { } held && kind(held))
+            {
+                return true;
+            }
+
+            // What a locker holds turns up as its door swings.
+            ItemBase? lying = null;
+            if (!Pilot.WaitUntil(() => (lying = Lying(kind)) is not null, TurnUpSeconds))
+            {
+                Pilot.Note($"{what} is nowhere to be had");
+                return false;
+            }
+
+            Pilot.EmptyBeak();
+            if (!ZooMap.Aviary.Inside.Contains(lying!.Position))
+            {
+                pilot.GoOut();
+            }
+
+            pilot.Work(what, () => Pilot.Middle(lying!), Key.E, () => Pilot.Hands.CurrentItem == lying);
         }
 
-        // What a locker holds turns up as its door swings.
-        ItemBase? lying = null;
-        if (!Pilot.WaitUntil(() => (lying = Lying(kind)) is not null, TurnUpSeconds))
-        {
-            Pilot.Note($"{what} is nowhere to be had");
-            return false;
-        }
-
-        Pilot.EmptyBeak();
-        if (!ZooMap.Aviary.Inside.Contains(lying!.Position))
-        {
-            pilot.GoOut();
-        }
-
-        return pilot.Work(what, () => Pilot.Middle(lying!), Key.E, () => Pilot.Hands.CurrentItem == lying);
+        return Pilot.Hands.CurrentItem is { } taken && kind(taken);
     }
 
     private static ItemBase? Lying(Func<ItemBase, bool> kind) => World.Current.FindAll<ItemBase>()
