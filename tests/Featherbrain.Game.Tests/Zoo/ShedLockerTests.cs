@@ -1,4 +1,6 @@
 using Featherbrain.Content.Quests;
+using Featherbrain.Content.Templates;
+using Featherbrain.Game.Npc;
 using static Featherbrain.Tests.SampleQuests;
 
 namespace Featherbrain.Game.Tests.Zoo;
@@ -49,6 +51,24 @@ public sealed class ShedLockerTests : GameTest
         Assert.Equal(launcherOpen, !Padlock(Tags.KEY_UNLOCK_PLOVANE).Padlock.Object.IsActive);
         Assert.Equal(questsOn == 0 ? 1 : 0, Keys(Tags.KEY_UNLOCK_JETPACK).Count);
         Assert.Equal(questsOn == 1 ? 1 : 0, Keys(Tags.KEY_UNLOCK_PLOVANE).Count);
+    }
+
+    [Fact]
+    public void AVisitorGivenTheJetPackGoesUpWithItAndIsRidOfItWhenItRunsOut()
+    {
+        ReturnToZooAt(LiftOffIndex);
+        RunFor(30);
+        var visitor = World.FindAll<VisitorController>().First(visitor => visitor.headSlot is { IsOccupied: false } && visitor.CanBeHit());
+        var ground = visitor.ragdoll.Pelvis.Transform.Position.Y;
+        var pack = Pool.Rent(Gadgets.JetPack, visitor.headSlot!.Transform.Position, Quaternion.Identity).Require<JetPack>();
+
+        Assert.True(visitor.headSlot.TryEquip(pack));
+        RunFor(2);
+        Assert.True(visitor.ragdoll.Pelvis.Transform.Position.Y > ground + 3, $"The visitor is at {visitor.ragdoll.Pelvis.Transform.Position}.");
+        RunFor(pack.activeTime);
+
+        Assert.Contains((QuestConditionType.EquipVisitor, nameof(ItemID.Hat)), Reports);
+        Assert.False(pack.IsActive || visitor.headSlot.IsOccupied || pack.HasOwner());
     }
 
     private static List<ItemBase> Keys(string tag) =>
