@@ -20,6 +20,7 @@ public sealed class ShedLockerTests : GameTest
         Assert.Empty(Keys(Tags.KEY_UNLOCK_PLOVANE));
         Assert.False(keyhole.IsActive);
         Assert.Null(JetPackInLocker());
+        Assert.Same(key, ProximityGuidanceSystem.Ins.CurrentTarget);
 
         var hands = World.Find<PlayerInteraction>()!;
         hands.PickupItem(key);
@@ -30,6 +31,8 @@ public sealed class ShedLockerTests : GameTest
         hands.PickupItem(key);
 
         padlock.OnPickup(null, true);
+        RunFrames(2);
+        Assert.Equal(2, padlock.animator.Object.GetAllInChildren<SoundSource>().Count(sound => sound.IsPlaying));
         RunFor(2);
 
         Assert.Equal("quest_14_launch", QuestManager.Ins.CurrentQuest!.currentStep.name);
