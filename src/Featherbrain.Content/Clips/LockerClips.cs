@@ -2,7 +2,7 @@ using static Featherbrain.Engine.Animation.Posing;
 
 namespace Featherbrain.Content.Clips;
 
-/// <summary>A locker's padlock springs, drops off and is gone, and the door swings wide on what was inside.</summary>
+/// <summary>A locker's padlock springs, drops to the ground and is gone, and the door swings wide on what was inside.</summary>
 public static class LockerClips
 {
     public const string Shut = "Shut";
@@ -18,7 +18,7 @@ public static class LockerClips
     public const string Contents = "Contents";
 
     private static readonly Pose Sprung = Move(Shackle, y: 0.035f);
-    private static readonly Pose Dropped = Sprung + Move(Padlock, y: -0.55f, z: 0.12f) + Turn(Padlock, x: 50, z: 70);
+    private static readonly Pose Dropped = Sprung + Move(Padlock, y: -0.66f, z: 0.15f) + Turn(Padlock, x: 50, z: 70);
     private static readonly Pose Gone = Dropped + Hide(Padlock);
 
     /// <summary>The door is held shut until the padlock has dropped, then opens with a swing past wide and a settle.</summary>

@@ -45,7 +45,7 @@ public sealed class ShedLockerTests : GameTest
     [InlineData(0, false, false)]
     [InlineData(1, true, false)]
     [InlineData(2, true, true)]
-    public void AStartLaterInTheStoryFindsTheLockersOfFinishedQuestsOpenAndOnlyTheCurrentQuestsKey(int questsOn, bool jetpackOpen, bool launcherOpen)
+    public void AStartLaterInTheStoryFindsTheLockersOfFinishedQuestsOpenAndOnlyTheCurrentQuestsKeyWithNothingAmiss(int questsOn, bool jetpackOpen, bool launcherOpen)
     {
         ReturnToZooAt(LiftOffIndex + questsOn);
         RunFor(2.5f);
@@ -54,6 +54,7 @@ public sealed class ShedLockerTests : GameTest
         Assert.Equal(launcherOpen, !Padlock(Tags.KEY_UNLOCK_PLOVANE).Padlock.Object.IsActive);
         Assert.Equal(questsOn == 0 ? 1 : 0, Keys(Tags.KEY_UNLOCK_JETPACK).Count);
         Assert.Equal(questsOn == 1 ? 1 : 0, Keys(Tags.KEY_UNLOCK_PLOVANE).Count);
+        Assert.Empty(TakeLogged(LogLevel.Warning));
     }
 
     [Fact]
