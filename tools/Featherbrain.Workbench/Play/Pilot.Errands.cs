@@ -1,7 +1,6 @@
 using Featherbrain.Content.Player;
 using Featherbrain.Engine.Input;
 using Featherbrain.Game.Contracts;
-using Featherbrain.Game.Items;
 
 namespace Featherbrain.Workbench.Play;
 
@@ -64,12 +63,6 @@ internal sealed partial class Pilot
         PhysicsQuery.Raycast(Eye.Position, Eye.Forward, out var hit, Hands.rayDistance, LayerRules.Pickable | LayerMask.Of(GameLayers.Npc))
             ? $"{hit.Collider.Object.Name} at {hit.Distance:0.0} m"
             : $"nothing within {Hands.rayDistance:0.0} m";
-
-    /// <summary>
-    /// The middle of an item's volume, which is what the aim should find: its own place is at its foot, where the aim finds the floor
-    /// in front of it, and its marker's above it.
-    /// </summary>
-    public static Vector3 Middle(ItemBase item) => item.Object.GetInChildren<Collider>()?.Bounds.Center ?? item.Transform.Position;
 
     /// <summary>Comes down to the ground, if it is in the air. Says whether it was on the ground already.</summary>
     public static bool Land()

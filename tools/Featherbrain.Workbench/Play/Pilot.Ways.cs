@@ -1,6 +1,4 @@
 using Featherbrain.Content.Zoo;
-using Featherbrain.Engine.Input;
-using Featherbrain.Game.Animals;
 
 namespace Featherbrain.Workbench.Play;
 
@@ -56,20 +54,6 @@ internal sealed partial class Pilot
         {
             ThroughHatch(ZooMap.Aviary.HatchOutside.Position, ZooMap.Aviary.HatchInside.Position);
         }
-    }
-
-    /// <summary>Into Duchess's yard, and hands her what the beak holds.</summary>
-    public bool HandToDuchess(Func<bool> done)
-    {
-        if (World.Current.Find<ElephantController>() is not { } duchess)
-        {
-            return false;
-        }
-
-        GoIntoYard();
-
-        // Her head and trunk, which is what takes things from the bird.
-        return Work("Duchess", () => duchess.Transform.TransformPoint(new Vector3(0, 1.2f, 1.2f)), Key.E, done, reach: 2f);
     }
 
     // The hatch is low: the bird walks through it, or it would meet the bars above.

@@ -28,6 +28,8 @@ internal sealed class AirMailScript : QuestScript
     /// <summary>Where the bird stands to pick from the pile.</summary>
     private const float PileFront = 1.6f;
 
+    private const float SightRange = 8;
+
     private const int Throws = 4;
     private const int Bombs = 8;
 
@@ -59,7 +61,7 @@ internal sealed class AirMailScript : QuestScript
                     continue;
                 }
 
-                if (pilot.AimAt(chest) && Brawling.IsInSight(visitor))
+                if (pilot.AimAt(chest) && IsInSight(visitor))
                 {
                     Pilot.Press(Key.Q);
                     Pilot.WaitUntil(Passed(step), 2);
@@ -111,8 +113,11 @@ internal sealed class AirMailScript : QuestScript
 
         // The pile lies in a corner of the bars, which would crowd the camera: it is come at from the open floor.
         pilot.Pass(() => ZooMap.Aviary.PoopPile.Position + (ZooMap.Aviary.PoopPile.Forward * PileFront));
-        return pilot.Work("the poop pile", () => Lying() is { } poop ? Pilot.Middle(poop) : Pilot.Here, Key.E, () => Pilot.Hands.CurrentItem is { ItemID: ItemID.Poop });
+        return pilot.Work("the poop pile", () => Middle(Lying()) ?? Pilot.Here, Key.E, () => Pilot.Hands.CurrentItem is { ItemID: ItemID.Poop });
     }
+
+    /// <summary>The middle of a poop's pick volume; its own place is at its foot, which the aim finds the floor in front of.</summary>
+    private static Vector3? Middle(ItemBase? poop) => poop?.Object.GetInChildren<Collider>()?.Bounds.Center ?? poop?.Position;
 
     private static ItemBase? Lying() => World.Current.FindAll<ItemBase>()
         .Where(item => item.ItemID == ItemID.Poop && item.CanPickup() && !item.HasOwner() && Vector3.Distance(item.Position, ZooMap.Aviary.PoopPile.Position) < PileSize)
@@ -121,6 +126,26 @@ internal sealed class AirMailScript : QuestScript
     /// <summary>The nearest visitor outside the aviary, best one who stands still to watch or tease, who is easy to hit.</summary>
     private static VisitorController? Target() => (World.Current.Find<VisitorSpawner>()?.GetActiveVisitors() ?? [])
         .Where(visitor => visitor.GetCurrentState() is not (VisitorKnockoutState or null) && !ZooMap.Aviary.Inside.Contains(visitor.Transform.Position.WithY(1)))
-        .Where(Brawling.IsUnderTheSky)
-        .MinBy(visitor => Vector3.Distance(visitor.Transform.Position, Pilot.Here) + (Brawling.IsStill(visitor) ? 0 : MovingPenalty));
+        .Where(IsUnderTheSky)
+        .MinBy(visitor => Vector3.Distance(visitor.Transform.Position, Pilot.Here) + (IsStill(visitor) ? 0 : MovingPenalty));
+
+    /// <summary>Whether nothing stands between the crosshair and the visitor, so that a throw would reach them.</summary>
+    private static bool IsInSight(VisitorController visitor)
+    {
+        var isClear = PhysicsQuery.Raycast(Pilot.Eye.Position, Pilot.Eye.Forward, out var hit, SightRange, LayerRules.Targets)
+            && hit.Collider.Transform.IsWithin(visitor.Transform);
+        if (!isClear)
+        {
+            Pilot.Note($"something is in the way of the throw: {Pilot.Sighted()}");
+        }
+
+        return isClear;
+    }
+
+    /// <summary>Not in the toilet or under an awning, where a dropping would land on the roof.</summary>
+    private static bool IsUnderTheSky(VisitorController visitor) =>
+        !PhysicsQuery.Raycast(visitor.ragdoll["Head"].Transform.Position + (Vec.Up * 0.3f), Vec.Up, out _, SightRange, LayerRules.Scenery);
+
+    private static bool IsStill(VisitorController visitor) =>
+        visitor.GetCurrentState() is VisitorObserveActionState or VisitorInteractState or VisitorCageInteractState or VisitorAnnoyState or VisitorIdleState;
 }

@@ -1,4 +1,3 @@
-using Featherbrain.Content.Player;
 using Featherbrain.Content.Zoo;
 using Featherbrain.Engine.Input;
 using Featherbrain.Game.Contracts;
@@ -14,9 +13,6 @@ internal static class Brawling
     private const float StrikingDistance = 1.1f;
 
     private const int Swings = 8;
-
-    /// <summary>How far the autopilot trusts its eyes.</summary>
-    private const float SightRange = 8;
 
     /// <summary>Walks out of the aviary by the keeper's hatch, if the bird is inside it.</summary>
     public static void LeaveTheAviary(Pilot pilot)
@@ -65,26 +61,6 @@ internal static class Brawling
     public static VisitorController? StandingVisitor(Func<VisitorController, bool> fits) => World.Current.FindAll<VisitorController>()
         .Where(visitor => visitor.CanBeHit() && !ZooMap.Aviary.Inside.Contains(visitor.Transform.Position) && fits(visitor))
         .MinBy(visitor => Vector3.Distance(visitor.Transform.Position, Pilot.Here));
-
-    /// <summary>Whether nothing stands between the crosshair and the visitor, so that a throw would reach them.</summary>
-    public static bool IsInSight(VisitorController visitor)
-    {
-        var isClear = PhysicsQuery.Raycast(Pilot.Eye.Position, Pilot.Eye.Forward, out var hit, SightRange, LayerRules.Targets)
-            && hit.Collider.Transform.IsWithin(visitor.Transform);
-        if (!isClear)
-        {
-            Pilot.Note($"something is in the way of the throw: {Pilot.Sighted()}");
-        }
-
-        return isClear;
-    }
-
-    /// <summary>Not in the toilet or under an awning, where a dropping would land on the roof.</summary>
-    public static bool IsUnderTheSky(VisitorController visitor) =>
-        !PhysicsQuery.Raycast(visitor.ragdoll["Head"].Transform.Position + (Vec.Up * 0.3f), Vec.Up, out _, SightRange, LayerRules.Scenery);
-
-    public static bool IsStill(VisitorController visitor) =>
-        visitor.GetCurrentState() is VisitorObserveActionState or VisitorInteractState or VisitorCageInteractState or VisitorAnnoyState or VisitorIdleState;
 
     /// <summary>A bird clinging to a wall lets go when it looks away from the wall and walks on.</summary>
     private static void LetGoOfTheWall(Pilot pilot)

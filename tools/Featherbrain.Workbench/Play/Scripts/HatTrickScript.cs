@@ -1,4 +1,5 @@
 using Featherbrain.Engine.Input;
+using Featherbrain.Game.Animals;
 using Featherbrain.Game.Contracts;
 using Featherbrain.Game.Items;
 using Featherbrain.Game.Quests;
@@ -51,7 +52,13 @@ internal sealed class HatTrickScript : QuestScript
         On("bring", pilot =>
         {
             var step = Step;
-            return Hold(pilot) && pilot.HandToDuchess(Passed(step));
+            if (World.Current.Find<ElephantController>() is not { } duchess || !Hold(pilot))
+            {
+                return false;
+            }
+
+            pilot.GoIntoYard();
+            return pilot.Work("Duchess", () => Reach(duchess), Key.E, Passed(step), reach: 2f);
         });
     }
 
@@ -112,4 +119,7 @@ internal sealed class HatTrickScript : QuestScript
             .MinBy(item => Vector3.Distance(item.Position, Pilot.Here));
         return lying is not null && pilot.Work("the dropped hat", () => lying.Position, Key.E, () => Pilot.Hands.CurrentItem == lying);
     }
+
+    /// <summary>Her head and trunk, which is what takes things from the bird.</summary>
+    private static Vector3 Reach(ElephantController duchess) => duchess.Transform.TransformPoint(new Vector3(0, 1.2f, 1.2f));
 }

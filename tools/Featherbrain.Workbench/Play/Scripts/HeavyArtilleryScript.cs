@@ -1,4 +1,6 @@
+using Featherbrain.Content.Player;
 using Featherbrain.Engine.Input;
+using Featherbrain.Game.Animals;
 using Featherbrain.Game.Contracts;
 using Featherbrain.Game.Items;
 using Featherbrain.Game.Npc;
@@ -32,7 +34,7 @@ internal sealed class HeavyArtilleryScript : QuestScript
             var step = Step;
             // Each counts once; one who was missed is left for a while, as something may stand in the way.
             var (struck, missed) = (new HashSet<VisitorController>(), new HashSet<VisitorController>());
-            bool IsTarget(VisitorController visitor) => !struck.Contains(visitor) && !missed.Contains(visitor) && Brawling.IsUnderTheSky(visitor);
+            bool IsTarget(VisitorController visitor) => !struck.Contains(visitor) && !missed.Contains(visitor);
             for (var shot = 0; shot < Shots && !Passed(step)(); shot++)
             {
                 if (!Lockers.Hold(pilot, "the launcher", item => item is Plovane))
@@ -40,10 +42,10 @@ internal sealed class HeavyArtilleryScript : QuestScript
                     return false;
                 }
 
-                if (Brawling.StandingVisitor(IsTarget) is null)
+                // A miss may have been a visitor struck already by a rocket meant for another; a newcomer is sure to count.
+                if (Brawling.StandingVisitor(IsTarget) is null && !Pilot.WaitUntil(() => Brawling.StandingVisitor(IsTarget) is not null, ArrivalSeconds))
                 {
                     missed.Clear();
-                    Pilot.WaitUntil(() => Brawling.StandingVisitor(IsTarget) is not null, ArrivalSeconds);
                 }
 
                 if (Brawling.StandingVisitor(IsTarget) is { } visitor)
@@ -57,7 +59,14 @@ internal sealed class HeavyArtilleryScript : QuestScript
         On("bring", pilot =>
         {
             var step = Step;
-            return Lockers.Hold(pilot, "the horse mask", item => item.ItemID == ItemID.HorseMask) && pilot.HandToDuchess(Passed(step));
+            if (World.Current.Find<ElephantController>() is not { } duchess || !Lockers.Hold(pilot, "the horse mask", item => item.ItemID == ItemID.HorseMask))
+            {
+                return false;
+            }
+
+            // Her head and trunk take things from the bird.
+            pilot.GoIntoYard();
+            return pilot.Work("Duchess", () => duchess.Transform.TransformPoint(new Vector3(0, 1.2f, 1.2f)), Key.E, Passed(step), reach: 2f);
         });
     }
 
@@ -71,9 +80,15 @@ internal sealed class HeavyArtilleryScript : QuestScript
         }
 
         var hitsBefore = Hits(step);
-        if (!pilot.AimAt(chest, seconds: 2) || !Brawling.IsInSight(visitor))
+        if (!pilot.AimAt(chest, seconds: 2))
         {
-            // Whoever was in the way may have moved by the next look.
+            return false;
+        }
+
+        if (!IsClearShot(visitor, chest()))
+        {
+            // Whoever or whatever is in the way may have moved by the next look.
+            Pilot.Note($"the rocket's way to the visitor is blocked; the crosshair is on {Pilot.Sighted()}");
             Pilot.Wait(0.5f);
             return false;
         }
@@ -86,6 +101,20 @@ internal sealed class HeavyArtilleryScript : QuestScript
         }
 
         return true;
+    }
+
+    /// <summary>Whether the first thing on the line from the launcher's muzzle to the visitor is the visitor.</summary>
+    private static bool IsClearShot(VisitorController visitor, Vector3 target)
+    {
+        if (Pilot.Hands.CurrentItem is not Plovane launcher)
+        {
+            return false;
+        }
+
+        var muzzle = launcher.shootPoint.Position;
+        var line = target - muzzle;
+        return PhysicsQuery.Raycast(muzzle, line.Normalized(), out var hit, line.Length() + 1, LayerRules.Targets)
+            && hit.Collider.Transform.IsWithin(visitor.Transform);
     }
 
     private static int Hits(QuestStepSO? step) => QuestManager.Ins.currentQuest is { } quest && quest.currentStep == step ? quest.currentProgress : 0;

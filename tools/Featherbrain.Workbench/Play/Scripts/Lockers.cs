@@ -60,7 +60,9 @@ internal static class Lockers
                 pilot.GoOut();
             }
 
-            pilot.Work(what, () => Pilot.Middle(lying!), Key.E, () => Pilot.Hands.CurrentItem == lying);
+            // The middle of its volume: its own place is at its foot, and its marker's above it.
+            var wanted = lying!;
+            pilot.Work(what, () => wanted.Object.GetInChildren<Collider>()?.Bounds.Center ?? wanted.Transform.Position, Key.E, () => Pilot.Hands.CurrentItem == wanted);
         }
 
         return Pilot.Hands.CurrentItem is { } taken && kind(taken);
