@@ -21,6 +21,7 @@ public sealed class ShedLockerTests : GameTest
         Assert.False(keyhole.IsActive);
         Assert.Null(JetPackInLocker());
         Assert.Same(key, ProximityGuidanceSystem.Ins.CurrentTarget);
+        Assert.Equal(LockerModels.Depth / 2, ReachInto(ZooMap.Shed.JetpackLocker), 0.1);
 
         var hands = World.Find<PlayerInteraction>()!;
         hands.PickupItem(key);
@@ -38,6 +39,7 @@ public sealed class ShedLockerTests : GameTest
         Assert.Equal("quest_14_launch", QuestManager.Ins.CurrentQuest!.currentStep.name);
         Assert.False(padlock.Object.IsActive);
         Assert.NotNull(JetPackInLocker());
+        Assert.Equal(-LockerModels.Depth / 2, ReachInto(ZooMap.Shed.JetpackLocker), 0.1);
         Assert.Null(ProximityGuidanceSystem.Ins.CurrentTarget);
     }
 
@@ -73,6 +75,13 @@ public sealed class ShedLockerTests : GameTest
 
         Assert.Contains((QuestConditionType.EquipVisitor, nameof(ItemID.Hat)), Reports);
         Assert.False(pack.IsActive || visitor.headSlot.IsOccupied || pack.HasOwner());
+    }
+
+    /// <summary>How far into the locker a bird-sized ball gets from the front, above what lies inside: to its door, or to its back.</summary>
+    private static double ReachInto(Spot locker)
+    {
+        Assert.True(PhysicsQuery.SphereCast(locker.At(0, 0.95, 1.5), 0.15f, -locker.Forward, out var hit, 3, LayerMask.All, triggers: false));
+        return Vector3.Dot(hit.Point - locker.Position, locker.Forward);
     }
 
     private static List<ItemBase> Keys(string tag) =>

@@ -39,7 +39,7 @@ internal static class ShedLockers
 
         var door = piece.Child(Door);
         door.Add(new Body { IsKinematic = true });
-        var leaf = door.AddChild("Leaf", new Vector3(-(float)LockerModels.Width / 2, (float)LockerModels.Height / 2, (float)LockerModels.Depth / 2));
+        var leaf = door.AddChild("Leaf", new Vector3(-(float)LockerModels.Width / 2, (float)LockerModels.Height / 2, 0));
         leaf.Add(new BoxCollider { Size = new Vector3((float)LockerModels.Width, (float)LockerModels.Height, 0.06f) });
 
         // Just inside the door, where a bird on the ground in front can reach it.
