@@ -33,8 +33,10 @@ public sealed class ShedLockerTests : GameTest
 
         padlock.OnPickup(null, true);
         RunFrames(2);
+        Assert.Single(padlock.animator.Object.GetAllInChildren<SoundSource>(), sound => sound.IsPlaying);
+        RunFor(0.6f);
         Assert.Equal(2, padlock.animator.Object.GetAllInChildren<SoundSource>().Count(sound => sound.IsPlaying));
-        RunFor(2);
+        RunFor(1.5f);
 
         Assert.Equal("quest_14_launch", QuestManager.Ins.CurrentQuest!.currentStep.name);
         Assert.False(padlock.Object.IsActive);

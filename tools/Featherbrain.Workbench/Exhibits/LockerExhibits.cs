@@ -7,7 +7,7 @@ internal sealed class LockerExhibits : IExhibitSource
 {
     public IEnumerable<Exhibit> Exhibits =>
     [
-        new ClipSheet("clips-Locker", Locker) { States = [LockerClips.Open], Angle = new Angle("nearly front", 25, 10) },
+        new ClipSheet("clips-Locker", Locker) { States = [LockerClips.Open, LockerClips.Swing], Angle = new Angle("nearly front", 25, 10) },
     ];
 
     // The model alone, with the padlock and the jet pack where the zoo hangs and lays them.

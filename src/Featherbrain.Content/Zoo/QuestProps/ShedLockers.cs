@@ -47,9 +47,8 @@ internal static class ShedLockers
         contents.Add(new ItemSource(locker.Contents));
 
         var padlock = AddPadlock(door.Child("Hasp"), animator, locker.Name);
-        animator.AddBehaviour(Open, new StateMachineBehaviourEventRaiser { eventName = Unlocked });
-        Sound(animator, piece, MachineSounds.Unlock);
-        Sound(animator, piece, MachineSounds.DoorCreak);
+        Sound(animator, piece, Open, Unlocked, MachineSounds.Unlock);
+        Sound(animator, piece, Swing, Swung, MachineSounds.DoorCreak);
         root.Add(new AutoPlayAnimItemOnQuestCompleted { questSO = locker.Quest, playAnimItem = padlock });
 
         var source = props.AddSource(locker.Key, locker.KeySpot);
@@ -78,6 +77,9 @@ internal static class ShedLockers
             [name]);
     }
 
-    private static void Sound(Animator animator, SceneObject piece, SoundClip clip) =>
-        piece.Add(new PlaySoundOnAnimationEvent { animator = animator, eventName = Unlocked, audioSource = piece.AddSound(clip, range: 16) });
+    private static void Sound(Animator animator, SceneObject piece, string state, string moment, SoundClip clip)
+    {
+        animator.AddBehaviour(state, new StateMachineBehaviourEventRaiser { eventName = moment });
+        piece.Add(new PlaySoundOnAnimationEvent { animator = animator, eventName = moment, audioSource = piece.AddSound(clip, range: 16) });
+    }
 }
