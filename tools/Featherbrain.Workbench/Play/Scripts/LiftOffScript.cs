@@ -16,6 +16,8 @@ internal sealed class LiftOffScript : QuestScript
     /// <summary>Long enough for a new visitor to come in at the gate.</summary>
     private const float ArrivalSeconds = 40;
 
+    private const float LiftOffSeconds = 1.2f;
+
     private const int Tries = 6;
 
     public LiftOffScript()
@@ -61,6 +63,11 @@ internal sealed class LiftOffScript : QuestScript
             if (!Pilot.WaitUntil(done, 1.5f))
             {
                 Pilot.Note($"the jet pack stays in the beak; the crosshair is on {Pilot.Sighted()}, {visitor.headSlot?.EquippedItem?.Object.Name ?? "nothing"} on the head");
+            }
+            else if (World.Current.FindAll<JetPack>().Find(pack => pack.IsActive) is { } flying)
+            {
+                // A player watches them go.
+                pilot.AimAt(() => flying.Transform.Position, seconds: LiftOffSeconds);
             }
         }
     }
