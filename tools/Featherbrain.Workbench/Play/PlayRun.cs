@@ -29,6 +29,8 @@ internal sealed class PlayRun : IDisposable
         new DisturbingThePeaceScript(),
         new LieLowScript(),
         new JailbreakScript(),
+        new LiftOffScript(),
+        new HeavyArtilleryScript(),
     ];
 
     private readonly DirectoryInfo data;

@@ -25,7 +25,6 @@ public static class Playthings
         (Oddments.Saw, Shed.Workbench.At(1.9, 0, 0.6, 30)),
         (Oddments.Spanner, Shed.Workbench.At(-0.4, 0, 1.3, 110)),
         (Oddments.Crate, Shed.Crate),
-        (Gadgets.JetPack, Shed.JetpackLocker),
         (Weapons.Nunchucks, Shed.Workbench.At(0.6, 0, -0.2, 100)),
         (Gadgets.Lighter, Gate.GuardPost.At(1.2, 0, -0.4, 20)),
         (Gadgets.CigarettePack, Toilet.Building.At(1.6, 0, 2.2, 70)),
