@@ -55,5 +55,23 @@ public static partial class ZooMap
         [
             .. SpiderWalls.SelectMany(wall => new[] { wall.At(0.6, 0, 1.8), wall.At(-0.4, 0, 0.15) }),
         ];
+
+        /// <summary>Among the leaves at the edge of two flower beds, where a bug is hard to see.</summary>
+        public static readonly Spot[] BugHides =
+        [
+            Centre.At(1.2, 0, 0.2), Centre.At(-1.2, 0, -0.3), FlowerBeds[2].At(0.9, 0, -0.9), FlowerBeds[1].At(-1, 0, 0.8),
+        ];
+
+        /// <summary>On the compost heap, where the flies settle.</summary>
+        public static readonly Spot[] FlyRests = [Compost.At(0.15, 0.95, 0.1), Compost.At(-0.25, 0.93, -0.2), Compost.At(0.3, 0.9, -0.3)];
+
+        /// <summary>A line over the beds that the older flyers go up and down.</summary>
+        public static readonly Spot[] PatrolLine = [new(-31, 1.2, 13), new(-26, 1.4, 11.5), new(-21, 1.2, 13.5), new(-17, 1.3, 17)];
+
+        /// <summary>Where the older crawlers come out, on the lawn between the beds.</summary>
+        public static readonly Spot[] CrawlerStarts = [new(-22, 0, 9), new(-28.5, 0, 7.5)];
+
+        /// <summary>Everything that lives in the garden stays within this.</summary>
+        public static readonly Bounds Inside = new(new Vector3(-38, -0.5f, 1), new Vector3(-11, 6, 27));
     }
 }
