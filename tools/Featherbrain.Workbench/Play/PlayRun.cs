@@ -20,6 +20,7 @@ internal sealed class PlayRun : IDisposable
         new OpenSesameScript(),
         new HatTrickScript(),
         new AirMailScript(),
+        new BugBuffetScript(),
         new DisturbingThePeaceScript(),
         new LieLowScript(),
     ];
