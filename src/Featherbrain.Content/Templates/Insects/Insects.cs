@@ -58,7 +58,7 @@ public static class Insects
             new FlyFlyState
             {
                 fly = fly, animator = animator, animationName = InsectClips.Fly, speed = 1.6f, stopChance = 0.2f, goToIdleChance = 0.55f,
-                rotationSpeed = 6, minOrbitRadius = 0.6f, maxOrbitRadius = 1.6f, obstacleLayer = Scenery,
+                rotationSpeed = 6, minOrbitRadius = 0.6f, maxOrbitRadius = 1.6f, minYOffset = -0.3f, obstacleLayer = Scenery,
             },
             new FlyFlyToIdlePositionState { fly = fly, animator = animator, animationName = InsectClips.Fly, speed = 1.5f, steering = { obstacleLayer = Scenery } },
             new FlyIdleState { fly = fly, animator = animator, animationName = InsectClips.Settle, idleTime = new(2, 5), moveSpeed = 0.3f },

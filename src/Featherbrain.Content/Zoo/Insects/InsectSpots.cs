@@ -22,7 +22,7 @@ public static class InsectSpots
         var root = zoo.AddChild(Root);
         Add(root, Bees, ZooMap.Garden.BeePoints, radius: 0.8f);
         Add(root, Butterflies, ZooMap.Garden.ButterflyPoints, radius: 0.3f);
-        Add(root, Flies, ZooMap.Garden.FlyPoints, radius: 0.6f);
+        Add(root, Flies, ZooMap.Garden.FlyPoints, radius: 0.4f);
         Add(root, FlyRests, ZooMap.Garden.FlyRests, radius: 0.1f);
         Add(root, Bugs, ZooMap.Garden.BugPoints, radius: 1.5f);
         Add(root, BugHides, ZooMap.Garden.BugHides, radius: 0.15f);
