@@ -1,7 +1,7 @@
 namespace Featherbrain.Game.Animals;
 
 /// <summary>Wandering from one random point near its wander spots to the next, stopping now and then.</summary>
-public sealed class Bug00MoveState : CrawlState
+public sealed class Bug00MoveState() : SteeringState(planar: true, speed: 1.5f)
 {
     public required Bug00 bug00;
     public float stopChance = 0.3f;

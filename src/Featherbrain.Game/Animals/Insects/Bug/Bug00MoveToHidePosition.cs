@@ -1,21 +1,18 @@
 namespace Featherbrain.Game.Animals;
 
 /// <summary>Running to a free hiding spot, which it holds from the start; left any way but into hiding, it lets the spot go.</summary>
-public sealed class Bug00MoveToHidePosition : CrawlState
+public sealed class Bug00MoveToHidePosition() : SteeringState(planar: true, speed: 1.5f)
 {
     public required Bug00 bug00;
 
-    private Waypoint? heldSpot;
+    private readonly HeldSpot heldSpot = new();
 
     protected override Insect Insect => bug00;
 
     public override void OnExit()
     {
         base.OnExit();
-
-        // The hide state takes the spot over and lets it go when it ends.
-        heldSpot?.Release(bug00);
-        heldSpot = null;
+        heldSpot.Release();
     }
 
     protected override void StartMove()
@@ -26,8 +23,7 @@ public sealed class Bug00MoveToHidePosition : CrawlState
             return;
         }
 
-        spot.Occupy(bug00);
-        heldSpot = spot;
+        heldSpot.Take(spot, bug00);
         destination = spot.RandomInSphere.WithY(bug00.Transform.Position.Y);
         isMoving = true;
     }
@@ -35,7 +31,9 @@ public sealed class Bug00MoveToHidePosition : CrawlState
     protected override void OnArrived()
     {
         isMoving = false;
-        heldSpot = null;
+
+        // The hide state takes the spot over and lets it go when it ends.
+        heldSpot.HandOver();
         bug00.ChangeState<Bug00HideState>();
     }
 

@@ -1,65 +1,21 @@
 namespace Featherbrain.Game.Animals;
 
 /// <summary>Flying to a free resting spot, which it holds from the start; left any way but onto the spot, it lets the spot go.</summary>
-public sealed class FlyFlyToIdlePositionState : Component, INPCState
+public sealed class FlyFlyToIdlePositionState() : SteeringState(planar: false, speed: 2)
 {
     public required Fly fly;
-    public Animator? animator;
-    public string animationName = "";
-    public float speed = 2;
 
-    /// <summary>Degrees a second.</summary>
-    public float rotationSpeed = 360;
-    public float arrivalThreshold = 0.05f;
-    public ContextSteering steering = ContextSteering.Spatial();
-    public bool isMoving;
-    public Vector3 destination;
+    private readonly HeldSpot heldSpot = new();
 
-    private Waypoint? heldSpot;
+    protected override Insect Insect => fly;
 
-    public void OnEnter()
+    public override void OnExit()
     {
-        animator?.Play(animationName);
-        StartMove();
+        base.OnExit();
+        heldSpot.Release();
     }
 
-    void INPCState.OnUpdate()
-    {
-        if (!isMoving)
-        {
-            return;
-        }
-
-        var body = fly.Transform;
-        var desired = InsectSteering.Desired(body.Position, destination, planar: false, out var distance);
-        if (distance <= arrivalThreshold)
-        {
-            isMoving = false;
-
-            // The idle state rests on the spot and lets it go when it ends.
-            heldSpot = null;
-            fly.ChangeState<FlyIdleState>();
-            return;
-        }
-
-        var direction = GetContextSteeringDirection(desired);
-        if (InsectSteering.IsBoxedIn(direction))
-        {
-            fly.ChangeState<FlyStopOnAirState>();
-            return;
-        }
-
-        InsectSteering.Advance(body, direction, distance, speed, rotationSpeed, planar: false);
-    }
-
-    public void OnExit()
-    {
-        isMoving = false;
-        heldSpot?.Release(fly);
-        heldSpot = null;
-    }
-
-    public void StartMove()
+    protected override void StartMove()
     {
         if (fly.GetIdleDestination() is not { } spot)
         {
@@ -67,13 +23,19 @@ public sealed class FlyFlyToIdlePositionState : Component, INPCState
             return;
         }
 
-        spot.Occupy(fly);
-        heldSpot = spot;
+        heldSpot.Take(spot, fly);
         destination = spot.Center;
         isMoving = true;
     }
 
-    public Vector3 GetContextSteeringDirection(Vector3 desiredDirection) => steering.GetContextSteeringDirection(fly.Transform, desiredDirection);
+    protected override void OnArrived()
+    {
+        isMoving = false;
 
-    protected override void OnDrawDebug() => steering.Draw(fly.Transform, destination, isMoving);
+        // The idle state rests on the spot and lets it go when it ends.
+        heldSpot.HandOver();
+        fly.ChangeState<FlyIdleState>();
+    }
+
+    protected override void OnBoxedIn() => fly.ChangeState<FlyStopOnAirState>();
 }

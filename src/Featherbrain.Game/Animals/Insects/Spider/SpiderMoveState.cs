@@ -1,7 +1,7 @@
 namespace Featherbrain.Game.Animals;
 
 /// <summary>Wandering on the ground like the bug, until a wall ahead starts a climb.</summary>
-public sealed class SpiderMoveState : CrawlState
+public sealed class SpiderMoveState() : SteeringState(planar: true, speed: 1.5f)
 {
     private const float SideRayDegrees = 30;
 

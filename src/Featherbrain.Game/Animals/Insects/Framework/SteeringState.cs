@@ -1,18 +1,21 @@
 namespace Featherbrain.Game.Animals;
 
-/// <summary>Walking along the ground to a destination at the insect's own height, around what is in the way.</summary>
-public abstract class CrawlState : Component, INPCState
+/// <summary>
+/// Making for a destination around what is in the way, by context steering: along the ground at the insect's own height, or
+/// through the air.
+/// </summary>
+public abstract class SteeringState(bool planar, float speed) : Component, INPCState
 {
     public Animator? animator;
     public string animationName = "";
-    public float speed = 1.5f;
+    public float speed = speed;
 
     /// <summary>Degrees a second.</summary>
     public float rotationSpeed = 360;
 
-    /// <summary>Measured along the ground.</summary>
+    /// <summary>On the ground, measured along it.</summary>
     public float arrivalThreshold = 0.05f;
-    public ContextSteering steering = ContextSteering.Planar();
+    public ContextSteering steering = planar ? ContextSteering.Planar() : ContextSteering.Spatial();
     public bool isMoving;
     public Vector3 destination;
 
@@ -32,7 +35,7 @@ public abstract class CrawlState : Component, INPCState
         }
 
         var body = Insect.Transform;
-        var desired = InsectSteering.Desired(body.Position, destination, planar: true, out var distance);
+        var desired = InsectSteering.Desired(body.Position, destination, planar, out var distance);
         if (distance <= arrivalThreshold)
         {
             OnArrived();
@@ -51,7 +54,7 @@ public abstract class CrawlState : Component, INPCState
             return;
         }
 
-        InsectSteering.Advance(body, direction, distance, speed, rotationSpeed, planar: true);
+        InsectSteering.Advance(body, direction, distance, speed, rotationSpeed, planar);
     }
 
     public virtual void OnExit() => isMoving = false;
