@@ -33,8 +33,15 @@ public static class OlderInsects
         root.AddInsect(
             new FlyingInsectController
             {
-                ItemID = id, Type = type, animator = animator, follower = follower, moveSpeed = 1.6f, minHeight = 0.2f, maxHeight = 1.6f,
-                waypointReachDistance = 1.8f, waypoints = InsectSpots.Of(InsectSpots.Patrol),
+                ItemID = id,
+                Type = type,
+                animator = animator,
+                follower = follower,
+                moveSpeed = 1.6f,
+                minHeight = 0.2f,
+                maxHeight = 1.6f,
+                waypointReachDistance = 1.8f,
+                waypoints = InsectSpots.Of(InsectSpots.Patrol),
             },
             flies: true,
             voice);
