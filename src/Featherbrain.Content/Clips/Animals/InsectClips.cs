@@ -15,19 +15,20 @@ public static class InsectClips
     public const string Hide = "Hide";
     public const string Climb = "Climb";
 
-    private static readonly Pose WingsUp = Both(Turn("WingR", z: -55));
+    // A right wing turned about +Z rises.
+    private static readonly Pose WingsUp = Both(Turn("WingR", z: 40));
 
     public static AnimationGraph Bee { get; } = new AnimationGraph().States(Beating(Fly, 0.07f, "Wing"));
 
     public static AnimationGraph Butterfly { get; } = new AnimationGraph().States(
-        Clip.Loop(Fly, 0.5f).Over(Both(Turn("WingR", z: -30) + Turn("HindWingR", z: -30)))
-            .Wobble(Both(Turn("WingR", z: 45) + Turn("HindWingR", z: 40)))
+        Clip.Loop(Fly, 0.5f).Over(Both(Turn("WingR", z: 35) + Turn("HindWingR", z: 35)))
+            .Wobble(Both(Turn("WingR", z: 40) + Turn("HindWingR", z: 36)))
             .Wobble(Move(InsectParts.Body, y: 0.015f), phase: 0.25f));
 
     public static AnimationGraph FlyGraph { get; } = new AnimationGraph().States(
         Beating(Fly, 0.05f, "Wing"),
-        Clip.Loop(Settle, 2.4f).Over(Both(Turn("WingR", y: -50, z: 8)))
-            .Key(0, Rest).Key(1.2f, Rest).Key(1.4f, Both(Turn("WingR", z: -25)), Ease.OutBack).Key(1.8f, Rest));
+        Clip.Loop(Settle, 2.4f).Over(Both(Turn("WingR", y: -50, z: -8)))
+            .Key(0, Rest).Key(1.2f, Rest).Key(1.4f, Both(Turn("WingR", z: 25)), Ease.OutBack).Key(1.8f, Rest));
 
     public static AnimationGraph Bug { get; } = Crawler(legsPerSide: 3, extra: Clip.Loop(Hide, 2f)
         .Over(Move(InsectParts.Body, y: -0.03f) + Legs(3, x: 0, y: 0, z: 35))
@@ -41,7 +42,7 @@ public static class InsectClips
     public static AnimationGraph OlderSpider { get; } = Wandering(legsPerSide: 4);
 
     private static Clip Beating(string name, float seconds, string wing) =>
-        Clip.Loop(name, seconds).Over(WingsUp).Wobble(Both(Turn(wing + "R", z: 60)));
+        Clip.Loop(name, seconds).Over(WingsUp).Wobble(Both(Turn(wing + "R", z: 45)));
 
     private static AnimationGraph Crawler(int legsPerSide, Clip extra) => new AnimationGraph().States(
         Stepping(Walk, 0.32f, legsPerSide, swing: 22),
