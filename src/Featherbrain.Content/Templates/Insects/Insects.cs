@@ -4,15 +4,18 @@ namespace Featherbrain.Content.Templates;
 public static class Insects
 {
     private static readonly LayerMask Scenery = LayerMask.Of(GameLayers.Default);
+
+    /// <summary>What an insect goes around: scenery, and the unseen walls, which it can't climb. Bars it slips through.</summary>
+    private static readonly LayerMask Obstacles = LayerMask.Of(GameLayers.Default, GameLayers.Boundary);
     private static readonly LayerMask Ground = LayerMask.Of(GameLayers.Ground);
 
     public static readonly Template Bee = new("Bee", root =>
     {
         root.AddInsectModel(InsectModels.Bee, InsectClips.Bee);
-        var sensor = root.Add(new RaycastVisionSensor { defaultLayerMask = Scenery });
+        var sensor = root.Add(new RaycastVisionSensor { defaultLayerMask = Obstacles });
         var bee = root.AddInsect(new Bee { ItemID = ItemID.Bee, waypoints = InsectSpots.Of(InsectSpots.Bees) }, flies: true, AnimalSounds.BeeBuzz);
         bee.AddStates(
-            new BeeFlyState { bee = bee, visionSensor = sensor, speed = 1.5f, rotationSpeed = 300, obstacleLayer = Scenery, stopChance = 0.4f },
+            new BeeFlyState { bee = bee, visionSensor = sensor, speed = 1.5f, rotationSpeed = 300, obstacleLayer = Obstacles, stopChance = 0.4f },
             new BeeStopState { bee = bee, stoppingTime = new(0.8f, 2.5f) },
             new BeeHoldState());
     });
@@ -20,7 +23,7 @@ public static class Insects
     public static readonly Template Butterfly = new("Butterfly", root =>
     {
         root.AddInsectModel(InsectModels.Butterfly, InsectClips.Butterfly);
-        var sensor = root.Add(new RaycastVisionSensor { defaultLayerMask = Scenery });
+        var sensor = root.Add(new RaycastVisionSensor { defaultLayerMask = Obstacles });
         var butterfly = root.AddInsect(
             new Butterfly { ItemID = ItemID.Bee, waypoints = InsectSpots.Of(InsectSpots.Butterflies) }, flies: true, AnimalSounds.ButterflyFlutter);
         butterfly.AddStates(
@@ -30,7 +33,7 @@ public static class Insects
                 visionSensor = sensor,
                 speed = 1,
                 rotationSpeed = 200,
-                obstacleLayer = Scenery,
+                obstacleLayer = Obstacles,
                 stopChance = 0.5f,
             },
             new ButterflyStopState { butterfly = butterfly, stoppingTime = new(1, 3) },
@@ -45,9 +48,9 @@ public static class Insects
             flies: false,
             AnimalSounds.Skitter);
         bug.AddStates(
-            new Bug00MoveState { bug00 = bug, animator = animator, animationName = InsectClips.Walk, speed = 0.8f, rotationSpeed = 240, steering = { obstacleLayer = Scenery } },
+            new Bug00MoveState { bug00 = bug, animator = animator, animationName = InsectClips.Walk, speed = 0.8f, rotationSpeed = 240, steering = { obstacleLayer = Obstacles } },
             new Bug00StopState { bug00 = bug, animator = animator, animatorName = InsectClips.Stop, stoppingTime = new(1, 2.5f) },
-            new Bug00MoveToHidePosition { bug00 = bug, animator = animator, animationName = InsectClips.Walk, speed = 1.2f, steering = { obstacleLayer = Scenery } },
+            new Bug00MoveToHidePosition { bug00 = bug, animator = animator, animationName = InsectClips.Walk, speed = 1.2f, steering = { obstacleLayer = Obstacles } },
             new Bug00HideState { bug00 = bug, animator = animator, animatorName = InsectClips.Hide, hidingTime = new(3, 6) },
             new Bug00HoldState());
     });
@@ -72,9 +75,9 @@ public static class Insects
                 minOrbitRadius = 0.6f,
                 maxOrbitRadius = 1.6f,
                 minYOffset = -0.3f,
-                obstacleLayer = Scenery,
+                obstacleLayer = Obstacles,
             },
-            new FlyFlyToIdlePositionState { fly = fly, animator = animator, animationName = InsectClips.Fly, speed = 1.5f, steering = { obstacleLayer = Scenery } },
+            new FlyFlyToIdlePositionState { fly = fly, animator = animator, animationName = InsectClips.Fly, speed = 1.5f, steering = { obstacleLayer = Obstacles } },
             new FlyIdleState { fly = fly, animator = animator, animationName = InsectClips.Settle, idleTime = new(2, 5), moveSpeed = 0.3f },
             new FlyStopOnAirState { fly = fly, stoppingTime = new(0.8f, 2), rotationDuration = 0.4f },
             new FlyHoldState());
@@ -95,7 +98,7 @@ public static class Insects
                 wallDetectionDistance = 0.35f,
                 wallDetectAheadOffset = 0.06f,
                 wallLayer = Scenery,
-                steering = { obstacleLayer = Scenery },
+                steering = { obstacleLayer = Obstacles },
             },
             new SpiderClimbUpState
             {
