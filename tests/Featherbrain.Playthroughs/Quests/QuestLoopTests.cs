@@ -49,4 +49,14 @@ public sealed class QuestLoopTests
         Assert.StartsWith("quest 8 Say Cheese: passed", lines[^2]);
         Assert.Matches(@"^Passed: quests 6-8, seed 4, 0 restarts, 0 errors", lines[^1]);
     }
+
+    [Fact]
+    public void TheBugBuffetCanBePlayedFromASaveWhateverStepTheGameIsQuitAt()
+    {
+        using var play = ChildProcess.Workbench(null, "play", "--quests", "5", "--restarts", "--seed", "2");
+        var lines = play.Succeed().Trim().Split('\n');
+
+        Assert.StartsWith("quest 5 Bug Buffet: passed", lines[^2]);
+        Assert.Matches(@"^Passed: quests 5-5, seed 2, [1-9]\d* restarts, 0 errors", lines[^1]);
+    }
 }

@@ -23,6 +23,7 @@ internal sealed class PlayRun : IDisposable
         new OpenSesameScript(),
         new HatTrickScript(),
         new AirMailScript(),
+        new BugBuffetScript(),
         new ThirstyWorkScript(),
         new TableServiceScript(),
         new SayCheeseScript(),
