@@ -15,7 +15,7 @@ public sealed class ContentCheckTests(ITestOutputHelper output) : GameTest
     /// Quests whose insects, props and keys are still being made. Their gaps are printed but do not fail the check; delete
     /// a number as soon as its quest is finished.
     /// </summary>
-    private static readonly int[] PendingQuests = [5, 11, 12, 13, 14, 15, 16];
+    private static readonly int[] PendingQuests = [12, 13, 16];
 
     /// <summary>Out in the plaza, clear of the fountain and the stalls, where a rented thing can fall and roll.</summary>
     private static readonly Vector3 TryingGround = new(0, 0.6f, -8);
@@ -111,6 +111,9 @@ public sealed class ContentCheckTests(ITestOutputHelper output) : GameTest
                     break;
                 case OwnerDetectorOnParticleCollision detector:
                     names.Add(detector.questTriggerMessage);
+                    break;
+                case HitOwnerCounter counter:
+                    names.Add("Hit" + counter.expectedOwnerName);
                     break;
                 case QuestBubbleInteract:
                     // The bubble reports the talk by the step's own target.
