@@ -22,6 +22,9 @@ internal sealed class PlayRun : IDisposable
         new AirMailScript(),
         new DisturbingThePeaceScript(),
         new LieLowScript(),
+        new CatchOfTheDayScript(),
+        new LightEntertainmentScript(),
+        new TheGreatEscapeScript(),
     ];
 
     private readonly DirectoryInfo data;

@@ -58,7 +58,16 @@ public static class Gadgets
     {
         var model = root.AddModel(GadgetModels.Lighter);
         var flame = model.Child("Flame");
-        var fire = flame.Add(new SphereCollider { Radius = 0.18f, Center = Vec.Up * 0.08f, IsTrigger = true, Enabled = false });
+
+        // Held, it is an equipped item, which passes through people; the flame must still find their limbs.
+        var fire = flame.Add(new SphereCollider
+        {
+            Radius = 0.18f,
+            Center = Vec.Up * 0.08f,
+            IsTrigger = true,
+            Enabled = false,
+            IncludeLayers = LayerMask.Of(GameLayers.Ragdoll),
+        });
         root.AddLoose(new ZippoLighter
         {
             ItemID = ItemID.Zippo,

@@ -10,6 +10,7 @@ public static class Playthings
     public static readonly Spot CreamSpot = Kiosk.Counter[4];
     public static readonly Spot HookGunSpot = Shed.Workbench.At(-0.7, 0, 0.1, 70);
     public static readonly Spot CameraSpot = Stall.Counter[5].At(0, 0, 0, 180);
+    public static readonly Spot GlassesSpot = Stall.Counter[1].At(0, 0, 0, 180);
 
     private static readonly (Template Item, Spot Spot)[] Strewn =
     [
@@ -36,6 +37,7 @@ public static class Playthings
         stage.AddSource(Weapons.CreamSpray, CreamSpot);
         stage.AddSource(Weapons.HookGun, HookGunSpot);
         stage.AddSource(Photography.Camera, CameraSpot);
+        stage.AddSource(Wearables.Glasses, GlassesSpot);
         Photography.AddDetector(stage);
         foreach (var (item, spot) in Strewn)
         {

@@ -10,6 +10,7 @@ public static class QuestProps
         Feeder.Build(props);
         PipCage.Build(props, hands);
         DuchessStand.Build(props, hands, stage.Find<KnockoutManager>());
+        MainGate.Build(props, stage.Find<ElephantController>());
         YardDoor.Build(props);
         RewardShelves.Build(props, stage.Find<QuestSocketManager>());
         Pantry.Build(stage, props);
