@@ -7,22 +7,30 @@ namespace Featherbrain.Content.Zoo;
 /// takes only the key of its colour; when the last springs, the gate swings out with a shower of confetti, and once Duchess has
 /// heard of it she is waiting inside it in full disguise, and strolls out as the bird comes by.
 /// </summary>
-internal static class MainGate
+public static class MainGate
 {
     /// <summary>What the quest guides to: any of the three keys.</summary>
     public const string KeyTag = "GateKey";
 
     public const string LockReport = "GateLock";
 
-    private const string OpenTag = "Open";
     private const string Turning = "Turning";
     private const string Unlocked = "Unlocked";
     private const string Swinging = "Swinging";
     private const string Leaving = "Leaving";
+    private const string Waiting = "Waiting";
+
+    // The guide line once the story is over, when no step is left to show it.
+    private const string WaitingLine = "quest_16_waiting";
+    private const string FreeLine = "quest_16_free";
+
+    /// <summary>Big enough to be told apart from the plaza.</summary>
+    private const float PadlockScale = 1.4f;
 
     // Duchess's own states.
     private const string Walk = "Walk";
     private const string Idle = "Idle";
+    private const string Talk = "Talk";
 
     /// <summary>A key that went astray is back on its roof by then; long enough that the roof does not look like a dispenser.</summary>
     private const float KeyRestock = 20;
@@ -33,13 +41,14 @@ internal static class MainGate
     private static readonly Spot Farewell = ZooMap.Gate.Centre.At(0, 0, 3.5, 180);
     private static readonly Spot Beyond = ZooMap.Gate.Road.At(0, 0, 6);
 
+    /// <summary>The tag of each padlock's own key, from the bottom one up.</summary>
+    public static readonly string[] KeyTags = [Tags.KEY_UNLOCK_DOOR_OUT_SIDE1, Tags.KEY_UNLOCK_DOOR_OUT_SIDE2, Tags.KEY_UNLOCK_DOOR_OUT_SIDE3];
+
     public static readonly Template[] Keys = [.. PadlockModels.Keys.Select((model, index) => new Template(model.Name, root =>
     {
         root.AddModel(model);
-        root.AddLoose(new PickableItem { ItemID = ItemID.Key }, mass: 0.3f, tags: [KeyTag, KeyOf(index)]);
+        root.AddLoose(new PickableItem { ItemID = ItemID.Key }, mass: 0.3f, tags: [KeyTag, KeyTags[index]]);
     }))];
-
-    public static string KeyOf(int padlock) => $"{KeyTag}{padlock + 1}";
 
     public static void Build(SceneObject props, ElephantController duchess)
     {
@@ -63,7 +72,7 @@ internal static class MainGate
                 animator = padlock.animator,
                 eventName = Unlocked,
                 taggers = taggers,
-                expectedTag = OpenTag,
+                expectedTag = Tags.UNLOCKED,
                 togglePlayAnimItem = swing,
                 onMetRequired = () => Celebrate(popper),
             });
@@ -85,6 +94,7 @@ internal static class MainGate
     {
         var hanging = leaf.Transform.InverseTransformPoint(ZooMap.Gate.Padlocks[index].Position + (Vec.Up * 0.2f));
         var padlock = leaf.AddChild($"Padlock {index + 1}", hanging);
+        padlock.Transform.LocalScale = new Vector3(PadlockScale);
         var model = padlock.AddModel(PadlockModels.Padlocks[index]);
         var animator = model.Add(new Animator { Graph = GateClips.Padlock });
         animator.AddBehaviour(GateClips.Open, new StateMachineBehaviourEventRaiser { eventName = Turning });
@@ -93,13 +103,13 @@ internal static class MainGate
         var item = padlock.Add(new PlayAnimItem { animator = animator, animationName = GateClips.Open, questIdTrigger = LockReport, taggerRef = tagger });
 
         // The tag goes on before the gate's test, which reads it on the same event.
-        padlock.Add(new AddTagOnAnimationEvent { animator = animator, eventName = Unlocked, taggerRef = tagger, taggerTag = OpenTag });
+        padlock.Add(new AddTagOnAnimationEvent { animator = animator, eventName = Unlocked, taggerRef = tagger, taggerTag = Tags.UNLOCKED });
         padlock.Add(new PlaySoundOnAnimationEvent { animator = animator, eventName = Turning, audioSource = padlock.AddSound(MachineSounds.Unlock) });
 
         var keyhole = leaf.AddChild($"Keyhole {index + 1}", hanging);
         keyhole.Layer = GameLayers.Npc;
-        keyhole.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0, -0.25f, 0.1f), Size = new Vector3(0.7f, 0.6f, 0.45f) });
-        keyhole.Add(new PadlockKeyhole { padlock = item, keyTag = KeyOf(index), key = model.Child("Key"), outline = model.Add(new Outline { Enabled = false }) });
+        keyhole.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0, -0.35f, 0.12f), Size = new Vector3(0.8f, 0.7f, 0.5f) });
+        keyhole.Add(new PadlockKeyhole { padlock = item, keyTag = KeyTags[index], key = model.Child("Key"), outline = model.Add(new Outline { Enabled = false }) });
         return item;
     }
 
@@ -109,6 +119,14 @@ internal static class MainGate
         foreach (var side in new[] { -1.8f, 0, 1.8f })
         {
             CommonEffects.Celebration.PlayAt(ZooMap.Gate.Centre.Position + new Vector3(side, 4.2f, 1.2f));
+        }
+    }
+
+    private static void ShowGuideLine(string term)
+    {
+        if (UIManager.Ins.IsOpened<UIGamePlay>())
+        {
+            UIManager.Ins.GetUI<UIGamePlay>().SetGuideText(term);
         }
     }
 
@@ -137,13 +155,29 @@ internal static class MainGate
         var road = props.AddAt("Duchess's road", Beyond);
         rig.LookAt.target = road.Transform;
         rig.Animator.AddBehaviour(Walk, new StateMachineBehaviourEventRaiser { eventName = Leaving });
+        rig.Animator.AddBehaviour(Idle, new StateMachineBehaviourEventRaiser { eventName = Waiting });
+
+        // She trumpets as she turns up at the gate, and the guide line sends the bird to see her off.
+        walker.Add(new PlaySoundOnAnimationEvent
+        {
+            animator = rig.Animator,
+            eventName = Waiting,
+            audioSource = walker.AddSound(AnimalSounds.ElephantCall),
+            onRaised = () => ShowGuideLine(WaitingLine),
+        });
 
         // Fixed at the gate, so that it does not follow her out and set her walking again.
         var notice = props.AddAt("Duchess's send-off", Farewell);
         notice.Layer = GameLayers.Zone;
         notice.Add(new Body { IsKinematic = true });
         notice.Add(new SphereCollider { IsTrigger = true, Radius = SeeingOff });
-        notice.Add(new PlayAnimationOnTriggerEnter { animator = rig.Animator, triggerAnimationName = Walk, expectedTags = [Tags.PLAYER] });
+        notice.Add(new PlayAnimationOnTriggerEnter
+        {
+            animator = rig.Animator,
+            triggerAnimationName = Walk,
+            expectedTags = [Tags.PLAYER],
+            onTriggerEnter = () => ShowGuideLine(FreeLine),
+        });
         walker.Add(new MoveObjectOnAnimationEvent
         {
             animator = rig.Animator,
@@ -155,7 +189,8 @@ internal static class MainGate
             onCompleted = () =>
             {
                 notice.SetActive(false);
-                rig.Animator.CrossFadeNormalized(Idle, 0.2f);
+                // Not idle, which would call the bird back to the gate; a last word over her shoulder.
+                rig.Animator.CrossFadeNormalized(Talk, 0.2f);
             },
         });
         walker.SetActive(false);

@@ -14,8 +14,11 @@ internal sealed class CatchOfTheDayScript : QuestScript
     /// <summary>How far into the aviary the bird goes, so that the catch on its string ends up well inside the hatch.</summary>
     private const float Haul = 3f;
 
+    /// <summary>Long enough for the first visitors to come in after the game starts.</summary>
+    private const float ArrivalSeconds = 40;
+
     private const int Shots = 8;
-    private const int Hauls = 3;
+    private const int Hauls = 5;
 
     public CatchOfTheDayScript()
         : base(12)
@@ -26,6 +29,13 @@ internal sealed class CatchOfTheDayScript : QuestScript
             var step = Step;
             for (var haul = 0; haul < Hauls && !Passed(step)(); haul++)
             {
+                // A catch that snagged on the bars is let go with the use key, to be hooked afresh from outside.
+                if (IsHooked() && Pilot.IsInAviary)
+                {
+                    Pilot.Press(Key.F);
+                    Pilot.WaitUntil(() => !IsHooked(), 1);
+                }
+
                 if (!IsHooked() && !Hook(pilot, IsHooked))
                 {
                     return false;
@@ -33,7 +43,10 @@ internal sealed class CatchOfTheDayScript : QuestScript
 
                 pilot.GoIntoAviary();
                 pilot.Pass(() => ZooMap.Aviary.HatchInside.Position + (Vec.Forward * Haul));
-                Pilot.WaitUntil(Passed(step), 3);
+                if (!Pilot.WaitUntil(Passed(step), 3))
+                {
+                    Pilot.Note($"the catch stays out, hooked {IsHooked()}, the bird at {Pilot.Here:0.0}");
+                }
             }
 
             return Passed(step)();
@@ -55,10 +68,10 @@ internal sealed class CatchOfTheDayScript : QuestScript
                 return false;
             }
 
-            if (Brawling.StandingVisitor() is not { } visitor)
+            if (!Pilot.WaitUntil(() => Visitors.Target() is not null, ArrivalSeconds) || Visitors.Target() is not { } visitor)
             {
-                Pilot.Wait(1);
-                continue;
+                Pilot.Note("no visitor out in the open to hook");
+                return false;
             }
 
             var chest = () => visitor.ragdoll["Chest"].Transform.Position;

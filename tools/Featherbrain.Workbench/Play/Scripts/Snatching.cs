@@ -58,7 +58,13 @@ internal static class Snatching
         var lying = World.Current.FindAll<ItemBase>()
             .Where(item => item.ItemID == kind && item.CanPickup() && !item.HasOwner())
             .MinBy(item => Vector3.Distance(item.Position, Pilot.Here));
-        return lying is not null && pilot.Work($"the {kind}", () => lying.Position, Key.E, () => Pilot.Hands.CurrentItem == lying);
+        if (lying is null)
+        {
+            Pilot.Note($"no {kind} lies anywhere; the bird holds {Pilot.Hands.CurrentItem?.Object.Name ?? "nothing"}");
+            return false;
+        }
+
+        return pilot.Work($"the {kind}", () => lying.Position, Key.E, () => Pilot.Hands.CurrentItem == lying);
     }
 
     /// <summary>Carries a thing of this kind into the yard and hands it over.</summary>

@@ -12,6 +12,14 @@ internal sealed class TheGreatEscapeScript : QuestScript
 
     private const int Rounds = 6;
 
+    private const string Farewell = "farewell";
+
+    /// <summary>Where the bird waits inside the gate, near enough for her to set off.</summary>
+    private const float SeeingOff = 6;
+
+    /// <summary>Her walk out to the road, and more.</summary>
+    private const float LeavingSeconds = 25;
+
     public TheGreatEscapeScript()
         : base(16)
     {
@@ -38,6 +46,27 @@ internal sealed class TheGreatEscapeScript : QuestScript
 
             return Pilot.WaitUntil(Passed(step), 3);
         });
+        On(Farewell, pilot =>
+        {
+            pilot.GoOut();
+            pilot.GoTo(() => ZooMap.Gate.Centre.Position + (Vec.Forward * SeeingOff), within: 1.5f);
+            Pilot.Land();
+            return Pilot.WaitUntil(HasLeft, LeavingSeconds) || Describe();
+        });
+    }
+
+    /// <summary>Once the reward is in hand, the bird goes to the gate to watch Duchess walk out.</summary>
+    public override string? Stage(bool rewardTaken) => base.Stage(rewardTaken) ?? (HasLeft() ? null : $"{Quest.questId}_{Farewell}");
+
+    /// <summary>Out on the road beyond the gate, and done walking.</summary>
+    private static bool HasLeft() => Leaving() is { } walk && Vector3.Distance(walk.movableObject.Position, walk.target.Position) < 0.3f;
+
+    private static MoveObjectOnAnimationEvent? Leaving() => World.Current.FindAll<MoveObjectOnAnimationEvent>().Find(walk => walk.movableObject.Object.Name == "Duchess leaving");
+
+    private static bool Describe()
+    {
+        Pilot.Note($"Duchess is at {Leaving()?.movableObject.Position.ToString() ?? "no gate"}, shown {Leaving()?.Object.IsActive}");
+        return false;
     }
 
     /// <summary>The key of that colour in the beak, from wherever one lies.</summary>
