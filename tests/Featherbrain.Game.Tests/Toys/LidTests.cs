@@ -3,7 +3,7 @@ namespace Featherbrain.Game.Tests.Toys;
 public sealed class LidTests : WeaponTest
 {
     [Fact]
-    public void AnOpenLighterSetsAlightWhatItsFlameTouchesAndOnlyThen()
+    public void AnOpenLighterSetsAlightWhatItsFlameTouchesLimbsIncludedAndOnlyThen()
     {
         var lighter = (ZippoLighter)Take(Gadgets.Lighter);
         var flame = lighter.fireCollider.Transform;
@@ -19,6 +19,9 @@ public sealed class LidTests : WeaponTest
         Assert.True(lighter.IsLidOpen);
         Assert.True(lighter.flameParticle!.IsEmitting);
         var fuel = Place(new Fuel(), flame.Position);
+
+        // On the layer of a person's limbs, which a held item passes through.
+        fuel.Object.Layer = GameLayers.Ragdoll;
         fuel.Object.Add(new BoxCollider { Size = new Vector3(0.2f) });
         RunFor(0.2f);
         Assert.Equal(1, fuel.Fires);
