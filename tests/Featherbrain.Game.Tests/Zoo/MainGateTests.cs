@@ -13,7 +13,7 @@ public sealed class MainGateTests : GameTest
     {
         PlayAtQuest(TheGreatEscape.Quest);
         var keyholes = World.FindAll<PadlockKeyhole>().OrderBy(hole => hole.Object.Name).ToArray();
-        var keys = MainGate.KeyTags.Select(tag => Assert.Single(LyingKeys(), key => key.Tagger!.Has(tag))).ToArray();
+        var keys = GateKeys.KeyTags.Select(tag => Assert.Single(LyingKeys(), key => key.Tagger!.Has(tag))).ToArray();
         var leaf = World.Find<TogglePlayAnimItem>()!.Object.Child(GateClips.LeftLeaf).Transform;
 
         Assert.False(keyholes[0].WantsItem(keys[1]));
@@ -68,5 +68,5 @@ public sealed class MainGateTests : GameTest
         RunFor(0.5f);
     }
 
-    private static IEnumerable<ItemBase> LyingKeys() => World.FindAll<ItemBase>().Where(item => item.Tagger?.Has(MainGate.KeyTag) == true);
+    private static IEnumerable<ItemBase> LyingKeys() => World.FindAll<ItemBase>().Where(item => item.Tagger?.Has(GateKeys.KeyTag) == true);
 }
