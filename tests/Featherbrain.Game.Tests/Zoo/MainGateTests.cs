@@ -15,6 +15,7 @@ public sealed class MainGateTests : GameTest
         var keyholes = World.FindAll<PadlockKeyhole>().OrderBy(hole => hole.Object.Name).ToArray();
         var keys = GateKeys.KeyTags.Select(tag => Assert.Single(LyingKeys(), key => key.Tagger!.Has(tag))).ToArray();
         var leaf = World.Find<TogglePlayAnimItem>()!.Object.Child(GateClips.LeftLeaf).Transform;
+        Assert.Contains(keys, key => key.isGuiding);
 
         Assert.False(keyholes[0].WantsItem(keys[1]));
         keyholes[0].ReceiveItem(keys[1]);
