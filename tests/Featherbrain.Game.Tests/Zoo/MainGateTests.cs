@@ -36,17 +36,20 @@ public sealed class MainGateTests : GameTest
     }
 
     [Fact]
-    public void OnceToldDuchessLeavesHerYardToWaitAtTheGateAndWalksOutAsTheBirdComes()
+    public void OnceToldDuchessLeavesHerYardAndBubbleToWaitAtTheGateAndWalksOutAsTheBirdComes()
     {
         PlayAtQuest(TheGreatEscape.Quest);
-        var yard = World.Find<ElephantController>()!.Transform.Parent!.Object;
+        var duchess = World.Find<ElephantController>()!;
+        var yard = duchess.Transform.Parent!.Object;
         var leaving = World.FindAll<MoveObjectOnAnimationEvent>(includeInactive: true).Single(walk => walk.movableObject.Object.Name == "Duchess leaving");
         var walker = leaving.movableObject;
         var waitsAt = walker.Position;
 
+        Assert.True(duchess.questBubbleInteract!.Object.IsActive);
+
         QuestManager.Ins.CompleteQuest();
         RunFor(1);
-        Assert.False(yard.IsActive);
+        Assert.False(yard.IsActive || duchess.questBubbleInteract.Object.IsActive);
         Assert.True(walker.Object.IsActive);
         Assert.Equal(waitsAt, walker.Position);
 

@@ -85,9 +85,11 @@ internal static class DuchessFarewell
         props.Add(new EnableGameObjectOnStartQuest { triggeredQuests = [TheGreatEscape.Quest], gos = [packed] });
 
         var leaving = new List<SceneObject> { walker, notice };
-        var yard = duchess.Transform.Parent!.Object;
+
+        // Her bubble goes with her; the quest panel, which the report opens, holds the last claim.
+        List<SceneObject> left = [duchess.Transform.Parent!.Object, duchess.questBubbleInteract!.Object];
         props.Add(new SetActiveGameObjectOnQuestCompleted { isActive = true, triggeredQuests = [TheGreatEscape.Quest], gos = leaving });
-        props.Add(new SetActiveGameObjectOnQuestCompleted { isActive = false, triggeredQuests = [TheGreatEscape.Quest], gos = [yard] });
+        props.Add(new SetActiveGameObjectOnQuestCompleted { isActive = false, triggeredQuests = [TheGreatEscape.Quest], gos = left });
     }
 
     private static void ShowGuideLine(string term)
