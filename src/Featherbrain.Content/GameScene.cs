@@ -25,6 +25,7 @@ public static class GameScene
 
         // Last, so that everything solid is standing.
         ZooNavigation.Bake,
+        ZooCat.Build,
         ZooLaw.Build,
         KeepersHatch.Link,
     ]);

@@ -8,7 +8,7 @@ public static class Jailbreak
     public static readonly QuestSO Quest = new QuestBuilder(11, "Jailbreak")
         .Guide(ItemID.SmallKey)
         .Step("steal", StealItem, ItemID.SmallKey)
-        .Guide("PipPadlock")
-        .Step("unlock", Custom, "SmallCage")
+        .Guide(PipEscape.PadlockTag)
+        .Step("unlock", Custom, PipEscape.Unlocked)
         .Reward("hook_gun", Weapons.HookGun, GunModels.LoadedHookGun, asksForAd: true);
 }

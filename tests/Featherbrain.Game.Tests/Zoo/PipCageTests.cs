@@ -1,3 +1,4 @@
+using Featherbrain.Content.Quests;
 using Featherbrain.Game.Animals;
 using static Featherbrain.Game.Contracts.QuestConditionType;
 using static Featherbrain.Tests.SampleQuests;
@@ -10,7 +11,8 @@ public sealed class PipCageTests : GameTest
     [Fact]
     public void WhatIsCarriedInThroughTheBarsLeavesTheCageWhereItStands()
     {
-        PlayInZoo(isReturning: true, Quest("a", Step(FeedLittleMonkey, "Food"), Step(TalkToNPC, "Duchess")));
+        // With his own quest still to come, Pip is in his cage: a quest left out of the sequence counts as done.
+        PlayInZoo(isReturning: true, Quest("a", Step(FeedLittleMonkey, "Food"), Step(TalkToNPC, "Duchess")), Jailbreak.Quest);
         var pip = World.Find<LittleMonkeyController>()!;
         var food = SampleItems.Loose(new ItemBase { ItemID = ItemID.Food });
         var hands = World.Find<PlayerInteraction>()!;

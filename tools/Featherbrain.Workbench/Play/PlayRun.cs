@@ -22,6 +22,7 @@ internal sealed class PlayRun : IDisposable
         new AirMailScript(),
         new DisturbingThePeaceScript(),
         new LieLowScript(),
+        new JailbreakScript(),
         new CatchOfTheDayScript(),
         new LightEntertainmentScript(),
         new TheGreatEscapeScript(),

@@ -23,6 +23,9 @@ public static class Wearables
     public static readonly Template Camera = Worn(Belongings.Camera, ItemID.Camera, NPCInteractionType.Default);
     public static readonly Template Bottle = Worn(Belongings.Bottle, ItemID.Bottle, NPCInteractionType.Default);
 
+    /// <summary>The key to Pip's padlock, which a visitor brings when the quest wants it stolen.</summary>
+    public static readonly Template SmallKey = Worn(PipCageModels.SmallKey, ItemID.SmallKey, NPCInteractionType.Default);
+
     public static readonly Template[] Hats = [SunHat, Cap, TopHat, PartyHat, Beanie, CowboyHat, Headphones, MotoHelmet, HeadBand];
     public static readonly Template[] FaceThings = [Glasses, Sunglasses, TigerMask, ClownMask, HorseMask];
 

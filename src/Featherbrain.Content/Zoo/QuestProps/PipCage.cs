@@ -8,11 +8,14 @@ internal static class PipCage
         var home = props.AddAt("Pip's spot", ZooMap.Aviary.PipCage);
         var cage = props.AddAt("Pip's cage", ZooMap.Aviary.PipCage);
         cage.AddModel(QuestPropModels.Cage);
+        var door = cage.AddChild("Door", PipCageModels.Hinge);
+        door.AddModel(PipCageModels.Door);
         var carried = cage.AddLoose(new LittleMonkeyCagePickableItem { controller = null! }, mass: 20, ItemShape.Cylinder);
         var body = cage.Require<Body>();
 
         // What is handed to Pip is carried in through the bars; a held item is kinematic and would fling the cage out of the aviary.
-        cage.Require<Collider>().ExcludeLayers = LayerMask.Of(GameLayers.EquippedItem);
+        var volume = cage.Require<Collider>();
+        volume.ExcludeLayers = LayerMask.Of(GameLayers.EquippedItem);
 
         var pip = cage.AddChild("Pip", new Vector3(0, 0.06f, 0));
         var rig = pip.AddPip();
@@ -25,6 +28,7 @@ internal static class PipCage
             player = hands.Transform,
             monkeyHand = rig.Hand,
             cageTransform = cage.Transform,
+            cageCollider = volume,
 
             // A bump from the bird rocks the cage a little; only a real tumble should set Pip shaking it home.
             fallDownThreshold = 8,
@@ -32,7 +36,12 @@ internal static class PipCage
         carried.controller = monkey;
         rig.Look.target = hands.Transform;
         rig.Look.offset = new Vector3(0, 0.3f, 0);
-        pip.Add(new LittleMonkeyAudioManager { audioSource = pip.AddSound(clip: null), chirpSound = AnimalSounds.MonkeyChirp });
+        var voice = pip.Add(new LittleMonkeyAudioManager
+        {
+            audioSource = pip.AddSound(clip: null),
+            chirpSound = AnimalSounds.MonkeyChirp,
+            flyAudioSource = pip.AddSound(AnimalSounds.MonkeyWings, volume: 0.6f, loop: true, range: 20f),
+        });
 
         // The bird hands things over by aiming at the cage, which the receiver's volume fills.
         var reach = cage.AddChild("Reach");
@@ -47,5 +56,6 @@ internal static class PipCage
             outline = monkey.receiverGuide.outline!,
             arrow = GuideArrow.Template.Spawn(new Vector3(0, 1.5f, 0), Quaternion.Identity, cage.Transform),
         });
+        PipEscape.Build(props, new PipEscape.Cage(cage, door, reach, monkey, rig, voice));
     }
 }

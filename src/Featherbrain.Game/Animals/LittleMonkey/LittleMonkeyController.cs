@@ -1,7 +1,7 @@
 namespace Featherbrain.Game.Animals;
 
 /// <summary>Pip in his small cage: begs while a step wants him fed, takes what the bird brings, and rocks his cage home when it has been moved.</summary>
-public sealed class LittleMonkeyController : NPCControllerBase
+public sealed class LittleMonkeyController : NPCControllerBase, ITriggerExit
 {
     public const float TransitionCheckInterval = 0.1f;
 
@@ -13,6 +13,12 @@ public sealed class LittleMonkeyController : NPCControllerBase
     public required Transform monkeyHand;
     public NPCReceiverGuide? receiverGuide;
     public required Transform cageTransform;
+
+    /// <summary>The cage's volume: once his trigger has left it, he is out and has a body of his own.</summary>
+    public Collider? cageCollider;
+    public SceneObject? cols;
+    public SceneObject? outCageTriggerCollider;
+    public LittleMonkeyPerchState? littleMonkeyPerchState;
     public float maxDistanceFromCenter = 5;
     public float fallDownThreshold = 1;
     public float fearDistance = 3;
@@ -42,7 +48,7 @@ public sealed class LittleMonkeyController : NPCControllerBase
     {
         switch (GetCurrentState())
         {
-            case LittleMonkeyIdleState:
+            case LittleMonkeyIdleState or LittleMonkeyLookAroundState:
                 ChangeState(new LittleMonkeyTakePickupState(this, item));
                 break;
             case LittleMonkeyTakePickupState waiting:
@@ -57,6 +63,28 @@ public sealed class LittleMonkeyController : NPCControllerBase
         if (GetCurrentState() is not T)
         {
             ChangeState(newState);
+        }
+    }
+
+    /// <summary>Lands him where he struck, if he is in the air.</summary>
+    public void TryPerch(Collision collision)
+    {
+        if (littleMonkeyPerchState is not { } perch || GetCurrentState() is not (LittleMonkeyFlyState or LittleMonkeyFlyOutCageState))
+        {
+            return;
+        }
+
+        perch.TrySetPlatformPerchNormal(collision.Normal);
+        perch.TrySetPerchPoint(collision.Point);
+        ChangeState(perch);
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (other == cageCollider)
+        {
+            cols?.SetActive(true);
+            outCageTriggerCollider?.SetActive(false);
         }
     }
 

@@ -14,13 +14,17 @@ internal sealed class Viewpoint(string name, Vector3 from, Vector3 towards) : Ex
 
     public float FieldOfView { get; init; } = 60;
 
+    /// <summary>Something that moves: once the world has run, the view is taken from it plus <c>from</c>, towards it plus <c>towards</c>.</summary>
+    public Func<Vector3>? Subject { get; init; }
+
     public override void Show(Easel easel)
     {
         var world = Build is null ? easel.GameWorld() : easel.EmptyWorld();
         Build?.Invoke(new SceneObject("Stage"));
         Prepare?.Invoke();
         Easel.RunFor(Seconds);
-        var shot = new Shot(from, Quat.LookAlong(towards - from), FieldOfView);
+        var subject = Subject?.Invoke() ?? Vector3.Zero;
+        var shot = new Shot(subject + from, Quat.LookAlong(towards - from), FieldOfView);
 
         // The first picture also pays for the shadows of the scenery, which the count should leave out.
         easel.Studio.Photograph(world, shot, 16, 9);

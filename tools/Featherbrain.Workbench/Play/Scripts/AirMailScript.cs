@@ -27,7 +27,7 @@ internal sealed class AirMailScript : QuestScript
 
     private const float SightRange = 8;
 
-    private const int Throws = 4;
+    private const int Throws = 8;
     private const int Bombs = 8;
 
     public AirMailScript()

@@ -75,9 +75,10 @@ internal static class Brawling
     }
 
     /// <summary>Walks up to someone and kicks until <paramref name="done"/> holds or the someone can't be hit any more.</summary>
+    /// <remarks>A visitor who has gone home through the lodge is still on his feet, back in the pool: he is not chased.</remarks>
     public static bool Strike(Pilot pilot, IHittable target, Transform body, Func<bool> done)
     {
-        for (var swing = 0; swing < Swings && !done() && target.CanBeHit(); swing++)
+        for (var swing = 0; swing < Swings && !done() && target.CanBeHit() && body.Object.IsActive; swing++)
         {
             if (!pilot.GoTo(() => body.Position, StrikingDistance, seconds: 20))
             {

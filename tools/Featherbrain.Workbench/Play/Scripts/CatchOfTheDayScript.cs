@@ -63,7 +63,7 @@ internal sealed class CatchOfTheDayScript : QuestScript
         for (var shot = 0; shot < Shots && !done(); shot++)
         {
             pilot.GoOut();
-            if (!Snatching.Hold(pilot, ItemID.HookGun))
+            if (!Thievery.Hold(pilot, ItemID.HookGun, "hook gun"))
             {
                 return false;
             }

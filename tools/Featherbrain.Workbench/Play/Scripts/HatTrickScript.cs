@@ -8,7 +8,7 @@ internal sealed class HatTrickScript : QuestScript
     public HatTrickScript()
         : base(3)
     {
-        On("steal", pilot => Snatching.Steal(pilot, ItemID.Hat, Passed(Step)));
-        On("bring", pilot => Snatching.Bring(pilot, ItemID.Hat, Passed(Step)));
+        On("steal", pilot => Thievery.Steal(pilot, ItemID.Hat, "hat", Passed(Step)));
+        On("bring", pilot => Thievery.Bring(pilot, ItemID.Hat, "hat", Passed(Step)));
     }
 }

@@ -15,14 +15,14 @@ internal sealed class LightEntertainmentScript : QuestScript
     public LightEntertainmentScript()
         : base(13)
     {
-        On("steal", pilot => Snatching.Steal(pilot, ItemID.Zippo, Passed(Step)));
+        On("steal", pilot => Thievery.Steal(pilot, ItemID.Zippo, "lighter", Passed(Step)));
         On("light", pilot =>
         {
             var step = Step;
             for (var attempt = 0; attempt < Brushes && !Passed(step)(); attempt++)
             {
                 // A bird that was knocked out on the way dropped it.
-                if (!Snatching.Hold(pilot, ItemID.Zippo))
+                if (!Thievery.Hold(pilot, ItemID.Zippo, "lighter"))
                 {
                     return false;
                 }
@@ -52,7 +52,7 @@ internal sealed class LightEntertainmentScript : QuestScript
 
             return Passed(step)();
         });
-        On("bring", pilot => Snatching.Bring(pilot, ItemID.Glasses, Passed(Step)));
+        On("bring", pilot => Thievery.Bring(pilot, ItemID.Glasses, "glasses", Passed(Step)));
     }
 
     private static bool Lit() => Pilot.Hands.CurrentItem is ZippoLighter { IsLidOpen: true };

@@ -35,12 +35,18 @@ public static class QuestPropModels
         m.Rod((0, 0, 0.04), (0, 0, 0.11), 0.012, Yellow);
     });
 
-    /// <summary>A round cage with a carrying ring; its origin is the middle of its floor.</summary>
+    /// <summary>A round cage with a carrying ring; its origin is the middle of its floor. Its door (<see cref="PipCageModels"/>) fills the gap at +Z.</summary>
     public static readonly Model Cage = new("Pip's cage", m =>
     {
         m.Cylinder((0, 0.03, 0), 0.42, 0.06, Ironwork);
         m.Cylinder((0, 0.92, 0), 0.42, 0.05, Ironwork);
-        m.Around(14, i => m.Rod((0.4, 0.05, 0), (0.4, 0.9, 0), 0.012, Ironwork).Sides(5));
+        m.Around(14, i =>
+        {
+            if (i is < PipCageModels.FirstDoorBar or > PipCageModels.LastDoorBar)
+            {
+                m.Rod((0.4, 0.05, 0), (0.4, 0.9, 0), 0.012, Ironwork).Sides(5);
+            }
+        });
         m.Ring((0, 1.02, 0), 0.08, 0.015, Ironwork);
     });
 }

@@ -6,7 +6,7 @@ namespace Featherbrain.Game.Items;
 public sealed class SwitchLittleMonkeyStateOnAnimationEvent : BaseExecuteOnAnimationEvent
 {
     public required LittleMonkeyController controller;
-    public required INPCState state;
+    public required LittleMonkeyBaseState state;
 
     protected override void OnEventRaisedHandler() => controller.ChangeState(state);
 }
