@@ -33,6 +33,7 @@ public static class ZooCrowd
                     new(nameof(ItemID.Camera), Wearables.Camera, EquipmentSlotType.RightHook),
                     new(nameof(ItemID.Hat), Wearables.SunHat, EquipmentSlotType.LeftHook),
                     new(nameof(ItemID.SmallKey), Wearables.SmallKey, EquipmentSlotType.LeftHook),
+                    new(nameof(ItemID.Zippo), Gadgets.Lighter, EquipmentSlotType.RightHook),
                 ],
             },
         });

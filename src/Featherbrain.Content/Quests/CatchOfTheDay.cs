@@ -7,7 +7,7 @@ public static class CatchOfTheDay
 {
     public static readonly QuestSO Quest = new QuestBuilder(12, "Catch of the Day")
         .Guide(ItemID.HookGun)
-        .Step("hook", Custom, "DragNPCByHookGun")
+        .Step("hook", Custom, Hook.CaughtCharacter)
         .Step("cage", Custom, "PullNPCInCage")
         .Reward("axe", Weapons.Axe, ClubModels.Axe);
 }

@@ -7,7 +7,7 @@ public static class LightEntertainment
 {
     public static readonly QuestSO Quest = new QuestBuilder(13, "Light Entertainment")
         .Guide(ItemID.Zippo)
-        .Step("steal", StealItem, ItemID.Zippo)
+        .Step("steal", StealItem | FilterItemOnVisitor, ItemID.Zippo)
         .Step("light", Fire, "Visitor")
         .Guide(ItemID.Glasses)
         .Step("bring", BringToElephant, ItemID.Glasses)

@@ -9,14 +9,8 @@ namespace Featherbrain.Game.Tests.Content;
 /// Everything the game asks for by name is there: whatever a template, a clip or a quest names, and something in the zoo
 /// that can report each step. New quests and templates are covered as they are added.
 /// </summary>
-public sealed class ContentCheckTests(ITestOutputHelper output) : GameTest
+public sealed class ContentCheckTests : GameTest
 {
-    /// <summary>
-    /// Quests whose insects, props and keys are still being made. Their gaps are printed but do not fail the check; delete
-    /// a number as soon as its quest is finished.
-    /// </summary>
-    private static readonly int[] PendingQuests = [12, 13, 16];
-
     /// <summary>Out in the plaza, clear of the fountain and the stalls, where a rented thing can fall and roll.</summary>
     private static readonly Vector3 TryingGround = new(0, 0.6f, -8);
 
@@ -27,22 +21,16 @@ public sealed class ContentCheckTests(ITestOutputHelper output) : GameTest
     public void EverythingTheGameAsksForIsThere()
     {
         ReturnToZooAt(0);
-        var gaps = new List<(int Quest, string Gap)>();
+        var gaps = new List<string>();
         var named = NamesThatCanBeReported();
-        foreach (var (quest, number) in QuestLine.All.Select((quest, index) => (quest, index + 1)))
+        foreach (var quest in QuestLine.All)
         {
-            gaps.AddRange(GapsIn(quest, named).Select(gap => (number, $"{quest.questId}: {gap}")));
+            gaps.AddRange(GapsIn(quest, named).Select(gap => $"{quest.questId}: {gap}"));
         }
 
-        gaps.AddRange(GapsInTemplates().Select(gap => (0, gap)));
+        gaps.AddRange(GapsInTemplates());
         gaps.AddRange(GapsInTheZooAtEachQuest());
-        var (pending, real) = (gaps.Where(gap => PendingQuests.Contains(gap.Quest)), gaps.Where(gap => !PendingQuests.Contains(gap.Quest)));
-        foreach (var (_, gap) in pending)
-        {
-            output.WriteLine($"pending: {gap}");
-        }
-
-        Assert.True(!real.Any(), string.Join('\n', real.Select(gap => gap.Gap)));
+        Assert.True(gaps.Count == 0, string.Join('\n', gaps));
     }
 
     /// <summary>What its texts, targets and tags name that isn't there.</summary>
@@ -173,7 +161,7 @@ public sealed class ContentCheckTests(ITestOutputHelper output) : GameTest
     }
 
     /// <summary>The zoo as each quest starts, a moment in: whatever it asked for by name that wasn't there.</summary>
-    private IEnumerable<(int Quest, string Gap)> GapsInTheZooAtEachQuest()
+    private IEnumerable<string> GapsInTheZooAtEachQuest()
     {
         for (var index = 0; index < QuestLine.All.Count; index++)
         {
@@ -182,7 +170,7 @@ public sealed class ContentCheckTests(ITestOutputHelper output) : GameTest
             RunFor(ZooSeconds);
             foreach (var warning in TakeLogged(LogLevel.Warning).Where(entry => IsAboutAName(entry.Message)))
             {
-                yield return (index + 1, $"{QuestLine.All[index].questId}, in the zoo: {warning.Message}");
+                yield return $"{QuestLine.All[index].questId}, in the zoo: {warning.Message}";
             }
         }
     }

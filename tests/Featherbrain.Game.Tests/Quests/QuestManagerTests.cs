@@ -76,15 +76,18 @@ public sealed class QuestManagerTests : GameTest
         Assert.Equal(["a"], DataManager.Ins.LoadClaimedQuests());
     }
 
+    // The last quest never moves the index on, so only its claim keeps its socket after a restart.
     [Theory]
-    [InlineData(-4, "a", 0)]
-    [InlineData(1, "b", 1)]
-    [InlineData(3, "c", 3)]
-    public void ASavedIndexIsKeptWithinTheSequenceAndShowsTheSocketsBeforeIt(int saved, string started, int socketsShown)
+    [InlineData(-4, "", "a", 0)]
+    [InlineData(1, "a", "b", 1)]
+    [InlineData(3, "", "c", 3)]
+    [InlineData(2, "a b c", "c", 3)]
+    public void ASavedIndexIsKeptWithinTheSequenceAndShowsTheSocketsBeforeItAndOfWhatWasClaimed(int saved, string claimed, string started, int socketsShown)
     {
         QuestSO[] quests = [Quest("a", Step(Custom)), Quest("b", Step(Custom)), Quest("c", Step(Custom))];
         var sockets = quests.ToDictionary(quest => quest.reward!, _ => new SceneObject("Socket", active: false));
         DataManager.Ins.SaveCurrentQuestIndex(saved);
+        DataManager.Ins.SaveClaimedQuests([.. claimed.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
         Place(new QuestSocketManager { questRewards = sockets });
 
         Assert.Equal(started, Play(quests).CurrentQuest!.questData.questId);

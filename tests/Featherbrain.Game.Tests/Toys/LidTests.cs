@@ -3,7 +3,7 @@ namespace Featherbrain.Game.Tests.Toys;
 public sealed class LidTests : WeaponTest
 {
     [Fact]
-    public void AnOpenLighterSetsAlightWhatItsFlameTouchesAndOnlyThen()
+    public void AnOpenLighterSetsAlightWhatItsFlameTouchesLimbsIncludedAndOnlyThen()
     {
         var lighter = (ZippoLighter)Take(Gadgets.Lighter);
         var flame = lighter.fireCollider.Transform;

@@ -59,4 +59,25 @@ public sealed class QuestLoopTests
         Assert.StartsWith("quest 5 Bug Buffet: passed", lines[^2]);
         Assert.Matches(@"^Passed: quests 5-5, seed 2, [1-9]\d* restarts, 0 errors", lines[^1]);
     }
+
+    [Fact]
+    public void TheHookAndTheLighterQuestsCanBePlayedFromASave()
+    {
+        using var play = ChildProcess.Workbench(null, "play", "--quests", "12-13", "--seed", "4");
+        var lines = play.Succeed().Trim().Split('\n');
+
+        Assert.StartsWith("quest 12 Catch of the Day: passed", lines[^3]);
+        Assert.StartsWith("quest 13 Light Entertainment: passed", lines[^2]);
+        Assert.Matches(@"^Passed: quests 12-13, seed 4, 0 restarts, 0 errors", lines[^1]);
+    }
+
+    [Fact]
+    public void TheGateCanBeOpenedAndDuchessSeenOffWhateverStepTheGameIsQuitAt()
+    {
+        using var play = ChildProcess.Workbench(null, "play", "--quests", "16-16", "--restarts", "--seed", "2");
+        var lines = play.Succeed().Trim().Split('\n');
+
+        Assert.StartsWith("quest 16 The Great Escape: passed", lines[^2]);
+        Assert.Matches(@"^Passed: quests 16-16, seed 2, [1-9]\d* restarts, 0 errors", lines[^1]);
+    }
 }

@@ -30,8 +30,11 @@ internal sealed class PlayRun : IDisposable
         new DisturbingThePeaceScript(),
         new LieLowScript(),
         new JailbreakScript(),
+        new CatchOfTheDayScript(),
+        new LightEntertainmentScript(),
         new LiftOffScript(),
         new HeavyArtilleryScript(),
+        new TheGreatEscapeScript(),
     ];
 
     private readonly DirectoryInfo data;

@@ -30,9 +30,9 @@ internal abstract class QuestScript(int number)
         var index = quests.IndexOf(Quest);
         return (quests.currentQuest, quests.currentQuestIndex) switch
         {
-            (_, var current) when current > index => rewardTaken || Quest.reward is null || IsBehindAnAd ? null : Reward,
+            (_, var current) when current > index => Quest.reward is null ? null : TakenOrDue(rewardTaken),
             // A quest without a reward is over once reported; its cooldown leads to the next one.
-            ({ isCompleted: true } quest, _) when quest.questData == Quest => Quest.reward is null ? null : Claim,
+            ({ isCompleted: true } quest, _) when quest.questData == Quest => Quest.reward is null ? null : IsClaimed ? TakenOrDue(rewardTaken) : Claim,
             (_, var current) when current == index - 1 && quests.IsInCooldown => Cooldown,
             ({ } quest, _) when quest.questData == Quest => quest.currentStep.name,
             _ => $"waiting at {quests.currentQuest?.currentStep.name ?? "the start"}",
@@ -41,6 +41,13 @@ internal abstract class QuestScript(int number)
 
     /// <summary>A world built straight into the zoo has no ads, so a reward that asks for one stays on its socket.</summary>
     private bool IsBehindAnAd => Quest.reward is { requireAds: true } && !ManagerAds.HasInstance;
+
+    /// <summary>Claimed, and the panel put away. After the last quest nothing moves on, so the claim is all there is to see.</summary>
+    private bool IsClaimed => QuestManager.Ins.IsQuestClaimed(Quest) && !UIManager.Ins.IsOpened<UIQuest>();
+
+    private bool IsLast => QuestManager.Ins.IndexOf(Quest) == QuestManager.Ins.questSequence.Count - 1;
+
+    private string? TakenOrDue(bool rewardTaken) => rewardTaken || IsBehindAnAd ? null : Reward;
 
     /// <summary>Does the errand and says whether it worked.</summary>
     public bool Play(Pilot pilot, string stage) => stage switch
@@ -74,8 +81,9 @@ internal abstract class QuestScript(int number)
             Pilot.Press(Key.Tab);
         }
 
-        return ClaimOnce(quests)
-            && Pilot.WaitUntil(() => quests.currentQuestIndex > quests.IndexOf(Quest), ClaimSeconds)
+        // A quest replayed after a restart may have been claimed before.
+        return (quests.IsQuestClaimed(Quest) || ClaimOnce(quests))
+            && Pilot.WaitUntil(() => quests.currentQuestIndex > quests.IndexOf(Quest) || IsLast, ClaimSeconds)
             && Pilot.Answer(Key.Escape, () => !UIManager.Ins.IsOpened<UIQuest>(), ClaimSeconds);
     }
 

@@ -10,7 +10,8 @@ public static class Playthings
     public static readonly Spot CreamSpot = Kiosk.Counter[4];
     public static readonly Spot HookGunSpot = Shed.Workbench.At(-0.7, 0, 0.1, 70);
     public static readonly Spot CameraSpot = Stall.Counter[5].At(0, 0, 0, 180);
-    public static readonly Spot MaskSpot = Stall.Counter[2].At(0, 0, 0, 180);
+    public static readonly Spot MaskSpot = Stall.Counter[3].At(0, 0, 0, 180);
+    public static readonly Spot GlassesSpot = Stall.Counter[1].At(0, 0, 0, 180);
 
     private static readonly (Template Item, Spot Spot)[] Strewn =
     [
@@ -39,6 +40,7 @@ public static class Playthings
 
         // Visitors bring masks only now and then, and a quest must not wait on one.
         stage.AddSource(Wearables.ClownMask, MaskSpot);
+        stage.AddSource(Wearables.Glasses, GlassesSpot);
         Photography.AddDetector(stage);
         foreach (var (item, spot) in Strewn)
         {

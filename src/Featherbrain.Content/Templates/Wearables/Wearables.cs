@@ -13,7 +13,8 @@ public static class Wearables
     public static readonly Template MotoHelmet = Worn(Headwear.MotoHelmet, ItemID.MotoHelmet, NPCInteractionType.Head);
     public static readonly Template HeadBand = Worn(Headwear.HeadBand, ItemID.HeadBand, NPCInteractionType.Head);
 
-    public static readonly Template Glasses = Worn(Facewear.Glasses, ItemID.Glasses, NPCInteractionType.Mask);
+    /// <summary>Part of Duchess's disguise, so that her guide points her out to a bird that brings them.</summary>
+    public static readonly Template Glasses = Worn(Facewear.Glasses, ItemID.Glasses, NPCInteractionType.Mask, isQuestItem: true);
     public static readonly Template Sunglasses = Worn(Facewear.Sunglasses, ItemID.Glasses, NPCInteractionType.Mask);
     public static readonly Template TigerMask = Worn(Facewear.TigerMask, ItemID.Mask, NPCInteractionType.Mask);
     public static readonly Template ClownMask = Worn(Facewear.ClownMask, ItemID.Mask, NPCInteractionType.Mask);
@@ -28,9 +29,9 @@ public static class Wearables
     public static readonly Template[] Hats = [SunHat, Cap, TopHat, PartyHat, Beanie, CowboyHat, Headphones, MotoHelmet, HeadBand];
     public static readonly Template[] FaceThings = [Glasses, Sunglasses, TigerMask, ClownMask, HorseMask];
 
-    private static Template Worn(Model model, ItemID id, NPCInteractionType kind) => new(model.Name, root =>
+    private static Template Worn(Model model, ItemID id, NPCInteractionType kind, bool isQuestItem = false) => new(model.Name, root =>
     {
         root.AddModel(model);
-        root.AddLoose(new PickableItem { ItemID = id, InteractionType = kind }, mass: 0.3f, tags: [id.ToString()]);
+        root.AddLoose(new PickableItem { ItemID = id, InteractionType = kind, IsQuestItem = isQuestItem }, mass: 0.3f, tags: [id.ToString()]);
     });
 }

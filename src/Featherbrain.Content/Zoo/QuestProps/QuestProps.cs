@@ -10,6 +10,9 @@ public static class QuestProps
         Feeder.Build(props);
         PipCage.Build(props, hands);
         DuchessStand.Build(props, hands, stage.Find<KnockoutManager>());
+        MainGate.Build(props);
+        GateKeys.Build(props);
+        DuchessFarewell.Build(props, stage.Find<ElephantController>());
         YardDoor.Build(props);
         RewardShelves.Build(props, stage.Find<QuestSocketManager>());
         Pantry.Build(stage, props);

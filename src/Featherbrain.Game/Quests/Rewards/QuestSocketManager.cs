@@ -31,7 +31,9 @@ public sealed class QuestSocketManager : Singleton<QuestSocketManager>
 
     protected override void OnStart()
     {
-        foreach (var quest in QuestManager.Ins.QuestSequence.Take(DataManager.Ins.LoadCurrentQuestIndex()))
+        // Nothing moves on from the last quest, so its reward would be lost to a restart were the claims not asked as well.
+        var quests = QuestManager.Ins;
+        foreach (var quest in quests.QuestSequence.Take(DataManager.Ins.LoadCurrentQuestIndex()).Union(quests.QuestSequence.Where(quests.IsQuestClaimed)))
         {
             ActiveItemBySO(quest.reward);
         }

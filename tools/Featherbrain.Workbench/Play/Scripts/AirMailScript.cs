@@ -16,9 +16,6 @@ internal sealed class AirMailScript : QuestScript
     /// <summary>Over a head, high enough to be clear of hats and raised arms.</summary>
     private const float BombingHeight = 2.6f;
 
-    /// <summary>How many metres nearer a visitor who stands still counts as than one who walks.</summary>
-    private const float MovingPenalty = 25;
-
     /// <summary>Long enough for the first visitors to come in after the game starts.</summary>
     private const float ArrivalSeconds = 40;
 
@@ -47,7 +44,7 @@ internal sealed class AirMailScript : QuestScript
                 }
 
                 pilot.GoOut();
-                if (!Pilot.WaitUntil(() => Target() is not null, ArrivalSeconds) || Target() is not { } visitor)
+                if (!Pilot.WaitUntil(() => Visitors.Target() is not null, ArrivalSeconds) || Visitors.Target() is not { } visitor)
                 {
                     Pilot.Note("no visitor to throw at");
                     return false;
@@ -76,7 +73,7 @@ internal sealed class AirMailScript : QuestScript
             pilot.GoOut();
             for (var bomb = 0; bomb < Bombs && !Passed(step)(); bomb++)
             {
-                if (!Pilot.WaitUntil(() => Target() is not null, ArrivalSeconds) || Target() is not { } visitor)
+                if (!Pilot.WaitUntil(() => Visitors.Target() is not null, ArrivalSeconds) || Visitors.Target() is not { } visitor)
                 {
                     Pilot.Note("no visitor to bomb");
                     return false;
@@ -123,13 +120,6 @@ internal sealed class AirMailScript : QuestScript
         .Where(item => item.ItemID == ItemID.Poop && item.CanPickup() && !item.HasOwner() && Vector3.Distance(item.Position, ZooMap.Aviary.PoopPile.Position) < PileSize)
         .MinBy(item => Vector3.Distance(item.Position, Pilot.Here));
 
-    /// <summary>The nearest visitor outside the aviary, best one who stands still to watch or tease, who is easy to hit.</summary>
-    public static VisitorController? Target(IReadOnlySet<VisitorController>? except = null) => (World.Current.Find<VisitorSpawner>()?.GetActiveVisitors() ?? [])
-        .Where(visitor => visitor.GetCurrentState() is not (VisitorKnockoutState or null) && !ZooMap.Aviary.Inside.Contains(visitor.Transform.Position.WithY(1)))
-        .Where(visitor => except?.Contains(visitor) != true)
-        .Where(IsUnderTheSky)
-        .MinBy(visitor => Vector3.Distance(visitor.Transform.Position, Pilot.Here) + (IsStill(visitor) ? 0 : MovingPenalty));
-
     /// <summary>Whether nothing stands between the crosshair and the visitor, so that a throw would reach them.</summary>
     private static bool IsInSight(VisitorController visitor)
     {
@@ -142,11 +132,4 @@ internal sealed class AirMailScript : QuestScript
 
         return isClear;
     }
-
-    /// <summary>Not in the toilet or under an awning, where a dropping would land on the roof.</summary>
-    private static bool IsUnderTheSky(VisitorController visitor) =>
-        !PhysicsQuery.Raycast(visitor.ragdoll["Head"].Transform.Position + (Vec.Up * 0.3f), Vec.Up, out _, SightRange, LayerRules.Scenery);
-
-    private static bool IsStill(VisitorController visitor) =>
-        visitor.GetCurrentState() is VisitorObserveActionState or VisitorInteractState or VisitorCageInteractState or VisitorAnnoyState or VisitorIdleState;
 }

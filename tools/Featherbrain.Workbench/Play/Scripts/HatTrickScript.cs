@@ -1,5 +1,3 @@
-using Featherbrain.Engine.Input;
-using Featherbrain.Game.Animals;
 using Featherbrain.Game.Contracts;
 
 namespace Featherbrain.Workbench.Play.Scripts;
@@ -11,19 +9,6 @@ internal sealed class HatTrickScript : QuestScript
         : base(3)
     {
         On("steal", pilot => Thievery.Steal(pilot, ItemID.Hat, "hat", Passed(Step)));
-        On("bring", pilot =>
-        {
-            var step = Step;
-            if (World.Current.Find<ElephantController>() is not { } duchess || !Thievery.Hold(pilot, ItemID.Hat, "hat"))
-            {
-                return false;
-            }
-
-            pilot.GoIntoYard();
-            return pilot.Work("Duchess", () => Reach(duchess), Key.E, Passed(step), reach: 2f);
-        });
+        On("bring", pilot => Thievery.Bring(pilot, ItemID.Hat, "hat", Passed(Step)));
     }
-
-    /// <summary>Her head and trunk, which is what takes things from the bird.</summary>
-    private static Vector3 Reach(ElephantController duchess) => duchess.Transform.TransformPoint(new Vector3(0, 1.2f, 1.2f));
 }

@@ -79,7 +79,7 @@ internal sealed class TableServiceScript : QuestScript
                 }
 
                 pilot.GoOut();
-                if (!Pilot.WaitUntil(() => AirMailScript.Target(missed) is not null, VisitorSeconds) || AirMailScript.Target(missed) is not { } visitor)
+                if (!Pilot.WaitUntil(() => Visitors.Target(missed) is not null, VisitorSeconds) || Visitors.Target(missed) is not { } visitor)
                 {
                     Pilot.Note("no visitor to spray");
                     return false;

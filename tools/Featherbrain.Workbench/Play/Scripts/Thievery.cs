@@ -1,11 +1,12 @@
 using Featherbrain.Engine.Input;
+using Featherbrain.Game.Animals;
 using Featherbrain.Game.Contracts;
 using Featherbrain.Game.Items;
 using Featherbrain.Game.Quests;
 
 namespace Featherbrain.Workbench.Play.Scripts;
 
-/// <summary>How the autopilot takes what a visitor carries, and keeps hold of it.</summary>
+/// <summary>How the autopilot takes what a visitor carries, keeps hold of it, and hands it to Duchess.</summary>
 internal static class Thievery
 {
     /// <summary>Long enough for a new visitor to come in at the gate with the thing.</summary>
@@ -57,7 +58,25 @@ internal static class Thievery
         var lying = World.Current.FindAll<ItemBase>()
             .Where(item => item.ItemID == id && item.CanPickup() && !item.HasOwner())
             .MinBy(item => Vector3.Distance(item.Position, Pilot.Here));
-        return lying is not null && pilot.Work($"the dropped {what}", () => lying.Position, Key.E, () => Pilot.Hands.CurrentItem == lying);
+        if (lying is null)
+        {
+            Pilot.Note($"no {what} lies anywhere; the bird holds {Pilot.Hands.CurrentItem?.Object.Name ?? "nothing"}");
+            return false;
+        }
+
+        return pilot.Work($"the {what}", () => lying.Position, Key.E, () => Pilot.Hands.CurrentItem == lying);
+    }
+
+    /// <summary>Carries such a thing into the yard and hands it over.</summary>
+    public static bool Bring(Pilot pilot, ItemID id, string what, Func<bool> done)
+    {
+        if (World.Current.Find<ElephantController>() is not { } duchess || !Hold(pilot, id, what))
+        {
+            return false;
+        }
+
+        pilot.GoIntoYard();
+        return pilot.Work("Duchess", () => Reach(duchess), Key.E, done, reach: 2f);
     }
 
     /// <summary>
@@ -101,4 +120,7 @@ internal static class Thievery
 
     private static EquipmentSlot? SlotOf(VisitorController visitor, ItemID id) =>
         new EquipmentSlot?[] { visitor.leftHookSlot, visitor.rightHookSlot, visitor.headSlot }.FirstOrDefault(slot => slot?.EquippedItem?.ItemID == id);
+
+    /// <summary>Her head and trunk, which is what takes things from the bird.</summary>
+    private static Vector3 Reach(ElephantController duchess) => duchess.Transform.TransformPoint(new Vector3(0, 1.2f, 1.2f));
 }

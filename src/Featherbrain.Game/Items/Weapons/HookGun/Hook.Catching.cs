@@ -3,6 +3,9 @@ namespace Featherbrain.Game.Items;
 // It fetches a light item, and ties a heavy one or a character to the gun.
 public sealed partial class Hook : ICollisionEnter
 {
+    /// <summary>What a hook reports when it catches a character.</summary>
+    public const string CaughtCharacter = "DragNPCByHookGun";
+
     /// <summary>The mass from which an item is dragged instead of fetched.</summary>
     public float heavyThreshold;
 
@@ -33,7 +36,7 @@ public sealed partial class Hook : ICollisionEnter
         HaltIfLoose();
         if (collision.Object.Tag == Tags.NPC)
         {
-            QuestEvents.OnStepByTypeCompleted?.Invoke(QuestConditionType.Custom, "DragNPCByHookGun");
+            QuestEvents.OnStepByTypeCompleted?.Invoke(QuestConditionType.Custom, CaughtCharacter);
             isHoldingNPC = true;
             joint.ConnectedBody = rb;
             ProcessCharacter(collision.Object);

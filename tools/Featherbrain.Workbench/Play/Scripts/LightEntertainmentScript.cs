@@ -1,0 +1,72 @@
+using Featherbrain.Engine.Input;
+using Featherbrain.Game.Contracts;
+using Featherbrain.Game.Items;
+
+namespace Featherbrain.Workbench.Play.Scripts;
+
+/// <summary>Snatch a lighter off a visitor, open it and brush a visitor with the flame, then bring Duchess glasses from the stall.</summary>
+internal sealed class LightEntertainmentScript : QuestScript
+{
+    /// <summary>How long the bird keeps walking into a visitor's legs, flame first.</summary>
+    private const float BrushSeconds = 2.5f;
+
+    private const int Brushes = 8;
+
+    public LightEntertainmentScript()
+        : base(13)
+    {
+        On("steal", pilot => Thievery.Steal(pilot, ItemID.Zippo, "lighter", Passed(Step)));
+        On("light", pilot =>
+        {
+            var step = Step;
+            for (var attempt = 0; attempt < Brushes && !Passed(step)(); attempt++)
+            {
+                // A bird that was knocked out on the way dropped it.
+                if (!Thievery.Hold(pilot, ItemID.Zippo, "lighter"))
+                {
+                    return false;
+                }
+
+                pilot.GoOut();
+                if (!Lit() && !Open())
+                {
+                    continue;
+                }
+
+                if (Brawling.StandingVisitor() is not { } visitor)
+                {
+                    Pilot.Wait(1);
+                    continue;
+                }
+
+                var shins = () => visitor.Transform.Position + (Vec.Up * 0.3f);
+                if (pilot.GoTo(() => visitor.Transform.Position, within: 1.2f, seconds: 20))
+                {
+                    Pilot.Land();
+                    pilot.AimAt(shins, seconds: 1);
+                    Pilot.Hold(Key.W, true);
+                    Pilot.WaitUntil(Passed(step), BrushSeconds);
+                    Pilot.LetGo();
+                }
+            }
+
+            return Passed(step)();
+        });
+        On("bring", pilot => Thievery.Bring(pilot, ItemID.Glasses, "glasses", Passed(Step)));
+    }
+
+    private static bool Lit() => Pilot.Hands.CurrentItem is ZippoLighter { IsLidOpen: true };
+
+    /// <summary>The use key flips the lid; the flame burns once it is up.</summary>
+    private static bool Open()
+    {
+        Pilot.Press(Key.F);
+        var isLit = Pilot.WaitUntil(Lit, 1.5f);
+        if (!isLit)
+        {
+            Pilot.Note($"F did not open the lighter; the bird holds {Pilot.Hands.CurrentItem?.Object.Name ?? "nothing"}");
+        }
+
+        return isLit;
+    }
+}
