@@ -27,7 +27,10 @@ internal sealed class Troublemaker(int seed)
         var loose = World.Current.FindAll<ItemBase>().FindAll(item => item.CanPickup() && !item.HasOwner() && !item.IsHeld);
         if (dice.Next(2) == 0 && loose.Count > 0)
         {
-            hands.PickupItem(Pick(loose));
+            // Fetched from across the zoo, it would fly into the claw with a bounce of metres, through the ground.
+            var item = Pick(loose);
+            item.Transform.SetPose(hands.Transform.Position, item.Transform.Rotation);
+            hands.PickupItem(item);
         }
         else
         {
