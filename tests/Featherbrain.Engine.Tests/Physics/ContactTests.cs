@@ -65,6 +65,35 @@ public class ContactTests : PhysicsTest
         Assert.Equal(6, witness.Stays);
     }
 
+    [Fact]
+    public void Contacts_that_begin_in_one_step_are_heard_oldest_collider_first()
+    {
+        // Left to the solver, the plank would meet the posts in an order that differs from process to process.
+        var posts = Enumerable.Range(0, 12).Select(i => At(new Vector3((i * 0.5f) - 2.75f, 0, 0), $"Post {i}")).ToList();
+        posts.ForEach(post => post.Add(new BoxCollider { Size = new Vector3(0.2f, 1, 0.2f) }));
+        var plank = At(new Vector3(0, 0.6f, 0));
+        plank.Add(new BoxCollider { Size = new Vector3(7, 0.1f, 0.5f) });
+        var landing = plank.Add<Witness>();
+        plank.Add(new Body { UseGravity = false, Velocity = Vec.Down });
+
+        // Asleep, then woken youngest first, so that the solver has them the other way round.
+        var balls = Enumerable.Range(0, 12).Select(i => Ball(new Vector3((i * 0.6f) - 3.3f, 3, 0), falls: false)).ToList();
+        balls.ForEach(ball => ball.Object.Name = $"Ball {balls.IndexOf(ball)}");
+        var pit = Block(new Vector3(0, 2, 0), new Vector3(8, 1, 1));
+        pit.IsTrigger = true;
+        var pitWitness = pit.Object.Add<Witness>();
+        RunUntil(() => balls.TrueForAll(ball => ball.IsSleeping));
+        for (var i = balls.Count - 1; i >= 0; i--)
+        {
+            balls[i].Velocity = Vec.Down;
+        }
+
+        RunUntil(() => pitWitness.Entered.Count > 0 && landing.Collisions.Count > 0);
+
+        Assert.Equal(posts.Select(post => post.Name), landing.Collisions.Select(collision => collision.Object.Name));
+        Assert.Equal(balls.Select(ball => ball.Object.Name), pitWitness.Entered.Select(collider => collider.Object.Name));
+    }
+
     [Theory]
     [InlineData("layer", false)]
     [InlineData("exclude", false)]

@@ -34,10 +34,15 @@ public abstract class PhysicsTest : WorldTest
     {
         public List<string> Heard { get; } = [];
         public List<Collision> Collisions { get; } = [];
+        public List<Collider> Entered { get; } = [];
         public int Stays { get; private set; }
         public Action? Reaction { get; init; }
 
-        public void OnTriggerEnter(Collider other) => Hear("enter");
+        public void OnTriggerEnter(Collider other)
+        {
+            Entered.Add(other);
+            Hear("enter");
+        }
 
         public void OnTriggerStay(Collider other) => Stays++;
 

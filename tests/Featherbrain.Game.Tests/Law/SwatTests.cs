@@ -24,4 +24,18 @@ public sealed class SwatTests : LawTest
         Assert.False(swat.Object.IsActive);
         Assert.Equal(starts.Count, finishes.Count);
     }
+
+    [Fact]
+    public void KnockedIntoTheYardWhereNoPathLeadsOutHeStillLeaves()
+    {
+        PutAt(ZooMap.Plaza.ObservationPoints[0]);
+        Police.OnHit();
+        var swat = Manager.Swat!;
+        RunFor(0.5f);
+        swat.ragdoll.Teleport(ZooMap.Yard.Bath.Position, Quaternion.Identity);
+        swat.Agent!.Warp(ZooMap.Yard.Bath.Position);
+        swat.ReturnToPatrol();
+
+        RunUntil(() => Manager.Swat is null, 30f);
+    }
 }

@@ -13,6 +13,9 @@ internal sealed class Troublemaker(int seed)
 
     private readonly Random dice = new(seed);
 
+    /// <summary>The rewards it handed out, which a player would get once each rather than every half minute.</summary>
+    private readonly List<ItemBase> handedOut = [];
+
     public void Stir()
     {
         var bird = World.Current.Find<QelCharacterController>()!;
@@ -27,13 +30,26 @@ internal sealed class Troublemaker(int seed)
         var loose = World.Current.FindAll<ItemBase>().FindAll(item => item.CanPickup() && !item.HasOwner() && !item.IsHeld);
         if (dice.Next(2) == 0 && loose.Count > 0)
         {
-            hands.PickupItem(Pick(loose));
+            // Fetched from across the zoo, it would fly into the claw with a bounce of metres, through the ground.
+            var item = Pick(loose);
+            item.Transform.SetPose(hands.Transform.Position, item.Transform.Rotation);
+            hands.PickupItem(item);
         }
         else
         {
+            // Else they would pile up by the hundred and hide a real leak.
+            handedOut.RemoveAll(PutAway);
             QuestSocketManager.Ins.GetRewardItemBySO(Pick([.. QuestLine.All.Select(quest => quest.reward).OfType<QuestRewardSO>()]));
+            if (hands.CurrentItem is { } reward)
+            {
+                handedOut.Add(reward);
+            }
         }
     }
+
+    /// <summary>Sends a reward back to the pool once nobody holds it, and forgets it when the game has done so itself.</summary>
+    private static bool PutAway(ItemBase reward) =>
+        !Pool.IsRented(reward.Object) || (!reward.IsHeld && !reward.HasOwner() && Pool.Return(reward.Object));
 
     private T Pick<T>(List<T> choices) => choices[dice.Next(choices.Count)];
 }

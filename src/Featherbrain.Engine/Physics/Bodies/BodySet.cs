@@ -54,9 +54,15 @@ internal sealed class BodySet
         {
             if (rigid.Tag is SolverBody { IsFree: true } body)
             {
-                body.Pull();
                 Moving.Add(body);
             }
+        }
+
+        // The solver keeps its awake bodies in the order they woke; what they touch is heard in the order they were made.
+        Moving.Sort(static (x, y) => x.Body.Id.CompareTo(y.Body.Id));
+        foreach (var body in Moving)
+        {
+            body.Pull();
         }
     }
 

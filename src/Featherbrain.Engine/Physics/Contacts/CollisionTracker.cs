@@ -56,6 +56,8 @@ internal sealed class CollisionTracker(Jitter2.World solver) : IBroadPhaseFilter
 
     public void Report()
     {
+        // The solver finds new contacts in the order of its pair table, which is hashed differently in every process.
+        touches.Sort(static (x, y) => x.Order.CompareTo(y.Order));
         foreach (var touch in touches)
         {
             if (touch.Pair.IsCurrent)
@@ -85,5 +87,8 @@ internal sealed class CollisionTracker(Jitter2.World solver) : IBroadPhaseFilter
     private record struct Touch(ColliderPair Pair, Arbiter Arbiter, Vector3 OnA, Vector3 OnB, Vector3 Normal, Vector3 Closing)
     {
         public Vector3 ImpulseOnB { get; set; }
+
+        /// <summary>By the age of the colliders, older first, so that one seed gives one run.</summary>
+        public readonly long Order => ((long)Math.Min(Pair.A.Collider.Id, Pair.B.Collider.Id) << 32) | (uint)Math.Max(Pair.A.Collider.Id, Pair.B.Collider.Id);
     }
 }

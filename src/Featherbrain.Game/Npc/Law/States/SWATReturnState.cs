@@ -36,6 +36,12 @@ public sealed class SWATReturnState(SWATController controller) : INPCState
             Log.Info($"SWAT reached spawn (dist: {distance}), despawning...");
             Despawn();
         }
+        else if (controller.Agent is { PathStatus: PathStatus.Partial, HasPath: false, IsOnLink: false })
+        {
+            // Knocked into a place with no way out, such as through the yard door, he would stand at its fence for ever.
+            Log.Info($"SWAT can't reach spawn (dist: {distance}), despawning...");
+            Despawn();
+        }
     }
 
     public void OnExit() => controller.StopMovement();
