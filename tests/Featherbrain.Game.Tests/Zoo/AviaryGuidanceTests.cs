@@ -31,4 +31,35 @@ public sealed class AviaryGuidanceTests : Featherbrain.Game.Tests.Player.ParrotT
             Assert.Equal(reward.itemPrefab is null, shown.Contains(Parcel.Model.Name));
         }
     }
+
+    [Fact]
+    public void ASocketThatAsksForAnAdWaitsWhileAPopupCoversIt()
+    {
+        // An ad-free build pays as soon as it is asked, so each claim shows at once.
+        CustomScriptingDefine.Add(ScriptingDefine.Marketing);
+        CustomManagerAds.Ins.offReward = true;
+        var reward = HatTrick.Quest.reward!;
+        QuestSocketManager.Ins.ActiveItemBySO(reward);
+        var socket = QuestSocketManager.Ins.questRewards[reward].GetInChildren<SocketItemInteract>()!;
+        var hands = World.Find<PlayerInteraction>()!;
+
+        UIManager.Ins.OpenUI<UISetting>();
+        socket.Highlight(true, true);
+        RunFor(socket.loadingDuration + 0.5f);
+        Assert.False(hands.IsHoldingItem);
+
+        UIManager.Ins.CloseUI<UISetting>(0);
+        RunFrames(2);
+        socket.Highlight(false, false);
+        socket.Highlight(true, true);
+        UIManager.Ins.OpenUI<UISetting>();
+        RunFor(socket.loadingDuration + 0.5f);
+        Assert.False(hands.IsHoldingItem);
+
+        UIManager.Ins.CloseUI<UISetting>(0);
+        RunFrames(2);
+        socket.Highlight(true, true);
+        RunFor(socket.loadingDuration + 0.5f);
+        Assert.True(hands.IsHoldingItem);
+    }
 }
