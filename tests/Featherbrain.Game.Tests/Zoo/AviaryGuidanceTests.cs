@@ -18,6 +18,19 @@ public sealed class AviaryGuidanceTests : Featherbrain.Game.Tests.Player.ParrotT
     }
 
     [Fact]
+    public void TheArrowsOfPipDuchessAndHerBubbleHangOverThem()
+    {
+        var owned = World.FindAll<Arrow>(includeInactive: true).Where(arrow => arrow.Transform.Parent != ProximityGuidanceSystem.Ins.Transform).ToList();
+        Assert.Equal(3, owned.Count);
+        foreach (var arrow in owned)
+        {
+            var owner = arrow.Transform.Parent!.Position;
+            var apart = arrow.Transform.Position - owner;
+            Assert.True(new Vector2(apart.X, apart.Z).Length() < 1f && apart.Y > 0f, $"The arrow over {arrow.Transform.Parent.Object.Name} at {owner} is at {arrow.Transform.Position}.");
+        }
+    }
+
+    [Fact]
     public void EverySocketShowsItsOwnRewardSmallEnoughForTheShelf()
     {
         var sockets = QuestSocketManager.Ins.questRewards;

@@ -47,7 +47,7 @@ internal static class PipCage
             playerInteraction = hands,
             controller = monkey,
             outline = monkey.receiverGuide.outline!,
-            arrow = GuideArrow.Template.Spawn(new Vector3(0, 1.5f, 0), Quaternion.Identity, cage.Transform),
+            arrow = GuideArrow.Over(cage.Transform, new Vector3(0, 1.5f, 0)),
         });
     }
 
