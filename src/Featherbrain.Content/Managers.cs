@@ -12,7 +12,9 @@ public static class Managers
         managers.Add(new EventBus());
         managers.Add(new QuestManager());
         managers.Add(new QuestSocketManager());
-        managers.Add(new ProximityGuidanceSystem { arrowPrefab = GuideArrow.Template });
+
+        // The aviary is only 16 m across, and the outline alone is easy to miss from its far side.
+        managers.Add(new ProximityGuidanceSystem { arrowPrefab = GuideArrow.Template, showArrowDistance = 3 });
     }
 
     /// <summary>A step that comes after the bird's.</summary>

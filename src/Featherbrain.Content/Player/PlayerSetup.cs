@@ -18,6 +18,7 @@ public static class PlayerSetup
         AddLooks(controller, rig, camera);
         bird.Add(new QelPlayer { Character = controller, CharacterCamera = camera });
         bird.Add(new SlenderScenery(camera));
+        bird.Add(new FootLookLimit(camera, controller.Motor));
         stage.AddChild("Spawner")
             .Add(new GameObjectSpawner { prefabs = { [QelCharacterController.SplashTemplate] = CommonEffects.Splash.Template } });
         bird.SetActive(true);
@@ -39,7 +40,9 @@ public static class PlayerSetup
             MinVerticalAngle = -65f,
             MaxVerticalAngle = 82f,
             ObstructionCheckRadius = 0.14f,
-            ObstructionLayers = LayerRules.Scenery,
+
+            // Bars can be seen through, but the camera must stay on the bird's side of them.
+            ObstructionLayers = LayerRules.Scenery | LayerMask.Of(GameLayers.Bars),
         });
     }
 

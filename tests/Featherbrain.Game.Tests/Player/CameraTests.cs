@@ -27,11 +27,11 @@ public sealed class CameraTests : ParrotTest
     }
 
     [Fact]
-    public void ItSeesThroughBarsAndStopsTiltingAtItsLimits()
+    public void BarsKeepItOnTheBirdsSideAndItStopsTiltingAtItsLimits()
     {
         Block(new(0f, 2f, -1f), new(4f, 4f, 0.1f), GameLayers.Bars);
         RunFrames(2);
-        Assert.Equal(2.4f, Distance, 0.01f);
+        Assert.InRange(Eye.Position.Z, -0.95f, 0f);
 
         Input.MoveMouse(new(0f, -5000f));
         RunFrames(2);

@@ -38,15 +38,17 @@ public sealed class QuestBuilder(int number, string title)
         });
 
     /// <summary>Ends the quest. The model is shown in the quest panel and on the reward's socket, which hands out the item.</summary>
-    public QuestSO Reward(string name, Template? item, Model model, bool asksForAd = false) => End(cooldown: 0, new QuestRewardSO
-    {
-        rewardId = $"reward_{name}",
-        rewardName = name,
-        itemId = name,
-        itemPrefab = item,
-        icon = new ModelPicture(picture => picture.AddModel(model)),
-        requireAds = asksForAd,
-    });
+    public QuestSO Reward(string name, Template? item, Model model, bool asksForAd = false) => End(cooldown: 0, RewardModels.Remember(
+        new QuestRewardSO
+        {
+            rewardId = $"reward_{name}",
+            rewardName = name,
+            itemId = name,
+            itemPrefab = item,
+            icon = new ModelPicture(picture => picture.AddModel(model)),
+            requireAds = asksForAd,
+        },
+        model));
 
     /// <summary>Ends a quest that has no reward: the next one starts by itself.</summary>
     public QuestSO Cooldown(float seconds) => End(seconds, reward: null);

@@ -31,4 +31,13 @@ public static class GuideArrow
         var arrow = root.Add(new Arrow { animator = model.Add(new Animator { Graph = Graph }) });
         return arrow;
     });
+
+    /// <summary>An arrow that rides along with what it points at, at a height over it in that thing's own frame.</summary>
+    public static Arrow Over(Transform owner, Vector3 localOffset)
+    {
+        var arrow = Template.Spawn(owner);
+        arrow.Transform.LocalPosition = localOffset;
+        arrow.Transform.LocalRotation = Quaternion.Identity;
+        return arrow;
+    }
 }

@@ -31,7 +31,7 @@ internal static class DuchessStand
         var guide = yard.Add(new ElephantGuide
         {
             outline = outline,
-            arrow = GuideArrow.Template.Spawn(new Vector3(0, 3.6f, 0.8f), Quaternion.Identity, duchess.Transform),
+            arrow = GuideArrow.Over(duchess.Transform, new Vector3(0, 3.6f, 0.8f)),
             playerInteraction = hands,
             knockout = knockout,
             player = hands.Transform,
@@ -85,7 +85,7 @@ internal static class DuchessStand
             loadingTf = ring.Object,
             questTf = speech.Object,
             loadingImage = fill,
-            arrow = GuideArrow.Template.Spawn(new Vector3(0, 1.25f, 0), Quaternion.Identity, bubble.Transform),
+            arrow = GuideArrow.Over(bubble.Transform, new Vector3(0, 1.25f, 0)),
         });
         ring.Object.SetActive(false);
         return interact;

@@ -14,8 +14,9 @@ internal static class PipCage
         var body = cage.Require<Body>();
 
         // What is handed to Pip is carried in through the bars; a held item is kinematic and would fling the cage out of the aviary.
-        var volume = cage.Require<Collider>();
+        var volume = (CylinderCollider)cage.Require<Collider>();
         volume.ExcludeLayers = LayerMask.Of(GameLayers.EquippedItem);
+        AddCameraScreen(cage, volume);
 
         var pip = cage.AddChild("Pip", new Vector3(0, 0.06f, 0));
         var rig = pip.AddPip();
@@ -54,8 +55,19 @@ internal static class PipCage
             playerInteraction = hands,
             controller = monkey,
             outline = monkey.receiverGuide.outline!,
-            arrow = GuideArrow.Template.Spawn(new Vector3(0, 1.5f, 0), Quaternion.Identity, cage.Transform),
+            arrow = GuideArrow.Over(cage.Transform, new Vector3(0, 1.5f, 0)),
         });
         PipEscape.Build(props, new PipEscape.Cage(cage, door, reach, monkey, rig, voice));
+    }
+
+    /// <summary>
+    /// The cage is an item, and items don't stop the camera, which would end up inside with Pip.
+    /// So its bars are doubled by a screen that stops the camera and meets nothing else.
+    /// </summary>
+    private static void AddCameraScreen(SceneObject cage, CylinderCollider bars)
+    {
+        var screen = cage.AddChild("Camera Screen");
+        screen.Layer = GameLayers.Bars;
+        screen.Add(new CylinderCollider { Center = bars.Center, Radius = bars.Radius, Height = bars.Height, ExcludeLayers = LayerMask.All });
     }
 }

@@ -8,6 +8,9 @@ internal static class RewardShelves
     private const int SocketsPerShelf = 5;
     private const float CooldownMetresPerUnit = 0.003f;
 
+    /// <summary>Sockets stand 0.95 m apart on a shelf under a low lintel.</summary>
+    private const float LargestPreview = 0.5f;
+
     public static void Build(SceneObject props, QuestSocketManager sockets)
     {
         var shelves = RewardNiche.Shelves.Select(piece => piece.AddTo(props.AddAt("Shelf", ZooMap.Aviary.RewardShelf))).ToList();
@@ -38,7 +41,8 @@ internal static class RewardShelves
     private static SceneObject Socket(SceneObject socket, QuestRewardSO reward)
     {
         var preview = socket.AddChild("Preview");
-        preview.AddModel(Parcel.Model);
+        preview.AddModel(RewardModels.Of(reward));
+        FitOnShelf(preview);
         preview.Add(new Outline { Enabled = false });
         var cooldown = socket.AddChild("Cooldown", new Vector3(0, 0.6f, 0));
         var canvas = cooldown.MakeWorldCanvas(120, 120, CooldownMetresPerUnit);
@@ -58,5 +62,16 @@ internal static class RewardShelves
         });
         item.collider = socket.Get<BoxCollider>()!;
         return socket;
+    }
+
+    /// <summary>Shrinks a big reward, a jet pack say, to a model of itself that fits its place on the shelf.</summary>
+    private static void FitOnShelf(SceneObject preview)
+    {
+        var size = preview.ModelBounds().Size;
+        var largest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+        if (largest > LargestPreview)
+        {
+            preview.Transform.LocalScale = Vector3.One * (LargestPreview / largest);
+        }
     }
 }

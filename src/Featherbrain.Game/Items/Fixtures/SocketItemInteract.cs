@@ -52,7 +52,7 @@ public sealed class SocketItemInteract : ItemBase, IClickable
         {
             CancelLingering();
         }
-        else if (_loadingTween is null && AsksForAd)
+        else if (_loadingTween is null && AsksForAd && !PlayerInteraction.IsPopupOpen())
         {
             StartLingering();
         }
@@ -93,7 +93,12 @@ public sealed class SocketItemInteract : ItemBase, IClickable
         _loadingTween = interactableImage.FillTo(1, loadingDuration).WithEase(Ease.Linear).OnComplete(() =>
         {
             CancelLingering();
-            CustomManagerAds.Ins.OpenReward(HandOutReward);
+
+            // A popup that came up meanwhile hides the socket: nobody asked for this ad any more.
+            if (!PlayerInteraction.IsPopupOpen())
+            {
+                CustomManagerAds.Ins.OpenReward(HandOutReward);
+            }
         });
     }
 

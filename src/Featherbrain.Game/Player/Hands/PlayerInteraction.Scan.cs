@@ -30,7 +30,8 @@ public sealed partial class PlayerInteraction
         }
     }
 
-    private static bool IsPopupOpen()
+    /// <summary>Whether a screen covers the world, so that it takes no taps and nothing in it runs by itself.</summary>
+    public static bool IsPopupOpen()
     {
         var ui = UIManager.Ins;
         return ui.IsOpened<UIQuest>() || ui.IsOpened<UIShowAds>() || ui.IsOpened<UISetting>() || ui.IsOpened<UIRate>();

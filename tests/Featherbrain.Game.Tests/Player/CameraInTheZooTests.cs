@@ -1,0 +1,46 @@
+using Featherbrain.Game.Animals;
+
+namespace Featherbrain.Game.Tests.Player;
+
+/// <summary>The camera where the zoo's bars, cages and grounds would have it somewhere a player would mind.</summary>
+public sealed class CameraInTheZooTests : ParrotTest
+{
+    public CameraInTheZooTests() => StartTheGame();
+
+    [Fact]
+    public void ABirdWithItsBackToTheBarsKeepsTheCameraInTheAviary()
+    {
+        PutAt(new Spot(-4, 0, 12.5, Spot.North));
+        RunFor(0.5f);
+        Assert.True(ZooMap.Aviary.Inside.Contains(Eye.Position), $"The camera is at {Eye.Position}.");
+    }
+
+    [Fact]
+    public void ABirdWithItsBackToPipsCageKeepsTheCameraOutOfIt()
+    {
+        var cage = World.Find<LittleMonkeyController>()!.cageTransform;
+        var bars = (CylinderCollider)cage.Object.Require<Collider>();
+        PutAt(new Spot(cage.Position + new Vector3(0, 0, 2.4f), Spot.North));
+        RunFor(0.5f);
+
+        var fromAxis = Eye.Position - cage.Position;
+        Assert.True(new Vector2(fromAxis.X, fromAxis.Z).Length() > bars.Radius, $"The camera is {fromAxis} from the cage.");
+    }
+
+    [Fact]
+    public void LookingUpFromTheGroundLeavesTheCameraBehindTheBirdButInFlightItLooksHigher()
+    {
+        PutAt(ZooMap.Aviary.Start);
+        Input.MoveMouse(new(0f, 5000f));
+        RunFor(0.5f);
+        var behind = Vec.ProjectOnPlane(Eye.Position - Bird.CameraFollowPoint.Position, Vec.Up).Length();
+        Assert.True(behind > 0.5f, $"Looking up at {Scalar.DeltaAngle(0f, Eye.Euler.X):0}°, the camera is {behind:0.00} m behind the bird.");
+
+        Tap(Key.Space);
+        RunFor(0.5f);
+        Input.MoveMouse(new(0f, 5000f));
+        RunFor(0.5f);
+        Assert.Equal(World.Find<QelCharacterCamera>()!.MinVerticalAngle, Scalar.DeltaAngle(0f, Eye.Euler.X), 0.5f);
+        Assert.True(World.Find<QelCharacterCamera>()!.MinVerticalAngle < -60f);
+    }
+}
