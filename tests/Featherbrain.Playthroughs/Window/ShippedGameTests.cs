@@ -19,7 +19,8 @@ public sealed class ShippedGameTests : IDisposable
         using (var display = new VirtualDisplay())
         {
             using var game = new ChildProcess(display.Name, "env", "LC_ALL=tr_TR.UTF-8", Executable, "--data", folder.FullName);
-            display.Xdotool("mousemove", "--window", display.FindWindow(), "640", "360");
+            var window = display.FindWindow();
+            display.Xdotool("mousemove", "--window", window, "640", "360");
             for (var round = 0; round < 100 && !Holds("preferences*.json", "IABTCF_AddtlConsent"); round++)
             {
                 display.Xdotool("key", "Return", "sleep", "0.3");
@@ -41,8 +42,10 @@ public sealed class ShippedGameTests : IDisposable
                 display.Xdotool("keydown", "w", "sleep", "0.6", "keyup", "w");
             }
 
-            AssertQuitsCleanly(game);
+            display.CloseWindow(window);
+            AssertEndsCleanly(game);
             Assert.True(IsTutorialSaved(), "The tutorial was never finished.");
+            Assert.Empty(folder.GetFiles("*.damaged-*"));
             Assert.True(Holds(AnalyticsFile.FileName, "\"event\":\"ad_impression\",\"parameters\":{\"ad_source\":\"admob\",\"ad_format\":\"app_open\""));
             Assert.Equal(1, QuestsStarted());
         }
@@ -83,6 +86,11 @@ public sealed class ShippedGameTests : IDisposable
     private static void AssertQuitsCleanly(ChildProcess game)
     {
         using var request = new ChildProcess(null, "kill", $"{game.Id}");
+        AssertEndsCleanly(game);
+    }
+
+    private static void AssertEndsCleanly(ChildProcess game)
+    {
         var (exitCode, _, errors) = game.Finish();
         Assert.DoesNotContain("Exception", errors);
         Assert.Equal(0, exitCode);
