@@ -83,6 +83,29 @@ public sealed class ShippedGameTests : IDisposable
         Assert.Contains(nameof(DllNotFoundException), File.ReadAllText(Path.Combine(folder.FullName, CrashReport.FileName)));
     }
 
+    [Fact]
+    public void LosingTheDisplayMidGameLeavesAReportAndOneLine()
+    {
+        ChildProcess game;
+        using (var display = new VirtualDisplay())
+        {
+            game = new ChildProcess(display.Name, Executable, "--data", folder.FullName);
+            display.FindWindow();
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+        }
+
+        using (game)
+        {
+            var (exitCode, output, errors) = game.Finish();
+
+            Assert.Equal(CrashReport.ExitCode, exitCode);
+            var lines = (output + errors).Trim().Split('\n');
+            Assert.Contains(CrashReport.FileName, lines[^1]);
+            Assert.Single(lines, line => line.Contains("had to stop"));
+            Assert.Contains("display was lost", File.ReadAllText(Path.Combine(folder.FullName, CrashReport.FileName)));
+        }
+    }
+
     private static void AssertQuitsCleanly(ChildProcess game)
     {
         using var request = new ChildProcess(null, "kill", $"{game.Id}");
