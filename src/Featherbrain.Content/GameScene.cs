@@ -26,6 +26,7 @@ public static class GameScene
         // Last, so that everything solid is standing.
         ZooNavigation.Bake,
         ZooCat.Build,
+        ZooInsects.Build,
         ZooLaw.Build,
         KeepersHatch.Link,
     ]);

@@ -10,8 +10,8 @@ public static class GadgetClips
     public const string Holding = "Holding";
     public const string PullUp = "PullUp";
 
-    /// <summary>Low enough, from a perch on the tub's rim, to reach the water.</summary>
-    private static readonly Pose Dipped = Move(Self, y: -0.42f, z: 0.12f) + Turn(Self, x: 35);
+    /// <summary>Low enough, from a perch on the tub's rim, to reach the water, and not so low from its bottom as to pass under it.</summary>
+    private static readonly Pose Dipped = Move(Self, y: -0.3f, z: 0.12f) + Turn(Self, x: 35);
 
     public static readonly AnimationGraph Dip = new AnimationGraph()
         .States(

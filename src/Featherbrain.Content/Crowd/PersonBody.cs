@@ -52,8 +52,10 @@ internal static class PersonBody
         mouth.Add(new MouthSlotGuide { emotionController = face });
         Zone(mouth, MouthReach, visitor.mouthSlot);
 
-        // Hat and mask share one volume, which picks between them.
-        visitor.headSlot = rig.HatSocket.Object.AddChild("Head").Add(new HeadSlot { equipPoint = rig.HatSocket, slotType = EquipmentSlotType.Head, ownerController = visitor });
+        // Hat and mask share one volume, which picks between them. A hat sits on the slot's own object, where a jet pack that has
+        // run out finds the slot to fall out of.
+        var hat = rig.HatSocket.Object.AddChild("Head");
+        visitor.headSlot = hat.Add(new HeadSlot { equipPoint = hat.Transform, slotType = EquipmentSlotType.Head, ownerController = visitor });
         visitor.headSlot.Object.Add<EquipmentSlotGuide>();
         visitor.faceSlot = rig.FaceSocket.Object.AddChild("Face").Add(new FaceSlot { equipPoint = rig.FaceSocket, slotType = EquipmentSlotType.Face, ownerController = visitor });
         visitor.faceSlot.Object.Add<EquipmentSlotGuide>();

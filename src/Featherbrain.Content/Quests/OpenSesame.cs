@@ -7,6 +7,6 @@ public static class OpenSesame
 {
     public static readonly QuestSO Quest = new QuestBuilder(2, "Open Sesame")
         .Guide("DoorLock", also: QuestConditionType.RequestTutorialFlyButton)
-        .Step("unlock", Custom, "DoorOpened")
+        .Step("unlock", Custom, DoorController.Opened)
         .Reward("stick", Weapons.Stick, ClubModels.Stick);
 }

@@ -26,6 +26,7 @@ public sealed class LittleMonkeyTests : GameTest
     [Theory]
     [InlineData(ItemID.Food, "", "Food")]
     [InlineData(ItemID.Bee, Tags.BUG, "Bee Bug")]
+    [InlineData(ItemID.Bug, Tags.BUG, "Bug")]
     [InlineData(ItemID.Rock, "", "")]
     public void PipEatsFoodAndBugsAndReportsThemButDropsAnythingElse(ItemID id, string tag, string reported)
     {

@@ -88,7 +88,9 @@ public sealed class PoliceTests : LawTest
     public void WithEveryPointTakenHeWaitsAndWalksOnWhenOneIsFree()
     {
         var points = Manager.GetObserverPoints();
-        var squatter = VisitorSpawner.Ins.SpawnVisitor()!;
+
+        // Not a visitor, who might take it into his head to leave and give every point up.
+        var squatter = new Squatter(new SceneObject("Squatter").Transform);
         Manager.SetPoliceCombatState();
         points.ForEach(point => Assert.True(VisitorPointManager.Ins.TryReservePoint(point, squatter)));
         Manager.ReturnPatrolLawEnforcement();
@@ -131,5 +133,16 @@ public sealed class PoliceTests : LawTest
         RunFor(1f);
         Assert.Equal(1, points.Count(VisitorPointManager.Ins.IsPointOccupied));
         Assert.Single(World.FindAll<PoliceController>());
+    }
+
+    private sealed class Squatter(Transform place) : INPCController
+    {
+        public void ChangeState(INPCState? newState)
+        {
+        }
+
+        public INPCState? GetCurrentState() => null;
+
+        public Transform GetTransform() => place;
     }
 }

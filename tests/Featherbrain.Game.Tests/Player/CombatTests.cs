@@ -41,6 +41,17 @@ public sealed class CombatTests : ParrotTest
     }
 
     [Fact]
+    public void AKickEndsAtTheFirstWhoCannotBeHitAndSparesWhoeverStandsBehind()
+    {
+        Stand(new(0f, 0f, 0.8f)).Hits = 1;
+        var behind = Stand(new(0.2f, 0f, 1.4f));
+        Kick();
+
+        Assert.Equal(0, behind.Hits);
+        Assert.Empty(Reports);
+    }
+
+    [Fact]
     public void ADroppingFallsStraightOntoWhoeverIsBelowAndIsGone()
     {
         TakeOff();

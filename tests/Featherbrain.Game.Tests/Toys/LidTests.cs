@@ -18,7 +18,9 @@ public sealed class LidTests : WeaponTest
         RunFor(0.7f);
         Assert.True(lighter.IsLidOpen);
         Assert.True(lighter.flameParticle!.IsEmitting);
+        // On the layer of a person's limbs, which things in the claw pass through.
         var fuel = Place(new Fuel(), flame.Position);
+        fuel.Object.Layer = GameLayers.Ragdoll;
         fuel.Object.Add(new BoxCollider { Size = new Vector3(0.2f) });
         RunFor(0.2f);
         Assert.Equal(1, fuel.Fires);

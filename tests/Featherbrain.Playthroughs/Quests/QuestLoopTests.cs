@@ -37,4 +37,26 @@ public sealed class QuestLoopTests
         Assert.StartsWith("quest 4 Air Mail: passed", lines[^2]);
         Assert.Matches(@"^Passed: quests 3-4, seed 2, 0 restarts, 0 errors", lines[^1]);
     }
+
+    [Fact]
+    public void TheBottleTheMealAndThePhotoQuestsCanBePlayedFromASave()
+    {
+        using var play = ChildProcess.Workbench(null, "play", "--quests", "6-8", "--seed", "4");
+        var lines = play.Succeed().Trim().Split('\n');
+
+        Assert.StartsWith("quest 6 Thirsty Work: passed", lines[^4]);
+        Assert.StartsWith("quest 7 Table Service: passed", lines[^3]);
+        Assert.StartsWith("quest 8 Say Cheese: passed", lines[^2]);
+        Assert.Matches(@"^Passed: quests 6-8, seed 4, 0 restarts, 0 errors", lines[^1]);
+    }
+
+    [Fact]
+    public void TheBugBuffetCanBePlayedFromASaveWhateverStepTheGameIsQuitAt()
+    {
+        using var play = ChildProcess.Workbench(null, "play", "--quests", "5", "--restarts", "--seed", "2");
+        var lines = play.Succeed().Trim().Split('\n');
+
+        Assert.StartsWith("quest 5 Bug Buffet: passed", lines[^2]);
+        Assert.Matches(@"^Passed: quests 5-5, seed 2, [1-9]\d* restarts, 0 errors", lines[^1]);
+    }
 }

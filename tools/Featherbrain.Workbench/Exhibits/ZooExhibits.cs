@@ -16,6 +16,7 @@ internal sealed class ZooExhibits : IExhibitSource
         ("kiosk", new Spot(5, 0, 0.5, 80), ZooMap.Kiosk.Building),
         ("pond", new Spot(-18.5, 0, -8.4, 230), ZooMap.Pond.Bridge),
         ("garden", new Spot(-22, 0, 10.5, 335), ZooMap.Garden.Centre),
+        ("rockery", new Spot(-25, 0, 18.2, 0), ZooMap.Garden.Rockery),
         ("toilet", new Spot(25, 0, 7.5, 100), ZooMap.Toilet.Building),
         ("shed", new Spot(24, 0, -11.5, 160), ZooMap.Shed.Building),
         ("gate", new Spot(0, 0, -19, 180), ZooMap.Gate.Centre),

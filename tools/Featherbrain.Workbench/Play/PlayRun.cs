@@ -1,7 +1,10 @@
 using System.Diagnostics;
 using Featherbrain.Content.Quests;
+using Featherbrain.Engine.Input;
 using Featherbrain.Engine.Storage;
+using Featherbrain.Engine.UI;
 using Featherbrain.Game.Core;
+using Featherbrain.Game.UI;
 using Featherbrain.Workbench.Play.Scripts;
 
 namespace Featherbrain.Workbench.Play;
@@ -20,9 +23,15 @@ internal sealed class PlayRun : IDisposable
         new OpenSesameScript(),
         new HatTrickScript(),
         new AirMailScript(),
+        new BugBuffetScript(),
+        new ThirstyWorkScript(),
+        new TableServiceScript(),
+        new SayCheeseScript(),
         new DisturbingThePeaceScript(),
         new LieLowScript(),
         new JailbreakScript(),
+        new LiftOffScript(),
+        new HeavyArtilleryScript(),
     ];
 
     private readonly DirectoryInfo data;
@@ -117,6 +126,12 @@ internal sealed class PlayRun : IDisposable
             {
                 Relaunch();
                 continue;
+            }
+
+            // The game asks for a rating now and then; a player says not now.
+            if (UIManager.Ins.IsOpened<UIRate>())
+            {
+                Pilot.Answer(Key.Escape, () => !UIManager.Ins.IsOpened<UIRate>());
             }
 
             var done = stage == FirstSteps.Stage ? FirstSteps.Play() : script.Play(pilot, stage);

@@ -9,6 +9,28 @@ internal static class HumanCageClips
     /// <summary>Close up, both fists round the bars at shoulder height.</summary>
     private static readonly Pose Holding = Both(Arm(raise: 78, outward: 14, elbow: 40) + Fist) + Move("Hips", z: 0.08f) + Bow(6);
 
+    /// <summary>Through a gap on hands and knees.</summary>
+    private static readonly Pose OnAllFours = Lying(-70, 0.45f) + Both(Arm(raise: 90, elbow: 10) + Leg(raise: 70, knee: 100));
+
+    private static readonly Pose Scrambling = Both(Turn("UpperArmR", x: -15)) + Turn("ThighR", x: -20) + Turn("ThighL", x: 20);
+
+    /// <summary>Creeping, a finger to the lips.</summary>
+    private static readonly Pose Shushing = Crouch(0.3f) + Bow(15) + Arm(raise: 105, outward: -20, elbow: 130) + Pointing;
+
+    private static readonly Pose Cheering =
+        Both(Arm(raise: 160, outward: 35, elbow: 15)) + Bow(-10) + Look(down: -20) + Move("Hips", y: 0.06f);
+
+    private static readonly Pose Startled =
+        Bow(-15) + Both(Arm(raise: 130, outward: 45, elbow: 35)) + Look(down: -20) + Move("Hips", y: 0.05f);
+
+    /// <summary>Headlong, the arms out in front and the feet off the ground.</summary>
+    private static readonly Pose Diving =
+        Lying(-55, 0.6f) + Both(Arm(raise: 165, outward: 10, elbow: 5) + Leg(raise: -10, knee: 30)) + Look(down: -45);
+
+    /// <summary>Off at a run, with a look back.</summary>
+    private static readonly Pose Fleeing =
+        Bow(30) + Arm(raise: 70, elbow: 100) + Arm(raise: -45, elbow: 60).Mirrored + Leg(raise: 55, knee: 70) + Look(down: -15, right: 65);
+
     public static readonly Clip[] All =
     [
         Clip.Once("Cage Hold Set Pose", 1).Key(0, Rest).Key(0.4f, Both(Arm(raise: 90, outward: 20, elbow: 10)) + Move("Hips", z: 0.05f), Ease.OutQuad)
@@ -46,24 +68,39 @@ internal static class HumanCageClips
         Clip.Loop("TeasingEarsPalms", 1).Over(Both(Arm(raise: 20, outward: 95, elbow: 115) + Turn("HandR", y: 70)) + Look(down: -6) + Crouch(0.1f))
             .Wobble(Both(Turn("HandR", x: 30)), cycles: 4).Wobble(Look(right: 18) + Turn("Hips", y: 8), cycles: 1)
             .Wobble(Move("Hips", y: 0.03f), cycles: 2),
-        Clip.Loop("Ass Showing", 1.6f).Over(Turn("Hips", y: 180) + Bow(80) + Look(down: 35) + Crouch(0.12f))
-            .Key(0, Arm(raise: -35, outward: 15, elbow: 20) + Arm(raise: -20, outward: 20).Mirrored)
-            .Key(0.4f, Arm(raise: -70, outward: 30, elbow: 40) + Arm(raise: -20, outward: 20).Mirrored, Ease.InQuad)
+        // Back to the bars, bent double, the seat waggled and slapped, a grin over the shoulder at whoever is in there.
+        Clip.Loop("Ass Showing", 1.6f).Over(Turn("Hips", y: 180) + Bow(95) + Crouch(0.15f) + Both(Leg(outward: 12)))
+            .Key(0, Slapping(raise: -100, elbow: 40) + Look(down: -30, right: 75))
+            .Key(0.3f, Slapping(raise: 15, elbow: 35) + Look(down: -35, right: 80, tilt: 12), Ease.InQuad)
+            .Hold(0.45f)
             .ThenOtherSide()
-            .Wobble(Turn("Hips", z: 12), cycles: 2)
-            .Event(0.4f, HumanEvents.Clap).Event(1.2f, HumanEvents.Clap),
+            .Wobble(Turn("Hips", z: 10) + Move("Hips", x: 0.1f), cycles: 2)
+            .Wobble(Move("Hips", y: 0.04f), cycles: 4, phase: 0.25f)
+            .Event(0.3f, HumanEvents.Clap),
 
-        Climb("Enter Cage", Look(down: -50)),
+        // In with care: a look either way, a finger to the lips, through the gap on all fours, and up with glee inside.
+        Clip.Once("Enter Cage", 3)
+            .Key(0, Rest)
+            .Key(0.45f, Shushing + Look(right: 45), Ease.InOutSine)
+            .Key(0.9f, Shushing + Look(right: -45, down: 5) + Travel(z: 0.1f), Ease.InOutSine)
+            .Key(1.5f, OnAllFours + Look(down: -50) + Travel(z: 0.9f), Ease.InOutSine)
+            .Key(2.1f, OnAllFours + Look(down: -50) + Travel(z: 1.6f))
+            .Key(2.6f, Cheering + Travel(z: 2.1f), Ease.OutBack)
+            .Key(3, Travel(z: 2.2f), Ease.InOutSine)
+            .Wobble(Scrambling, cycles: 3, from: 1.3f, to: 2.2f),
 
-        // Out in a hurry, with a look back at what is in there.
-        Climb("Escape Cage", Look(down: -20, right: 70, tilt: 15)),
+        // Out in a panic: a start back, a dive through the gap, a scramble with a look behind, and off at a run.
+        Clip.Once("Escape Cage", 3)
+            .Key(0, Rest)
+            .Key(0.3f, Startled + Travel(z: -0.15f), Ease.OutBack)
+            .Key(0.8f, Diving + Travel(z: 0.7f), Ease.InQuad)
+            .Key(1.5f, OnAllFours + Look(down: -10, right: 80, tilt: 15) + Travel(z: 1.4f), Ease.OutQuad)
+            .Key(2.3f, Fleeing + Travel(z: 2.0f), Ease.InOutSine)
+            .Key(3, Travel(z: 2.2f), Ease.InOutSine)
+            .Wobble(Scrambling * 1.5f, cycles: 5, from: 0.9f, to: 2.1f),
     ];
 
-    /// <summary>Through a gap: crouched, over on hands and knees, and up again on the far side, 2.2 m on.</summary>
-    private static Clip Climb(string name, Pose look) => Clip.Once(name, 3)
-        .Key(0, Rest).Key(0.6f, Crouch(0.6f) + Bow(30) + Both(Arm(raise: 70, elbow: 20)) + Travel(z: 0.3f), Ease.InOutSine)
-        .Key(1.4f, Lying(-70, 0.45f) + Both(Arm(raise: 90, elbow: 10) + Leg(raise: 70, knee: 100)) + look + Travel(z: 1.1f), Ease.InOutSine)
-        .Key(2.2f, Crouch(0.5f) + Bow(25) + Both(Arm(raise: 40, elbow: 30)) + Travel(z: 1.9f), Ease.InOutSine)
-        .Key(3, Travel(z: 2.2f), Ease.InOutSine)
-        .Wobble(Both(Turn("UpperArmR", x: -15)) + Turn("ThighR", x: -20) + Turn("ThighL", x: 20), cycles: 3, from: 0.9f, to: 2);
+    /// <summary>The right hand swung at the seat, the left braced on the knee.</summary>
+    private static Pose Slapping(float raise, float elbow) =>
+        Arm(raise: raise, outward: 25, elbow: elbow) + Arm(raise: 55, outward: 15, elbow: 20).Mirrored;
 }

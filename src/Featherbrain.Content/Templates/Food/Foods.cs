@@ -25,7 +25,7 @@ public static class Foods
     public static readonly Template WatermelonHalf = new("Watermelon half", root =>
     {
         root.AddModel(FoodModels.WatermelonHalf);
-        root.AddLoose(new PickableItem { ItemID = ItemID.Watermelon, IsGoodFood = true }, mass: 1.2f);
+        root.AddLoose(new PickableItem { ItemID = ItemID.Watermelon, IsGoodFood = true, InteractionType = NPCInteractionType.Food }, mass: 1.2f);
     });
 
     public static readonly Template Watermelon = new("Watermelon", root =>

@@ -23,6 +23,9 @@ public static class Ammunition
         root.AddFlight(radius: 0.14f, mass: 1, falls: false);
         root.Add(new OnCollisionEnterGameObjectSpawner { prefab = Explosion });
         root.Add(new OnCollisionEnterForceToRagdollApplier { radius = 2.2f, hitLayer = WeaponKit.Limbs, ragdollHitForce = 30 });
+
+        // The launcher's quest counts whom it strikes.
+        root.Add(new OnCollisionHitOwnerEventSender());
         root.Add(Shell(force: 30));
     });
 

@@ -58,7 +58,8 @@ public static class Gadgets
     {
         var model = root.AddModel(GadgetModels.Lighter);
         var flame = model.Child("Flame");
-        var fire = flame.Add(new SphereCollider { Radius = 0.18f, Center = Vec.Up * 0.08f, IsTrigger = true, Enabled = false });
+        // Reaching ahead past the bird's own girth and a person's, or a bird on foot could never set anyone alight.
+        var fire = flame.Add(new SphereCollider { Radius = 0.3f, Center = new Vector3(0, 0.08f, 0.2f), IsTrigger = true, Enabled = false });
         root.AddLoose(new ZippoLighter
         {
             ItemID = ItemID.Zippo,

@@ -10,6 +10,7 @@ public static class Playthings
     public static readonly Spot CreamSpot = Kiosk.Counter[4];
     public static readonly Spot HookGunSpot = Shed.Workbench.At(-0.7, 0, 0.1, 70);
     public static readonly Spot CameraSpot = Stall.Counter[5].At(0, 0, 0, 180);
+    public static readonly Spot MaskSpot = Stall.Counter[2].At(0, 0, 0, 180);
 
     private static readonly (Template Item, Spot Spot)[] Strewn =
     [
@@ -24,7 +25,6 @@ public static class Playthings
         (Oddments.Saw, Shed.Workbench.At(1.9, 0, 0.6, 30)),
         (Oddments.Spanner, Shed.Workbench.At(-0.4, 0, 1.3, 110)),
         (Oddments.Crate, Shed.Crate),
-        (Gadgets.JetPack, Shed.JetpackLocker),
         (Weapons.Nunchucks, Shed.Workbench.At(0.6, 0, -0.2, 100)),
         (Gadgets.Lighter, Gate.GuardPost.At(1.2, 0, -0.4, 20)),
         (Gadgets.CigarettePack, Toilet.Building.At(1.6, 0, 2.2, 70)),
@@ -36,6 +36,9 @@ public static class Playthings
         stage.AddSource(Weapons.CreamSpray, CreamSpot);
         stage.AddSource(Weapons.HookGun, HookGunSpot);
         stage.AddSource(Photography.Camera, CameraSpot);
+
+        // Visitors bring masks only now and then, and a quest must not wait on one.
+        stage.AddSource(Wearables.ClownMask, MaskSpot);
         Photography.AddDetector(stage);
         foreach (var (item, spot) in Strewn)
         {

@@ -7,6 +7,7 @@ public static class WaterWorks
 {
     private const float EmptyLevel = 0.14f;
     private const float FullLevel = 0.56f;
+    private const float NeckHeight = 0.25f;
 
     public static readonly Template Bottle = new("Bottle", root =>
     {
@@ -32,7 +33,8 @@ public static class WaterWorks
             closeLidEase = Ease.OutBack,
             audioSource = root.AddSound(MachineSounds.RunningWater, 0.5f),
         };
-        root.AddLoose(bottle, mass: 0.5f, ItemShape.Cylinder);
+        // By the neck, the solid part under the lid: held by the glass, it seemed to hang in the air beside the claw.
+        root.AddLoose(bottle, mass: 0.5f, ItemShape.Cylinder, grip: new Grip(Handle: (0, NeckHeight, 0)));
 
         // Drawn last, or the water would not show through it.
         model.AddModel(GadgetModels.BottleGlass, material: new Material { Blend = Blend.Alpha }).Require<MeshRenderer>().CastsShadow = false;
@@ -44,6 +46,31 @@ public static class WaterWorks
     {
         AddMachine(stage.AddAt("Water Machine", Pond.WaterMachine));
         stage.AddSource(Bottle, Pond.BottleStand);
+    }
+
+    /// <summary>
+    /// Hollow, as it is drawn: a bottle dips past the rim into the water, and a bird that hops in stands on the bottom,
+    /// not on the water's face.
+    /// </summary>
+    private static void AddTub(SceneObject tub)
+    {
+        const int Staves = 16;
+        const float Inner = 0.6f;
+        const float Thickness = 0.1f;
+        const float RimHeight = 0.62f;
+        const float FloorHeight = 0.12f;
+        tub.AddChild("Bottom", Vec.Up * (FloorHeight / 2)).Add(new CylinderCollider { Radius = Inner + Thickness, Height = FloorHeight });
+        var width = 2 * MathF.PI * (Inner + Thickness) / Staves;
+        for (var i = 0; i < Staves; i++)
+        {
+            var yaw = 360f * i / Staves;
+            var stave = tub.AddChild("Stave", localEuler: new Vector3(0, yaw, 0));
+            stave.Add(new BoxCollider
+            {
+                Center = new Vector3(0, RimHeight / 2, Inner + (Thickness / 2)),
+                Size = new Vector3(width, RimHeight, Thickness),
+            });
+        }
     }
 
     private static void AddMachine(SceneObject root)
@@ -67,7 +94,7 @@ public static class WaterWorks
             expectedEmptyY = EmptyLevel,
         });
         surface.LocalPosition = Vec.Up * FullLevel;
-        root.AddChild("Tub", Vec.Up * 0.31f).Add(new CylinderCollider { Radius = 0.66f, Height = 0.62f });
+        AddTub(root.AddChild("Tub"));
         root.AddChild("Pump", new Vector3(0, 0.7f, -0.85f)).Add(new CylinderCollider { Radius = 0.12f, Height = 1.4f });
     }
 }

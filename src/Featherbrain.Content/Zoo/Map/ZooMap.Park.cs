@@ -35,13 +35,13 @@ public static partial class ZooMap
         /// <summary>In the air, a little above the flowers.</summary>
         public static readonly Spot[] BeePoints =
         [
-            new(-33, 1.2, 18.4), new(-34, 1.1, 11), new(-26.5, 1.2, 15.5), new(-29, 1.4, 12), new(-23.5, 1.1, 13.4),
+            new(-33, 1.2, 18.4), new(-34, 1.1, 11), new(-27.5, 1.2, 16.5), new(-29, 1.4, 12), new(-22.5, 1.1, 12.8),
         ];
         public static readonly Spot[] ButterflyPoints =
         [
             new(-23.4, 1.3, 15.6), new(-15, 1.2, 16.6), new(-19, 1.2, 4.6), new(-20, 1.6, 12), new(-28, 1.5, 17),
         ];
-        public static readonly Spot[] FlyPoints = [new(-15.4, 1.3, 21), new(-14, 1.5, 20), new(-16.4, 1, 19.4)];
+        public static readonly Spot[] FlyPoints = [new(-15.4, 2, 21), new(-14, 2.1, 20), new(-16.4, 1.9, 19.4)];
 
         /// <summary>On clear ground.</summary>
         public static readonly Spot[] BugPoints =
@@ -55,5 +55,23 @@ public static partial class ZooMap
         [
             .. SpiderWalls.SelectMany(wall => new[] { wall.At(0.6, 0, 1.8), wall.At(-0.4, 0, 0.15) }),
         ];
+
+        /// <summary>Among the leaves at the edge of two flower beds, where a bug is hard to see.</summary>
+        public static readonly Spot[] BugHides =
+        [
+            Centre.At(1.2, 0, 0.2), Centre.At(-1.2, 0, -0.3), FlowerBeds[2].At(0.9, 0, -0.9), FlowerBeds[1].At(-1, 0, 0.8),
+        ];
+
+        /// <summary>On the compost heap, where the flies settle.</summary>
+        public static readonly Spot[] FlyRests = [Compost.At(0.15, 1, 0.1), Compost.At(-0.25, 0.98, -0.2), Compost.At(0.3, 1, -0.3)];
+
+        /// <summary>A line over the beds that the older flyers go up and down.</summary>
+        public static readonly Spot[] PatrolLine = [new(-31, 1.2, 13), new(-26, 1.4, 11.5), new(-21, 1.2, 13.5), new(-17, 1.3, 17)];
+
+        /// <summary>Where the older crawlers come out, on the lawn between the beds.</summary>
+        public static readonly Spot[] CrawlerStarts = [new(-22, 0, 9), new(-28.5, 0, 7.5)];
+
+        /// <summary>Everything that lives in the garden stays within this.</summary>
+        public static readonly Bounds Inside = new(new Vector3(-38, -0.5f, 1), new Vector3(-11, 6, 27));
     }
 }

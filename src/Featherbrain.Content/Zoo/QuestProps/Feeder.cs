@@ -25,6 +25,8 @@ internal static class Feeder
     private static Template Snack(Model model) => new(model.Name, root =>
     {
         root.AddModel(model);
-        root.AddLoose(new PickableItem { ItemID = ItemID.Food, IsGoodFood = true }, mass: 0.3f, ItemShape.Ball);
+
+        // A visitor eats it when it is put to the mouth.
+        root.AddLoose(new PickableItem { ItemID = ItemID.Food, IsGoodFood = true, InteractionType = NPCInteractionType.Food }, mass: 0.3f, ItemShape.Ball);
     });
 }

@@ -1,6 +1,6 @@
 namespace Featherbrain.Content.Zoo;
 
-/// <summary>What the quests are played with in the aviary and the yard. A step after the bird's and the managers'.</summary>
+/// <summary>What the quests are played with in the aviary, the yard and the shed. A step after the bird's and the managers'.</summary>
 public static class QuestProps
 {
     public static void Build(SceneObject stage)
@@ -14,5 +14,7 @@ public static class QuestProps
         RewardShelves.Build(props, stage.Find<QuestSocketManager>());
         Pantry.Build(stage, props);
         QuestSpawns.Build(props);
+        ShedLockers.Build(props);
+        TargetPractice.Build(props);
     }
 }

@@ -110,7 +110,8 @@ public sealed class LittleMonkeyTakePickupState(LittleMonkeyController npc, Item
         Log.Info($"Monkey is eating: {food.ItemID}");
         food.OnDrop();
         var id = food.ItemID.ToStringCached();
-        var isBug = food.Tagger?.Has(Tags.BUG) == true;
+        // A bug whose id is already "Bug" has been reported once.
+        var isBug = food.Tagger?.Has(Tags.BUG) == true && id != Tags.BUG;
         Pool.Return(food.Object);
         QuestEvents.OnStepByTypeCompleted?.Invoke(QuestConditionType.FeedLittleMonkey, id);
         if (isBug)

@@ -3,6 +3,9 @@ namespace Featherbrain.Game.Items;
 /// <summary>The sliding door of the second quest. A game that starts beyond that quest has no door at all.</summary>
 public sealed class DoorController : Component
 {
+    /// <summary>What its step waits for. The door completes that step itself, whatever the step names.</summary>
+    public const string Opened = "DoorOpened";
+
     private const int LastQuestIndexWithDoor = 1;
     private const float SlideDistance = 2;
     private const float SlideSeconds = 2;

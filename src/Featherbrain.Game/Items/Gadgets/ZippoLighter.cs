@@ -42,6 +42,9 @@ public sealed class ZippoLighter : LiddedItem, ITriggerEnter
     protected override void OnWake()
     {
         base.OnWake();
+
+        // Held things pass through people; the flame must not, or it could never set one alight.
+        LeaveLayerAlone(fireCollider);
         flameParticle?.Stop();
         if (openSound is not null || closeSound is not null)
         {

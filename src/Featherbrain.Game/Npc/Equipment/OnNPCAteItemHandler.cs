@@ -13,7 +13,8 @@ public sealed class OnNPCAteItemHandler : Component
     private void ReportMeal(OnNPCAteItem message)
     {
         message.Item.Report(QuestConditionType.FeedVisitor);
-        if (message.Item.Tagger?.Has(Tags.BUG) == true)
+        // A bug whose id is already "Bug" has been reported once.
+        if (message.Item.Tagger?.Has(Tags.BUG) == true && message.Item.ItemID != ItemID.Bug)
         {
             QuestEvents.OnStepByTypeCompleted?.Invoke(QuestConditionType.FeedVisitor, Tags.BUG);
         }

@@ -3,6 +3,9 @@ namespace Featherbrain.Game.Quests;
 /// <summary>Keeps a step's item on some visitor's belt until the bird has taken it.</summary>
 public sealed class VisitorStealingTask(QuestStepSO questStep, VisitorSpawner spawner, StealingTaskConfig? config)
 {
+    /// <summary>Logged at error level each time a carrier leaves the zoo, whether or not the bird has robbed him; it is not a fault.</summary>
+    public const string CarrierLeftNotice = "Visitor vẫn tồn tại_ ";
+
     private EquipmentSlotType assignedSlot;
     private bool isActive;
 
@@ -73,7 +76,7 @@ public sealed class VisitorStealingTask(QuestStepSO questStep, VisitorSpawner sp
 
     public bool IsItemStillOnVisitor()
     {
-        Log.Error($"Visitor vẫn tồn tại_ {assignedVisitor}");
+        Log.Error(CarrierLeftNotice + assignedVisitor);
         return assignedVisitor.Exists() && assignedVisitor.HasItemInSlot(assignedSlot);
     }
 

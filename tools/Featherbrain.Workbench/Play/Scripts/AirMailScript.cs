@@ -30,7 +30,7 @@ internal sealed class AirMailScript : QuestScript
 
     private const float SightRange = 8;
 
-    private const int Throws = 4;
+    private const int Throws = 8;
     private const int Bombs = 8;
 
     public AirMailScript()
@@ -124,8 +124,9 @@ internal sealed class AirMailScript : QuestScript
         .MinBy(item => Vector3.Distance(item.Position, Pilot.Here));
 
     /// <summary>The nearest visitor outside the aviary, best one who stands still to watch or tease, who is easy to hit.</summary>
-    private static VisitorController? Target() => (World.Current.Find<VisitorSpawner>()?.GetActiveVisitors() ?? [])
+    public static VisitorController? Target(IReadOnlySet<VisitorController>? except = null) => (World.Current.Find<VisitorSpawner>()?.GetActiveVisitors() ?? [])
         .Where(visitor => visitor.GetCurrentState() is not (VisitorKnockoutState or null) && !ZooMap.Aviary.Inside.Contains(visitor.Transform.Position.WithY(1)))
+        .Where(visitor => except?.Contains(visitor) != true)
         .Where(IsUnderTheSky)
         .MinBy(visitor => Vector3.Distance(visitor.Transform.Position, Pilot.Here) + (IsStill(visitor) ? 0 : MovingPenalty));
 

@@ -55,8 +55,11 @@ internal static class Brawling
     }
 
     /// <summary>The nearest visitor on his feet outside the aviary.</summary>
-    public static VisitorController? StandingVisitor(VisitorController? except = null) => World.Current.FindAll<VisitorController>()
-        .Where(visitor => visitor != except && visitor.CanBeHit() && !ZooMap.Aviary.Inside.Contains(visitor.Transform.Position))
+    public static VisitorController? StandingVisitor(VisitorController? except = null) => StandingVisitor(visitor => visitor != except);
+
+    /// <summary>The nearest visitor on his feet outside the aviary whom <paramref name="fits"/> accepts.</summary>
+    public static VisitorController? StandingVisitor(Func<VisitorController, bool> fits) => World.Current.FindAll<VisitorController>()
+        .Where(visitor => visitor.CanBeHit() && !ZooMap.Aviary.Inside.Contains(visitor.Transform.Position) && fits(visitor))
         .MinBy(visitor => Vector3.Distance(visitor.Transform.Position, Pilot.Here));
 
     /// <summary>A bird clinging to a wall lets go when it looks away from the wall and walks on.</summary>
@@ -75,9 +78,10 @@ internal static class Brawling
     }
 
     /// <summary>Walks up to someone and kicks until <paramref name="done"/> holds or the someone can't be hit any more.</summary>
+    /// <remarks>A visitor who has gone home through the lodge is still on his feet, back in the pool: he is not chased.</remarks>
     public static bool Strike(Pilot pilot, IHittable target, Transform body, Func<bool> done)
     {
-        for (var swing = 0; swing < Swings && !done() && target.CanBeHit(); swing++)
+        for (var swing = 0; swing < Swings && !done() && target.CanBeHit() && body.Object.IsActive; swing++)
         {
             if (!pilot.GoTo(() => body.Position, StrikingDistance, seconds: 20))
             {

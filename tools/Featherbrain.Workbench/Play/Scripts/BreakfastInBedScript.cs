@@ -29,14 +29,14 @@ internal sealed class BreakfastInBedScript : QuestScript
     private static FoodMachine? Feeder() => World.Current.Find<FoodMachine>();
 
     /// <summary>Where the snacks fall, so that the bird comes at them from the open side.</summary>
-    private static Vector3 InFrontOfFeeder()
+    public static Vector3 InFrontOfFeeder()
     {
         var feeder = Feeder()!.Transform.Parent!;
         return feeder.Position + (feeder.Forward * 1.6f);
     }
 
     /// <summary>Food lying about, or else fresh from the feeder.</summary>
-    private static ItemBase? Snack(Pilot pilot)
+    public static ItemBase? Snack(Pilot pilot)
     {
         if (Loose() is { } lying)
         {

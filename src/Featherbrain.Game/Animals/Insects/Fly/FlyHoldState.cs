@@ -1,0 +1,5 @@
+namespace Featherbrain.Game.Animals;
+
+public sealed class FlyHoldState : InsectHoldState
+{
+}

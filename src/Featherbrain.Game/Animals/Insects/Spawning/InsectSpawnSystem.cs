@@ -1,0 +1,78 @@
+namespace Featherbrain.Game.Animals;
+
+/// <summary>Fills the zoo with insects when the game starts, and puts out a new one when a visitor has eaten an older one.</summary>
+public sealed class InsectSpawnSystem : Singleton<InsectSpawnSystem>
+{
+    public const string ResourceFolder = "Insects/{0}";
+
+    public InsectConfig[] configs = [];
+    public Configs[] spawnConfigs = [];
+    public Dictionary<InsectType, Template> prefabs = [];
+
+    /// <summary>Where the template of a kind of insect is kept.</summary>
+    public static string PathOf(InsectType type) => string.Format(System.Globalization.CultureInfo.InvariantCulture, ResourceFolder, type);
+
+    public void SpawnInsectAtRandomPoint(InsectType type)
+    {
+        var entry = Array.Find(configs, config => config.type == type && config.spawnPoints.Length > 0);
+        if (entry is not null)
+        {
+            PutOut(entry);
+        }
+    }
+
+    public void SpawnAllInsects()
+    {
+        foreach (var entry in configs)
+        {
+            if (entry.spawnPoints.Length == 0)
+            {
+                continue;
+            }
+
+            for (var i = 0; i < entry.spawnCount; i++)
+            {
+                PutOut(entry);
+            }
+        }
+    }
+
+    protected override void OnStart()
+    {
+        LoadPrefabs();
+        Spawn();
+    }
+
+    private void LoadPrefabs()
+    {
+        foreach (var type in Enum.GetValues<InsectType>())
+        {
+            if (Resources.Load<Template>(PathOf(type)) is { } template)
+            {
+                prefabs[type] = template;
+            }
+        }
+    }
+
+    private void Spawn()
+    {
+        foreach (var entry in spawnConfigs)
+        {
+            for (var i = 0; i < entry.spawnCount; i++)
+            {
+                var point = entry.spawnPoints[Rng.Range(0, entry.spawnPoints.Length)];
+                var insect = Pool.Rent(entry.prefab, point.Center, Quaternion.Identity);
+                insect.SetActive(true);
+                (insect.Get<ItemBase>() as IStateMachineStartable)?.StartStateMachine();
+            }
+        }
+    }
+
+    /// <summary>An older flyer patrols the points it was put out at.</summary>
+    private void PutOut(InsectConfig entry)
+    {
+        var point = entry.spawnPoints[Rng.Range(0, entry.spawnPoints.Length)];
+        var insect = Pool.Rent(prefabs[entry.type], point.Center, Quaternion.Identity);
+        insect.Get<FlyingInsectController>()?.SetWaypoints(entry.spawnPoints);
+    }
+}
