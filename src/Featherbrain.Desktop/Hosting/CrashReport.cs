@@ -9,11 +9,15 @@ public static class CrashReport
     public const string FileName = "crash-report.txt";
 
     /// <summary>From now on an error that nothing catches, on any thread, ends the game this way.</summary>
-    public static void Arm(string dataFolder) => AppDomain.CurrentDomain.UnhandledException += (_, unhandled) =>
+    public static void Arm(string dataFolder) =>
+        AppDomain.CurrentDomain.UnhandledException += (_, unhandled) => Stop((Exception)unhandled.ExceptionObject, dataFolder);
+
+    /// <summary>Ends the game at once, for faults that are not thrown but met in native code.</summary>
+    public static void Stop(Exception error, string dataFolder)
     {
-        Console.Error.WriteLine(Write((Exception)unhandled.ExceptionObject, dataFolder));
+        Console.Error.WriteLine(Write(error, dataFolder));
         Environment.Exit(ExitCode);
-    };
+    }
 
     /// <summary>Returns the line for the player.</summary>
     private static string Write(Exception error, string dataFolder)

@@ -49,6 +49,7 @@ internal static class GameCommand
             var dataFolder = given.GetValue(data) ?? GameApp.DefaultDataFolder;
             CrashReport.Arm(dataFolder);
             using var window = new GameWindow(given.GetValue(width), given.GetValue(height));
+            DisplayLoss.Watch(dataFolder);
             using var world = GameApp.Start(new AppOptions
             {
                 DataFolder = dataFolder,

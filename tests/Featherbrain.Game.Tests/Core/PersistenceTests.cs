@@ -1,10 +1,12 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Featherbrain.Game.Tests.Core;
 
 public sealed class PersistenceTests : GameTest
 {
-    private const int Kills = 6;
+    private const int Kills = 200;
+    private const int Lanes = 4;
 
     private readonly ScratchFolder folder = new();
 
@@ -38,24 +40,80 @@ public sealed class PersistenceTests : GameTest
     }
 
     [Fact]
-    public void KilledWhileSavingTheGameComesBackWithWholeProgress()
+    public void KilledAtRandomMomentsWhileSavingTheGameAlwaysComesBackWithTheLastOrThePreviousProgress()
     {
-        for (var kill = 0; kill < Kills; kill++)
+        // Lanes on folders of their own kill at once, so that the kills take seconds rather than minutes.
+        var checking = new Lock();
+        var folders = Enumerable.Range(0, Lanes).Select(_ => new ScratchFolder()).ToArray();
+        try
         {
-            using var game = SavingProcess.Start(folder.Path, isEndless: true);
-            var printed = game.StandardOutput.ReadLine();
-            Thread.Sleep(kill);
-            game.Kill();
-            game.WaitForExit();
-            var lastConfirmed = int.Parse($"{printed}\n{game.StandardOutput.ReadToEnd()}".Trim().Split('\n')[^1]);
-
-            Restart(folder.Path);
-            var index = DataManager.Ins.LoadCurrentQuestIndex();
-            Assert.InRange(index, lastConfirmed, lastConfirmed + 1);
-            Assert.Equal(index, DataManager.Ins.LoadClaimedQuests().Count);
+            Parallel.For(0, Lanes, lane =>
+            {
+                var moments = new Random(lane);
+                for (var kill = 0; kill < Kills / Lanes; kill++)
+                {
+                    var lastConfirmed = SaveUntilKilled(folders[lane].Path, TimeSpan.FromMilliseconds(moments.NextDouble() * 40));
+                    lock (checking)
+                    {
+                        Restart(folders[lane].Path);
+                        var index = DataManager.Ins.LoadCurrentQuestIndex();
+                        Assert.InRange(index, lastConfirmed, lastConfirmed + 1);
+                        Assert.Equal(index, DataManager.Ins.LoadClaimedQuests().Count);
+                    }
+                }
+            });
+        }
+        finally
+        {
+            Array.ForEach(folders, scratch => scratch.Dispose());
         }
 
         Assert.Empty(TakeLogged(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void TwoCopiesSavingOnOneFolderLeaveTheProgressOfOneOfThemWhole()
+    {
+        using var first = SavingProcess.Start(folder.Path, isEndless: true);
+        using var second = SavingProcess.Start(folder.Path, isEndless: true);
+        var confirmed = new[] { first, second }.Select(copy => copy.StandardOutput.ReadLine()).ToList();
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        first.Kill();
+        second.Kill();
+        confirmed.AddRange(new[] { first, second }.Select(LastLine));
+
+        Restart(folder.Path);
+        var index = DataManager.Ins.LoadCurrentQuestIndex();
+        var last = confirmed.Select(line => int.Parse(line!)).ToArray();
+
+        // Both started from the same empty save and raced ahead; whoever saved last holds the file.
+        Assert.InRange(index, Math.Min(last[^2], last[^1]), Math.Max(last[^2], last[^1]) + 1);
+        Assert.True(last[^2] > last[0] && last[^1] > last[1], "Both copies should have saved all along.");
+        Assert.Equal(index, DataManager.Ins.LoadClaimedQuests().Count);
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.damaged-*"));
+        Assert.Empty(TakeLogged(LogLevel.Warning));
+    }
+
+    /// <summary>Kills a copy of the game that saves, the given time after its first save; returns the last progress it confirmed.</summary>
+    private static int SaveUntilKilled(string dataFolder, TimeSpan moment)
+    {
+        using var game = SavingProcess.Start(dataFolder, isEndless: true);
+        var confirmed = game.StandardOutput.ReadLine();
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < moment)
+        {
+            Thread.SpinWait(100);
+        }
+
+        game.Kill();
+        var later = LastLine(game);
+        return int.Parse(later ?? confirmed!);
+    }
+
+    private static string? LastLine(Process copy)
+    {
+        copy.WaitForExit();
+        return copy.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault();
     }
 
     private static (bool, bool, bool, int, string, bool, bool, bool, int, int) ReadEverything()

@@ -14,16 +14,20 @@ public sealed class ShippedGameTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void ANewPlayerGetsThroughTheTutorialWithRealKeysAndMouseInATurkishLocaleAndIsNotShownItAgain()
+    public void ANewPlayerGetsThroughTheTutorialWithRealKeysAndMouseInATurkishLocaleAndIsNotShownItAgainInAGermanOne()
     {
         using (var display = new VirtualDisplay())
         {
             using var game = new ChildProcess(display.Name, "env", "LC_ALL=tr_TR.UTF-8", Executable, "--data", folder.FullName);
-            display.Xdotool("mousemove", "--window", display.FindWindow(), "640", "360");
-            for (var round = 0; round < 100 && !Holds("preferences*.json", "IABTCF_AddtlConsent"); round++)
+            var window = display.FindWindow();
+
+            // Where the buttons are drawn in the window's usual 1280x720: the consent's "Sure" and the poster's cross.
+            for (var round = 0; round < 100 && !Holds("preferences*.json", LocalConsent.AdditionalConsentKey); round++)
             {
-                display.Xdotool("key", "Return", "sleep", "0.3");
+                display.Xdotool("mousemove", "--window", window, "812", "495", "click", "1", "sleep", "0.3");
             }
+
+            Assert.True(Holds("preferences*.json", LocalConsent.AgreedString), "The click on \"Sure\" did not agree.");
 
             // The zoo opens with its welcome poster, which the player closes.
             for (var round = 0; round < 100 && !Holds(AnalyticsFile.FileName, "app_open"); round++)
@@ -31,26 +35,35 @@ public sealed class ShippedGameTests : IDisposable
                 Thread.Sleep(300);
             }
 
-            display.Xdotool("sleep", "0.5", "key", "Escape");
-            Thread.Sleep(TimeSpan.FromSeconds(1));
+            display.Xdotool("sleep", "0.5", "mousemove", "--window", window, "929", "80", "click", "1", "sleep", "0.5");
+            display.Xdotool("mousemove", "--window", window, "640", "360");
             Assert.Equal(0, QuestsStarted());
 
-            for (var round = 0; round < 60 && !IsTutorialSaved(); round++)
+            // Walking teaches nothing before looking, and looking alone does not end the tutorial.
+            display.Xdotool("keydown", "w", "sleep", "0.6", "keyup", "w", "sleep", "0.5");
+            for (var round = 0; round < 3; round++)
             {
                 display.Xdotool("mousemove_relative", "60", "0", "sleep", "0.2", "mousemove_relative", "60", "0", "sleep", "0.2");
-                display.Xdotool("keydown", "w", "sleep", "0.6", "keyup", "w");
             }
 
-            AssertQuitsCleanly(game);
+            Assert.False(IsTutorialSaved(), "The tutorial ended before the bird walked.");
+            for (var round = 0; round < 60 && !IsTutorialSaved(); round++)
+            {
+                display.Xdotool("keydown", "w", "sleep", "0.6", "keyup", "w", "sleep", "0.2");
+            }
+
+            display.CloseWindow(window);
+            AssertEndsCleanly(game);
             Assert.True(IsTutorialSaved(), "The tutorial was never finished.");
+            Assert.Empty(folder.GetFiles("*.damaged-*"));
             Assert.True(Holds(AnalyticsFile.FileName, "\"event\":\"ad_impression\",\"parameters\":{\"ad_source\":\"admob\",\"ad_format\":\"app_open\""));
             Assert.Equal(1, QuestsStarted());
         }
 
-        // Untouched, the second time: the first quest starts only once the tutorial is over or skipped.
+        // Untouched, the second time, and in German: the first quest starts only once the tutorial is over or skipped.
         using (var display = new VirtualDisplay())
         {
-            using var game = new ChildProcess(display.Name, Executable, "--data", folder.FullName);
+            using var game = new ChildProcess(display.Name, "env", "LC_ALL=de_DE.UTF-8", Executable, "--data", folder.FullName);
             display.FindWindow();
             for (var tries = 0; tries < 100 && QuestsStarted() < 2; tries++)
             {
@@ -80,9 +93,37 @@ public sealed class ShippedGameTests : IDisposable
         Assert.Contains(nameof(DllNotFoundException), File.ReadAllText(Path.Combine(folder.FullName, CrashReport.FileName)));
     }
 
+    [Fact]
+    public void LosingTheDisplayMidGameLeavesAReportAndOneLine()
+    {
+        ChildProcess game;
+        using (var display = new VirtualDisplay())
+        {
+            game = new ChildProcess(display.Name, Executable, "--data", folder.FullName);
+            display.FindWindow();
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+        }
+
+        using (game)
+        {
+            var (exitCode, output, errors) = game.Finish();
+
+            Assert.Equal(CrashReport.ExitCode, exitCode);
+            var lines = (output + errors).Trim().Split('\n');
+            Assert.Contains(CrashReport.FileName, lines[^1]);
+            Assert.Single(lines, line => line.Contains("had to stop"));
+            Assert.Contains("display was lost", File.ReadAllText(Path.Combine(folder.FullName, CrashReport.FileName)));
+        }
+    }
+
     private static void AssertQuitsCleanly(ChildProcess game)
     {
         using var request = new ChildProcess(null, "kill", $"{game.Id}");
+        AssertEndsCleanly(game);
+    }
+
+    private static void AssertEndsCleanly(ChildProcess game)
+    {
         var (exitCode, _, errors) = game.Finish();
         Assert.DoesNotContain("Exception", errors);
         Assert.Equal(0, exitCode);

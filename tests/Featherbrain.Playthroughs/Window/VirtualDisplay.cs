@@ -1,10 +1,14 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Featherbrain.Playthroughs.Window;
 
 /// <summary>A display of the test's own. Without the tools for one the test is skipped, except in CI, where it fails.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    private const string X11 = "libX11.so.6";
+    private const int ClientMessage = 33;
     private readonly Process server;
 
     public VirtualDisplay()
@@ -32,6 +36,33 @@ public sealed class VirtualDisplay : IDisposable
         return tool.Succeed();
     }
 
+    /// <summary>Asks the window to close, as its title bar's close button does through a window manager.</summary>
+    public void CloseWindow(string window)
+    {
+        var connection = XOpenDisplay(Name);
+        Assert.NotEqual(0, connection);
+        try
+        {
+            var id = long.Parse(window, CultureInfo.InvariantCulture);
+
+            // An XClientMessageEvent laid out in the longs of an XEvent: type, serial, sent, display, window, kind, format, data.
+            long[] message = new long[24];
+            message[0] = ClientMessage;
+            message[2] = 1;
+            message[3] = connection;
+            message[4] = id;
+            message[5] = XInternAtom(connection, "WM_PROTOCOLS", false);
+            message[6] = 32;
+            message[7] = XInternAtom(connection, "WM_DELETE_WINDOW", false);
+            Assert.NotEqual(0, XSendEvent(connection, id, false, 0, message));
+            XFlush(connection);
+        }
+        finally
+        {
+            XCloseDisplay(connection);
+        }
+    }
+
     public void Dispose()
     {
         // Asked rather than killed, it clears its socket away.
@@ -39,4 +70,19 @@ public sealed class VirtualDisplay : IDisposable
         server.WaitForExit();
         server.Dispose();
     }
+
+    [DllImport(X11)]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport(X11)]
+    private static extern long XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport(X11)]
+    private static extern int XSendEvent(nint display, long window, bool propagate, long mask, long[] message);
+
+    [DllImport(X11)]
+    private static extern int XFlush(nint display);
+
+    [DllImport(X11)]
+    private static extern int XCloseDisplay(nint display);
 }

@@ -59,7 +59,14 @@ public sealed class RemoteConfigFile(string shipped) : IRemoteConfig
             throw new JsonException("The remote configuration is not an object.");
         }
 
-        return document.RootElement.EnumerateObject().ToDictionary(property => property.Name, property => property.Value.Clone());
+        // A key given twice takes its last value, as the save files do, rather than failing the whole fetch.
+        var values = new Dictionary<string, JsonElement>();
+        foreach (var property in document.RootElement.EnumerateObject())
+        {
+            values[property.Name] = property.Value.Clone();
+        }
+
+        return values;
     }
 
     private string ReadText()
