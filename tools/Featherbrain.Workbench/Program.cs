@@ -5,6 +5,7 @@ var workbench = new RootCommand("Tools for making Featherbrain.")
 {
     GalleryVerb.Create(),
     MeasureVerb.Create(),
+    BenchVerb.Create(),
     ReplayVerb.Create(),
     SoakVerb.Create(),
     YardVerb.Create(),

@@ -9,7 +9,7 @@ internal sealed class View
     /// <summary>How far a simplified mesh may stray.</summary>
     private const float PixelsOfError = 1;
 
-    private const float ThriftyPixelsOfError = 1.8f;
+    private const float ThriftyPixelsOfError = 2.5f;
 
     /// <summary>A shadow shows only an outline, so its caster may be this many times rougher than what is seen.</summary>
     private const float ShadowCoarseness = 2.5f;

@@ -1,0 +1,128 @@
+using System.Diagnostics;
+using Featherbrain.Content.Loading;
+
+namespace Featherbrain.Workbench.Bench;
+
+/// <summary>Times the busy plaza: the simulation headless, and with a window the whole frame as well.</summary>
+internal sealed class BenchRun(int seed, int frames)
+{
+    public const int Width = 1280;
+    public const int Height = 720;
+
+    private const int TieringFrames = 1200;
+    private const float SecondsBetweenKeeps = 0.5f;
+
+    private static readonly DateTime LaunchedAt = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+
+    private ErrorCount? errors;
+
+    public double LoadingSeconds { get; private set; }
+
+    public double ReadySeconds { get; private set; }
+
+    public double PeakMiB { get; private set; }
+
+    public int Errors => errors?.Value ?? 0;
+
+    public int Visitors { get; private set; }
+
+    public FrameTimes Simulation { get; } = new(frames);
+
+    public FrameTimes? Frames { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    public int DrawCalls { get; private set; }
+
+    private static double SinceLaunch => (DateTime.UtcNow - LaunchedAt).TotalSeconds;
+
+    /// <summary>Without a window: the zoo straight away, stepped at 60 frames a second of game time.</summary>
+    public void RunHeadless()
+    {
+        using var world = GameApp.Start(new AppOptions { Seed = seed, Prepare = Watch });
+        world.Step(Measure.FrameCost.FrameTime);
+        ReadySeconds = SinceLaunch;
+        var plaza = Stage(world, () => world.Step(Measure.FrameCost.FrameTime));
+
+        // Long enough for the hot paths to be compiled again, optimised, as they soon are in play.
+        for (var i = 0; i < TieringFrames; i++)
+        {
+            KeepBusy(plaza, i);
+            world.Step(Measure.FrameCost.FrameTime);
+        }
+
+        for (var i = 0; i < frames; i++)
+        {
+            KeepBusy(plaza, i);
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var clock = Stopwatch.StartNew();
+            world.Step(Measure.FrameCost.FrameTime);
+            Simulation.Add(clock.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        }
+
+        PeakMiB = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
+    }
+
+    /// <summary>As the game starts: a window, the loading screen, then the zoo, drawn as fast as it will go.</summary>
+    /// <exception cref="NoDisplayException">There is no display.</exception>
+    /// <param name="shot">Where to save the last frame, if anywhere.</param>
+    public void RunInWindow(string? shot)
+    {
+        using var window = new GameWindow(Width, Height) { LimitsFrameRate = false };
+        using var world = GameApp.Start(new AppOptions
+        {
+            Seed = seed,
+            StartsInLoadingScene = true,
+            Prepare = given =>
+            {
+                window.Attach(given);
+                Watch(given);
+            },
+        });
+        window.RunFrame(world);
+        LoadingSeconds = SinceLaunch;
+        while (SceneLoader.ActiveSceneName != GameScene.Name && !window.IsClosing)
+        {
+            window.RunFrame(world);
+        }
+
+        window.RunFrame(world);
+        ReadySeconds = SinceLaunch;
+        var plaza = Stage(world, () => window.RunFrame(world));
+        Frames = new FrameTimes(frames);
+        for (var i = 0; i < frames && !window.IsClosing; i++)
+        {
+            KeepBusy(plaza, i);
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            var clock = Stopwatch.StartNew();
+            window.RunFrame(world);
+            Frames.Add(clock.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        }
+
+        (Triangles, DrawCalls) = (window.Count.Triangles, window.Count.DrawCalls);
+        if (shot is not null)
+        {
+            Studio.SavePng(window.Screenshot(world), shot);
+        }
+
+        PeakMiB = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
+    }
+
+    private BusyPlaza Stage(World world, Action advance)
+    {
+        var plaza = new BusyPlaza();
+        plaza.Stage(world, advance);
+        Visitors = plaza.Visitors;
+        return plaza;
+    }
+
+    private static void KeepBusy(BusyPlaza plaza, int frame)
+    {
+        if (frame % (int)(SecondsBetweenKeeps / Measure.FrameCost.FrameTime) == 0)
+        {
+            plaza.Keep();
+        }
+    }
+
+    private void Watch(World world) => errors = new ErrorCount(world, prints: true);
+}

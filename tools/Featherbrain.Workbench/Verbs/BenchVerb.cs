@@ -1,0 +1,78 @@
+using System.CommandLine;
+using System.Text.Json;
+using Featherbrain.Workbench.Bench;
+
+namespace Featherbrain.Workbench.Verbs;
+
+/// <summary>Times the busiest scene of the game against the marks it has to reach.</summary>
+internal static class BenchVerb
+{
+    private const double SimMsMedian = 2;
+    private const double SimMsP99 = 6;
+    private const double BytesPerFrame = 2048;
+    private const double LoadingSeconds = 1;
+    private const double ReadySeconds = 4;
+    private const double PeakMiB = 400;
+    private const double FrameMsMedian = 33;
+    private const double FrameMsP99 = 50;
+    private const int Triangles = 150_000;
+    private const int DrawCalls = 400;
+
+    // Fewer would make the 99th percentile one frame's luck.
+    private const int MinimumFrames = 100;
+
+    public static Command Create()
+    {
+        var window = new Option<bool>("--window") { Description = $"Also draws it in a {BenchRun.Width}x{BenchRun.Height} window, from the loading screen on." };
+        var frames = new Option<int>("--frames") { Description = "Frames timed.", DefaultValueFactory = _ => 600 };
+        var seed = new Option<int>("--seed") { Description = "The world's seed.", DefaultValueFactory = _ => 1 };
+        var shot = new Option<string>("--shot") { Description = "Saves the window's last frame as this PNG.", HelpName = "png" };
+        var command = new Command("bench", "Times the busy plaza: 8 visitors, both officers, fire and 3 people down; one JSON line.") { window, frames, seed, shot };
+        command.SetAction(given => Run(given.GetValue(window), Math.Max(given.GetValue(frames), MinimumFrames), given.GetValue(seed), given.GetValue(shot)));
+        return command;
+    }
+
+    private static int Run(bool inWindow, int frames, int seed, string? shot)
+    {
+        var drawn = new BenchRun(seed, frames);
+        if (inWindow || shot is not null)
+        {
+            inWindow = true;
+            drawn.RunInWindow(shot);
+        }
+
+        // The window's own frames step by its clock, so the simulation is timed again headless, at an even 60 a second.
+        var headless = new BenchRun(seed, frames);
+        headless.RunHeadless();
+        var timed = inWindow ? drawn : headless;
+        var sim = headless.Simulation;
+        var isWithin = sim.Median <= SimMsMedian && sim.P99 <= SimMsP99 && sim.BytesPerFrame <= BytesPerFrame
+            && timed.ReadySeconds <= ReadySeconds && timed.PeakMiB <= PeakMiB && drawn.Errors + headless.Errors == 0
+            && (!inWindow || (drawn.LoadingSeconds <= LoadingSeconds && drawn.Frames!.Median <= FrameMsMedian && drawn.Frames.P99 <= FrameMsP99
+                && drawn.Triangles <= Triangles && drawn.DrawCalls <= DrawCalls));
+        var line = new Dictionary<string, object>
+        {
+            ["visitors"] = headless.Visitors,
+            ["simMsMedian"] = Math.Round(sim.Median, 3),
+            ["simMsP99"] = Math.Round(sim.P99, 3),
+            ["simMsWorst"] = Math.Round(sim.Worst, 3),
+            ["bytesPerFrame"] = Math.Round(sim.BytesPerFrame),
+            ["readySeconds"] = Math.Round(timed.ReadySeconds, 2),
+            ["peakMiB"] = Math.Round(timed.PeakMiB),
+        };
+        if (inWindow)
+        {
+            line["loadingSeconds"] = Math.Round(drawn.LoadingSeconds, 2);
+            line["frameMsMedian"] = Math.Round(drawn.Frames!.Median, 2);
+            line["frameMsP99"] = Math.Round(drawn.Frames.P99, 2);
+            line["frameMsWorst"] = Math.Round(drawn.Frames.Worst, 2);
+            line["triangles"] = drawn.Triangles;
+            line["drawCalls"] = drawn.DrawCalls;
+        }
+
+        line["errors"] = drawn.Errors + headless.Errors;
+        line["withinMarks"] = isWithin;
+        Console.WriteLine(JsonSerializer.Serialize(line));
+        return isWithin ? 0 : 1;
+    }
+}
