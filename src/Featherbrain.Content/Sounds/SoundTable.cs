@@ -44,7 +44,7 @@ public static class SoundTable
         Effect(SoundIds.Throw, 0.65f, ParrotSounds.Throw),
         Effect(SoundIds.GiveItem, 0.7f, ParrotSounds.GiveItem).Varied(0f),
         Effect(SoundIds.ButtonTap, 0.7f, MachineSounds.ButtonTap),
-        Effect(SoundIds.Photo, 0.8f, MachineSounds.Photo),
+        Effect(SoundIds.Photo, 1f, MachineSounds.Photo),
         Effect(SoundIds.RubberChicken, 0.85f, WeaponSounds.RubberChicken).Varied(0.14f),
         Effect(SoundIds.GrenadePin, 0.6f, WeaponSounds.GrenadePin),
         Effect(SoundIds.SwingMelee, 0.65f, ImpactSounds.Swing).Varied(0.15f),

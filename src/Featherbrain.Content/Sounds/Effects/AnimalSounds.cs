@@ -42,7 +42,8 @@ public static class AnimalSounds
     public static readonly SoundClip ButterflyFlutter = Loop(0.72f, () =>
         Series(8, 0.09f, i => ParrotSounds.WingBeat(0.07f + (i * 0.002f), 2.2f)));
 
-    public static readonly SoundClip Skitter = Loop(1f, () => Scatter(21, 1f, size => Knock(0.025f, 1500 + (size * 900))));
+    // Dulled at the top: the ticks loop beside the bird for as long as it hunts.
+    public static readonly SoundClip Skitter = Loop(1f, () => Scatter(21, 1f, size => Knock(0.025f, 1500 + (size * 900))).LowPass(6500));
 
     private static Throat Pip => new(620f, 1.6f);
 

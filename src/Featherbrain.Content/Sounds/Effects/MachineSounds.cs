@@ -56,7 +56,7 @@ public static class MachineSounds
 
     public static readonly SoundClip Sparks = Loop(2.4f, () =>
         Saw(2.6f, 100).BandPass(600, 1f).Fades(0.2f, 0.2f).Level(0.12f)
-            + Scatter(5, 2.4f, size => Crackle(5 + (int)(size * 9), 0.16f, 3600)));
+            + Scatter(5, 2.4f, size => Crackle(5 + (int)(size * 9), 0.16f, 3600)).LowPass(8000));
 
     public static readonly SoundClip Unlock = OneShot(0.85f, () =>
         Series(3, 0.07f, i => Knock(0.04f, 1150 + (i * 160))).Gain(0.5f)
