@@ -44,7 +44,7 @@ public static class SoundTable
         Effect(SoundIds.Throw, 0.65f, ParrotSounds.Throw),
         Effect(SoundIds.GiveItem, 0.7f, ParrotSounds.GiveItem).Varied(0f),
         Effect(SoundIds.ButtonTap, 0.7f, MachineSounds.ButtonTap),
-        Effect(SoundIds.Photo, 1f, MachineSounds.Photo),
+        Effect(SoundIds.Photo, 0.8f, MachineSounds.Photo),
         Effect(SoundIds.RubberChicken, 0.85f, WeaponSounds.RubberChicken).Varied(0.14f),
         Effect(SoundIds.GrenadePin, 0.6f, WeaponSounds.GrenadePin),
         Effect(SoundIds.SwingMelee, 0.65f, ImpactSounds.Swing).Varied(0.15f),
@@ -55,7 +55,7 @@ public static class SoundTable
 
     private static AudioClipData[] Mayhem() =>
     [
-        Effect(SoundIds.Punch, 1f, ImpactSounds.Punches),
+        Effect(SoundIds.Punch, 0.8f, ImpactSounds.Punches),
         Effect(SoundIds.NormalHit, 0.75f, ImpactSounds.NormalHit),
         Effect(SoundIds.MetalHit, 0.7f, ImpactSounds.MetalHit),
         Effect(SoundIds.GunShot, 0.75f, WeaponSounds.GunShot),

@@ -42,10 +42,11 @@ public static class MachineSounds
         Noise(2.3f).BandPass(520, 0.8f).LowPass(1800).Tremolo([9, 13, 8], 0.4f).Fades(0.3f, 0.3f).Level(1f)
             + Crackle(8, 2f, 3000).Gain(0.25f));
 
+    // The shutter's clack is rounded off, or its first few samples alone would set the level of the whole clip.
     public static readonly SoundClip Photo = OneShot(0.85f, () =>
-        Click(2800)
+        (Click(2800)
             + Knock(0.04f, 900).Gain(0.6f)
-            + (Click(1900) + Knock(0.05f, 640).Gain(0.6f)).After(0.075f)
+            + (Click(1900) + Knock(0.05f, 640).Gain(0.6f)).After(0.075f)).LowPass(6000).Drive(2.5f)
             + Sine(0.4f, [2200, 5200]).Decay(0.03f).Gain(0.08f).After(0.1f)
             + Motor(0.55f, [170, 215, 210, 190]).Gain(0.35f).After(0.25f));
 
