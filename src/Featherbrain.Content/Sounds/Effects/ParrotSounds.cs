@@ -22,8 +22,8 @@ public static class ParrotSounds
             + Pat(1).Gain(0.6f).After(0.05f)
             + Whoosh(0.22f, [1900, 900]).Gain(0.25f));
 
-    /// <summary>One down-stroke, played at every beat of the wings.</summary>
-    public static readonly SoundClip Flap = OneShot(0.22f, () => WingBeat(0.21f, 1f));
+    /// <summary>One down-stroke, played at every beat of the wings; with no hiss on top, so that a long flight does not wear.</summary>
+    public static readonly SoundClip Flap = OneShot(0.22f, () => WingBeat(0.21f, 1f).LowPass(5000));
 
     public static readonly SoundClip Squawk = OneShot(0.34f, () => Screech("rAAak", 0.33f, [0.8f, 1.35f, 1.45f, 1.15f, 0.85f]));
 
