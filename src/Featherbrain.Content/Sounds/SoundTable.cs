@@ -55,7 +55,7 @@ public static class SoundTable
 
     private static AudioClipData[] Mayhem() =>
     [
-        Effect(SoundIds.Punch, 1f, ImpactSounds.Punches),
+        Effect(SoundIds.Punch, 0.8f, ImpactSounds.Punches),
         Effect(SoundIds.NormalHit, 0.75f, ImpactSounds.NormalHit),
         Effect(SoundIds.MetalHit, 0.7f, ImpactSounds.MetalHit),
         Effect(SoundIds.GunShot, 0.75f, WeaponSounds.GunShot),

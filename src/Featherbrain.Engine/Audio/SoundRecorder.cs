@@ -19,8 +19,11 @@ public sealed class SoundRecorder
     /// <summary>Everything so far, left in X and right in Y.</summary>
     public ReadOnlySpan<Vector2> Frames => CollectionsMarshal.AsSpan(frames);
 
-    public void Save(string path) =>
-        WavFile.Write(path, Array.ConvertAll(MemoryMarshal.Cast<Vector2, float>(Frames).ToArray(), WavFile.Quantise), channels: 2);
+    public void Save(string path) => Save(path, Frames);
+
+    /// <summary>Writes frames such as a recorder keeps, left in X and right in Y, as a stereo WAV file.</summary>
+    public static void Save(string path, ReadOnlySpan<Vector2> frames) =>
+        WavFile.Write(path, Array.ConvertAll(MemoryMarshal.Cast<Vector2, float>(frames).ToArray(), WavFile.Quantise), channels: 2);
 
     private void Record()
     {

@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using Featherbrain.Engine.Audio.Synthesis;
 
 namespace Featherbrain.Game.Tests.Sounds;
@@ -44,6 +46,19 @@ public sealed class SoundContentTests : GameTest
             var nearby = samples[^600..].Zip(samples[^599..], (a, b) => MathF.Abs(a - b)).Max();
             Assert.True(MathF.Abs(samples[0] - samples[^1]) <= (1.5f * nearby) + 0.002f, $"{clip.Name} has a step at its seam.");
         });
+    }
+
+    [Fact]
+    public void NoTwoClipsComeOutTheSame()
+    {
+        var clips = SoundLibrary.All.Select(entry => entry.Clip).ToList();
+        Parallel.ForEach(clips, clip => clip.Prepare());
+
+        // A recipe that ignores what it is given, a pitch or a take, makes the same samples under another name.
+        var twins = clips.GroupBy(clip => Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(clip.Samples))))
+            .Where(group => group.Count() > 1)
+            .Select(group => string.Join(" = ", group.Select(clip => clip.Name)));
+        Assert.Empty(twins);
     }
 
     [Fact]

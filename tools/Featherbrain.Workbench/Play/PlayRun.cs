@@ -44,6 +44,8 @@ internal sealed class PlayRun : IDisposable
     private readonly int seed;
     private readonly bool restarts;
     private readonly string? shots;
+    private readonly string? sound;
+    private readonly List<SoundRecorder> recorders = [];
     private Studio? studio;
     private World? world;
     private ErrorCount? errors;
@@ -51,9 +53,9 @@ internal sealed class PlayRun : IDisposable
     private float gameSecondsBefore;
     private int shotCount;
 
-    public PlayRun(int seed, bool restarts, string? shots)
+    public PlayRun(int seed, bool restarts, string? shots, string? sound = null)
     {
-        (this.seed, this.restarts, this.shots) = (seed, restarts, shots);
+        (this.seed, this.restarts, this.shots, this.sound) = (seed, restarts, shots, sound);
         pilot = new Pilot(seed);
         studio = shots is null ? null : new Studio();
 
@@ -103,6 +105,7 @@ internal sealed class PlayRun : IDisposable
 
     public void Dispose()
     {
+        SaveSound();
         world?.Dispose();
         studio?.Dispose();
         data.Delete(recursive: true);
@@ -176,6 +179,22 @@ internal sealed class PlayRun : IDisposable
     {
         studio?.Attach(fresh);
         errors = new ErrorCount(fresh, prints: true);
+        if (sound is not null)
+        {
+            recorders.Add(new SoundRecorder(fresh));
+        }
+    }
+
+    /// <summary>What a player would have heard, every launch one after another, as one stereo file.</summary>
+    private void SaveSound()
+    {
+        if (sound is null)
+        {
+            return;
+        }
+
+        var frames = recorders.SelectMany(recorder => recorder.Frames.ToArray()).ToArray();
+        SoundRecorder.Save(sound, frames);
     }
 
     /// <summary>A save as the story would leave it when quest <paramref name="number"/> begins.</summary>

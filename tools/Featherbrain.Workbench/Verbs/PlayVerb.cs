@@ -13,7 +13,11 @@ internal static class PlayVerb
         var seed = new Option<int>("--seed") { Description = "The world's seed.", DefaultValueFactory = _ => 1 };
         var restarts = new Option<bool>("--restarts") { Description = "Quits and comes back once at every step." };
         var shots = new Option<string>("--shots") { Description = "Saves a picture at every step into this folder.", HelpName = "dir" };
-        var command = new Command("play", "Plays quests as a player would and says whether each was passed.") { quests, seed, restarts, shots };
+        var sound = new Option<string>("--sound") { Description = "Records what the player hears, as a stereo WAV file.", HelpName = "wav" };
+        var command = new Command("play", "Plays quests as a player would and says whether each was passed.")
+        {
+            quests, seed, restarts, shots, sound,
+        };
         command.SetAction(given =>
         {
             var wanted = given.GetValue(quests) ?? $"1-{PlayRun.ScriptedFromTheStart}";
@@ -23,7 +27,7 @@ internal static class PlayVerb
                 return 1;
             }
 
-            using var run = new PlayRun(given.GetValue(seed), given.GetValue(restarts), given.GetValue(shots));
+            using var run = new PlayRun(given.GetValue(seed), given.GetValue(restarts), given.GetValue(shots), given.GetValue(sound));
             var passed = run.Play(first, last);
             var summary = $"quests {first}-{last}, seed {given.GetValue(seed)}, {run.Restarts} restarts, {run.Errors} errors, "
                 + $"{run.GameSeconds:0} s of game time in {run.WallSeconds:0.0} s";

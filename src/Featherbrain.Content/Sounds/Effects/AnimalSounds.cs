@@ -24,8 +24,9 @@ public static class AnimalSounds
             + Sine(0.13f, [420, 170, 330]).Decay(0.01f).After(0.7f)
             + Pip.Say("mmii", 0.36f, [0.9f, 1.2f, 1.7f]).Gain(0.7f).After(0.9f));
 
+    // The wings of small things flutter on beside the bird, so they are kept soft at the top.
     public static readonly SoundClip MonkeyWings = Loop(0.64f, () =>
-        Series(4, 0.16f, i => ParrotSounds.WingBeat(0.15f + (i * 0.004f), 1.5f)));
+        Series(4, 0.16f, i => ParrotSounds.WingBeat(0.15f + (i * 0.004f), 1.5f)).LowPass(6000));
 
     public static readonly SoundClip[] Meows =
     [
@@ -40,9 +41,10 @@ public static class AnimalSounds
     public static readonly SoundClip FlyBuzz = Loop(2f, () => Buzz(Contour.Through(290, 340, 275, 360, 300, 290).Vibrato(9, 0.03f), 1900));
 
     public static readonly SoundClip ButterflyFlutter = Loop(0.72f, () =>
-        Series(8, 0.09f, i => ParrotSounds.WingBeat(0.07f + (i * 0.002f), 2.2f)));
+        Series(8, 0.09f, i => ParrotSounds.WingBeat(0.07f + (i * 0.002f), 2.2f)).LowPass(7000));
 
-    public static readonly SoundClip Skitter = Loop(1f, () => Scatter(21, 1f, size => Knock(0.025f, 1500 + (size * 900))));
+    // Dulled at the top: the ticks loop beside the bird for as long as it hunts.
+    public static readonly SoundClip Skitter = Loop(1f, () => Scatter(21, 1f, size => Knock(0.025f, 1500 + (size * 900))).LowPass(6500));
 
     private static Throat Pip => new(620f, 1.6f);
 

@@ -42,10 +42,11 @@ public static class MachineSounds
         Noise(2.3f).BandPass(520, 0.8f).LowPass(1800).Tremolo([9, 13, 8], 0.4f).Fades(0.3f, 0.3f).Level(1f)
             + Crackle(8, 2f, 3000).Gain(0.25f));
 
+    // The shutter's clack is rounded off, or its first few samples alone would set the level of the whole clip.
     public static readonly SoundClip Photo = OneShot(0.85f, () =>
-        Click(2800)
+        (Click(2800)
             + Knock(0.04f, 900).Gain(0.6f)
-            + (Click(1900) + Knock(0.05f, 640).Gain(0.6f)).After(0.075f)
+            + (Click(1900) + Knock(0.05f, 640).Gain(0.6f)).After(0.075f)).LowPass(6000).Drive(2.5f)
             + Sine(0.4f, [2200, 5200]).Decay(0.03f).Gain(0.08f).After(0.1f)
             + Motor(0.55f, [170, 215, 210, 190]).Gain(0.35f).After(0.25f));
 
@@ -56,7 +57,7 @@ public static class MachineSounds
 
     public static readonly SoundClip Sparks = Loop(2.4f, () =>
         Saw(2.6f, 100).BandPass(600, 1f).Fades(0.2f, 0.2f).Level(0.12f)
-            + Scatter(5, 2.4f, size => Crackle(5 + (int)(size * 9), 0.16f, 3600)));
+            + Scatter(5, 2.4f, size => Crackle(5 + (int)(size * 9), 0.16f, 3600)).LowPass(8000));
 
     public static readonly SoundClip Unlock = OneShot(0.85f, () =>
         Series(3, 0.07f, i => Knock(0.04f, 1150 + (i * 160))).Gain(0.5f)

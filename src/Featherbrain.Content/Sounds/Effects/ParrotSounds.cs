@@ -22,8 +22,8 @@ public static class ParrotSounds
             + Pat(1).Gain(0.6f).After(0.05f)
             + Whoosh(0.22f, [1900, 900]).Gain(0.25f));
 
-    /// <summary>One down-stroke, played at every beat of the wings.</summary>
-    public static readonly SoundClip Flap = OneShot(0.22f, () => WingBeat(0.21f, 1f));
+    /// <summary>One down-stroke, played at every beat of the wings; with no hiss on top, so that a long flight does not wear.</summary>
+    public static readonly SoundClip Flap = OneShot(0.22f, () => WingBeat(0.21f, 1f).LowPass(5000));
 
     public static readonly SoundClip Squawk = OneShot(0.34f, () => Screech("rAAak", 0.33f, [0.8f, 1.35f, 1.45f, 1.15f, 0.85f]));
 
@@ -55,9 +55,10 @@ public static class ParrotSounds
             .Envelope([0f, 1f, 0.45f, 0.12f, 0f]).Level(1f)
             + Noise(seconds, 1).BandPass(2600 * smallness).Tremolo(70, 0.8f).Envelope([0f, 1f, 0.3f, 0f]).Level(0.14f);
 
+    // The commonest sound of the game, so its scuff stops short of a hiss.
     private static Signal Pat(int step) =>
         Knock(0.07f, 330 + (step % 2 * 70) + (step * 9)).LowPass(1900)
-            + Noise(0.08f, step).BandPass(2200).Decay(0.004f).Level(0.25f);
+            + Noise(0.08f, step).BandPass(2200).LowPass(4500).Decay(0.004f).Level(0.25f);
 
     private static Signal Tweet() => Whistle(0.11f, [2300, 3000, 2700]) + Whistle(0.13f, [2500, 1900]).After(0.13f);
 
