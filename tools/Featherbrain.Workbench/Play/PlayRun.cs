@@ -172,7 +172,7 @@ internal sealed class PlayRun : IDisposable
     private void Watch(World fresh)
     {
         studio?.Attach(fresh);
-        errors = new ErrorCount(fresh, prints: true);
+        errors = new ErrorCount(fresh, prints: true, missing: true);
     }
 
     /// <summary>A save as the story would leave it when quest <paramref name="number"/> begins.</summary>
