@@ -128,6 +128,12 @@ internal sealed class PlayRun : IDisposable
                 continue;
             }
 
+            // A quest without a reward ends on its panel, with nothing to claim, and the bird's keys rest until it is closed.
+            if (stage != QuestScript.Claim && UIManager.Ins.IsOpened<UIQuest>())
+            {
+                Pilot.Answer(Key.Escape, () => !UIManager.Ins.IsOpened<UIQuest>());
+            }
+
             // The game asks for a rating now and then; a player says not now.
             if (UIManager.Ins.IsOpened<UIRate>())
             {
