@@ -5,10 +5,15 @@ internal sealed class ErrorCount
 {
     private const int MostPrinted = 3;
 
+    /// <summary>How the game words a warning that something it asked for by name is not there: a sound, a state, a clip's bone.</summary>
+    private static readonly string[] MissingMarks = [" not found", " has no ", "doesn't have"];
+
     /// <param name="prints">Prints the first few, where no window does.</param>
-    public ErrorCount(World world, bool prints = false) => world.Logged += entry =>
+    /// <param name="missing">Also counts the warnings of a missing name, which leave the game running but silent or stiff.</param>
+    public ErrorCount(World world, bool prints = false, bool missing = false) => world.Logged += entry =>
     {
-        if (entry.Level >= LogLevel.Error && !IsNotice(entry) && ++Value <= MostPrinted && prints)
+        var counts = (entry.Level >= LogLevel.Error && !IsNotice(entry)) || (missing && IsMissing(entry));
+        if (counts && ++Value <= MostPrinted && prints)
         {
             Console.Error.WriteLine(entry);
         }
@@ -20,4 +25,7 @@ internal sealed class ErrorCount
     private static bool IsNotice(LogEntry entry) => entry.Level == LogLevel.Error
         && (Featherbrain.Game.Services.ManagerAds.IsNotice(entry.Message)
             || entry.Message.StartsWith(Featherbrain.Game.Quests.VisitorStealingTask.CarrierLeftNotice, StringComparison.Ordinal));
+
+    private static bool IsMissing(LogEntry entry) => entry.Level == LogLevel.Warning
+        && MissingMarks.Any(mark => entry.Message.Contains(mark, StringComparison.Ordinal));
 }

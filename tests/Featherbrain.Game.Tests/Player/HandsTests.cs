@@ -76,6 +76,18 @@ public sealed class HandsTests : ParrotTest
     }
 
     [Fact]
+    public void TheUseButtonFollowsANewlyHeldAbilityWhileAFixtureIsLitUp()
+    {
+        Carry(new PickableItem());
+        Assert.False(hud.UseBtn.canvasGroup.Interactable);
+
+        SampleItems.Loose(new Toy { IsFixed = true }, UnderCrosshair);
+        var toy = Carry(new Toy());
+        Tap(Key.F);
+        Assert.Equal((true, 1), (hud.UseBtn.canvasGroup.Interactable, toy.Uses));
+    }
+
+    [Fact]
     public void AnAbilityPointsWhereTheCameraLooksAsFarAsTheLegAllows()
     {
         var toy = Carry(new Toy());

@@ -134,6 +134,12 @@ internal sealed class PlayRun : IDisposable
                 continue;
             }
 
+            // A quest without a reward ends on its panel, with nothing to claim, and the bird's keys rest until it is closed.
+            if (stage != QuestScript.Claim && UIManager.Ins.IsOpened<UIQuest>())
+            {
+                Pilot.Answer(Key.Escape, () => !UIManager.Ins.IsOpened<UIQuest>());
+            }
+
             // The game asks for a rating now and then; a player says not now.
             if (UIManager.Ins.IsOpened<UIRate>())
             {
@@ -178,7 +184,7 @@ internal sealed class PlayRun : IDisposable
     private void Watch(World fresh)
     {
         studio?.Attach(fresh);
-        errors = new ErrorCount(fresh, prints: true);
+        errors = new ErrorCount(fresh, prints: true, missing: true);
         if (sound is not null)
         {
             recorders.Add(new SoundRecorder(fresh));

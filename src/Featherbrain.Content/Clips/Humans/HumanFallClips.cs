@@ -29,11 +29,9 @@ internal static class HumanFallClips
             .Wobble(Leg(raise: 35, knee: 40) - Leg(raise: 35, knee: 40).Mirrored, cycles: 2)
             .Wobble(Arm(raise: 40, outward: -20, elbow: 60) - Arm(raise: 40, outward: -20, elbow: 60).Mirrored, cycles: 2, phase: 0.25f)
             .Wobble(Look(right: 25), cycles: 1),
-        Flinch.Named("HitReactionRight"),
-        Flinch.Mirrored("HitReactionLeft"),
     ];
 
-    /// <summary>On the upper-body layer, above the legs; for police work too.</summary>
+    /// <summary>On the upper-body layer, above the legs; for police work too, and for a visitor's flinch, which leaves the feet walking.</summary>
     public static readonly Clip[] Upper =
     [
         Clip.Loop("DefaultUpperBody", 1),
@@ -42,6 +40,8 @@ internal static class HumanFallClips
         Clip.Loop("PistolPose", 1).Over(Arm(raise: 88, outward: -6, elbow: 0) + Fist + Arm(raise: 80, outward: -30, elbow: 30).Mirrored + Look(right: -4)),
         Punch.Named("PunchRight"),
         Punch.Mirrored("PunchLeft"),
+        Flinch.Named("HitReactionRight"),
+        Flinch.Mirrored("HitReactionLeft"),
     ];
 
     /// <summary>Struck on the right: the chest thrown to the left, the head snapped round, the arms flung.</summary>

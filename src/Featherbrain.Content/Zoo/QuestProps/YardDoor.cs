@@ -15,12 +15,12 @@ internal static class YardDoor
         fakeLock.AddModel(QuestPropModels.Lock);
         var doorLock = props.AddAt("Lock", ZooMap.Aviary.Lock);
         doorLock.AddModel(QuestPropModels.Lock);
-        var key = doorLock.AddChild("Key");
+        var key = doorLock.AddChild(DoorLockClips.Key);
         key.AddModel(QuestPropModels.Key);
         key.SetActive(false);
 
         var door = assembly.Add(new DoorController { door = leaf.Transform, fakeLock = fakeLock, doorLock = doorLock, quest = OpenSesame.Quest });
-        doorLock.AddFixture(new ItemLockInteract { animator = doorLock.Add(new Animator { Graph = new AnimationGraph() }), key = key, door = door }, tags: ["DoorLock"]);
+        doorLock.AddFixture(new ItemLockInteract { animator = doorLock.Add(new Animator { Graph = DoorLockClips.Graph }), key = key, door = door }, tags: ["DoorLock"]);
         doorLock.SetActive(false);
     }
 }

@@ -23,6 +23,9 @@ public sealed class Pool : WorldSystem
 
     public static bool IsRented(SceneObject instance) => Current.lent.ContainsKey(instance);
 
+    /// <summary>How many copies of a template are out on loan, destroyed ones aside.</summary>
+    public static int CountOut(Template template) => Current.lent.Count(loan => loan.Value.Template == template && !loan.Key.IsDestroyed);
+
     /// <summary>Takes an object back. One that is not out on loan is refused and stays where it is.</summary>
     public static bool Return(SceneObject instance)
     {

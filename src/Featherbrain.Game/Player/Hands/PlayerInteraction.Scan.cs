@@ -24,8 +24,14 @@ public sealed partial class PlayerInteraction
         {
             ScanForItem();
         }
-        else if (ScanForReceiver(held) || ScanForUseObject() || !ScanForItem())
+        else
         {
+            if (!ScanForReceiver(held) && !ScanForUseObject())
+            {
+                ScanForItem();
+            }
+
+            // Whatever is lit up, or a bottle picked up after a bug would keep the bug's dead button while the bird faces the pump.
             controls.AllowUse(held is IAbility ability && ability.CanActivate());
         }
     }

@@ -3,7 +3,7 @@ using static Featherbrain.Game.Tests.Animals.Insects.InsectFixtures;
 
 namespace Featherbrain.Game.Tests.Animals.Insects;
 
-/// <summary>The older flyer's patrol, and the spawner that replaces what visitors eat.</summary>
+/// <summary>The older flyer's patrol, and the spawner that replaces what is eaten.</summary>
 public sealed class OlderInsectTests : GameTest
 {
     private static readonly Template Flyer = SampleItems.Template(root => new FlyingInsectController
@@ -91,5 +91,33 @@ public sealed class OlderInsectTests : GameTest
 
         var fresh = Assert.Single(World.FindAll<FlyingInsectController>());
         AssertNear(new Vector3(5, 1, 5), fresh.Transform.Position, 0.2f);
+    }
+
+    [Fact]
+    public void TheGardenIsToppedUpToItsFirstNumbersAfterASilentMealButNotBeyond()
+    {
+        Resources.Add(InsectSpawnSystem.PathOf(InsectType.Bee), Flyer);
+        var spots = Spots(new Vector3(5, 1, 5));
+        var spawner = Place(new InsectSpawnSystem
+        {
+            spawnConfigs = [new Configs { prefab = Flyer, spawnPoints = spots, spawnCount = 2 }],
+            configs = [new InsectConfig { type = InsectType.Bee, spawnPoints = spots }],
+        });
+        RunFrames(1);
+        var living = () => World.FindAll<FlyingInsectController>().Count;
+        Assert.Equal(2, living());
+
+        // Eaten as Pip eats, telling nobody.
+        Pool.Return(World.FindAll<FlyingInsectController>()[0].Object);
+        RunFor(spawner.restockInterval * 0.5f);
+        Assert.Equal(1, living());
+        RunFor(spawner.restockInterval);
+        Assert.Equal(2, living());
+
+        // Eaten by a visitor, who has it replaced at once: the next look finds nothing missing.
+        Pool.Return(World.FindAll<FlyingInsectController>()[0].Object);
+        spawner.SpawnInsectAtRandomPoint(InsectType.Bee);
+        RunFor(spawner.restockInterval * 2);
+        Assert.Equal(2, living());
     }
 }

@@ -58,11 +58,15 @@ internal sealed class AirMailScript : QuestScript
                     continue;
                 }
 
-                if (pilot.AimAt(chest) && IsInSight(visitor))
+                if (!pilot.AimAt(chest) || !IsInSight())
                 {
-                    Pilot.Press(Key.Q);
-                    Pilot.WaitUntil(Passed(step), 2);
+                    // Coming at them again from the same spot would meet the same thing in the way.
+                    Pilot.BackOff(attempt);
+                    continue;
                 }
+
+                Pilot.Press(Key.Q);
+                Pilot.WaitUntil(Passed(step), 2);
             }
 
             return Passed(step)();
@@ -120,14 +124,17 @@ internal sealed class AirMailScript : QuestScript
         .Where(item => item.ItemID == ItemID.Poop && item.CanPickup() && !item.HasOwner() && Vector3.Distance(item.Position, ZooMap.Aviary.PoopPile.Position) < PileSize)
         .MinBy(item => Vector3.Distance(item.Position, Pilot.Here));
 
-    /// <summary>Whether nothing stands between the crosshair and the visitor, so that a throw would reach them.</summary>
-    private static bool IsInSight(VisitorController visitor)
+    /// <summary>
+    /// Whether the crosshair meets a visitor before anything else, so that a throw would reach one. Any visitor will do:
+    /// one who steps in front of the chosen one takes the dropping just as well.
+    /// </summary>
+    private static bool IsInSight()
     {
-        var isClear = PhysicsQuery.Raycast(Pilot.Eye.Position, Pilot.Eye.Forward, out var hit, SightRange, LayerRules.Targets)
-            && hit.Collider.Transform.IsWithin(visitor.Transform);
+        var isHit = PhysicsQuery.Raycast(Pilot.Eye.Position, Pilot.Eye.Forward, out var hit, SightRange, LayerRules.Targets);
+        var isClear = isHit && hit.Collider.Object.GetInParents<VisitorController>() is not null;
         if (!isClear)
         {
-            Pilot.Note($"something is in the way of the throw: {Pilot.Sighted()}");
+            Pilot.Note($"something is in the way of the throw: {(isHit ? $"{hit.Collider.Object.Name} at {hit.Distance:0.0} m" : "nothing")}");
         }
 
         return isClear;

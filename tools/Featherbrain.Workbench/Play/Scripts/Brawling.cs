@@ -14,9 +14,15 @@ internal static class Brawling
 
     private const int Swings = 8;
 
-    /// <summary>Walks out of the aviary by the keeper's hatch, if the bird is inside it.</summary>
+    /// <summary>Walks out of the aviary by the keeper's hatch, if the bird is inside it or in Duchess's yard beyond it.</summary>
     public static void LeaveTheAviary(Pilot pilot)
     {
+        // The photo quest ends beside Duchess, and her yard's only way out is back through the aviary.
+        if (Pilot.IsInYard)
+        {
+            pilot.GoIntoAviary();
+        }
+
         if (ZooMap.Aviary.Inside.Contains(Pilot.Here))
         {
             pilot.Pass(() => ZooMap.Aviary.HatchInside.Position, within: 0.6f);
@@ -81,6 +87,8 @@ internal static class Brawling
     /// <remarks>A visitor who has gone home through the lodge is still on his feet, back in the pool: he is not chased.</remarks>
     public static bool Strike(Pilot pilot, IHittable target, Transform body, Func<bool> done)
     {
+        // A kick with something in the claw is reported under that thing's name, which no step about bare kicks accepts.
+        Pilot.EmptyBeak();
         for (var swing = 0; swing < Swings && !done() && target.CanBeHit() && body.Object.IsActive; swing++)
         {
             if (!pilot.GoTo(() => body.Position, StrikingDistance, seconds: 20))

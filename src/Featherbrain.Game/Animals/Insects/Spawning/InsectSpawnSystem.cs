@@ -1,6 +1,9 @@
 namespace Featherbrain.Game.Animals;
 
-/// <summary>Fills the zoo with insects when the game starts, and puts out a new one when a visitor has eaten an older one.</summary>
+/// <summary>
+/// Fills the zoo with insects when the game starts, puts out a new one when a visitor has eaten an older one, and tops the
+/// garden up to its first numbers whenever any has been eaten.
+/// </summary>
 public sealed class InsectSpawnSystem : Singleton<InsectSpawnSystem>
 {
     public const string ResourceFolder = "Insects/{0}";
@@ -8,6 +11,11 @@ public sealed class InsectSpawnSystem : Singleton<InsectSpawnSystem>
     public InsectConfig[] configs = [];
     public Configs[] spawnConfigs = [];
     public Dictionary<InsectType, Template> prefabs = [];
+
+    /// <summary>Seconds between looks at how many of each kind are left.</summary>
+    public float restockInterval = 5;
+
+    private float nextRestock;
 
     /// <summary>Where the template of a kind of insect is kept.</summary>
     public static string PathOf(InsectType type) => string.Format(System.Globalization.CultureInfo.InvariantCulture, ResourceFolder, type);
@@ -41,6 +49,18 @@ public sealed class InsectSpawnSystem : Singleton<InsectSpawnSystem>
     {
         LoadPrefabs();
         Spawn();
+        nextRestock = Time.Now + restockInterval;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Time.Now < nextRestock)
+        {
+            return;
+        }
+
+        nextRestock = Time.Now + restockInterval;
+        Restock();
     }
 
     private void LoadPrefabs()
@@ -60,12 +80,33 @@ public sealed class InsectSpawnSystem : Singleton<InsectSpawnSystem>
         {
             for (var i = 0; i < entry.spawnCount; i++)
             {
-                var point = entry.spawnPoints[Rng.Range(0, entry.spawnPoints.Length)];
-                var insect = Pool.Rent(entry.prefab, point.Center, Quaternion.Identity);
-                insect.SetActive(true);
-                (insect.Get<ItemBase>() as IStateMachineStartable)?.StartStateMachine();
+                PutOut(entry);
             }
         }
+    }
+
+    /// <summary>
+    /// Pip and the eaters of the newer kinds send insects back to the pool without a word to the spawner, and a quest that
+    /// needs a bug must always find one.
+    /// </summary>
+    private void Restock()
+    {
+        foreach (var kind in spawnConfigs.Where(entry => entry.spawnPoints.Length > 0).GroupBy(entry => entry.prefab))
+        {
+            var missing = kind.Sum(entry => entry.spawnCount) - Pool.CountOut(kind.Key);
+            for (var i = 0; i < missing; i++)
+            {
+                PutOut(kind.First());
+            }
+        }
+    }
+
+    private static void PutOut(Configs entry)
+    {
+        var point = entry.spawnPoints[Rng.Range(0, entry.spawnPoints.Length)];
+        var insect = Pool.Rent(entry.prefab, point.Center, Quaternion.Identity);
+        insect.SetActive(true);
+        (insect.Get<ItemBase>() as IStateMachineStartable)?.StartStateMachine();
     }
 
     /// <summary>An older flyer patrols the points it was put out at.</summary>
