@@ -8,7 +8,7 @@ namespace Featherbrain.Game.Tests.Zoo;
 /// <summary>Pip's padlock and his flight in the real aviary, and the cat's rounds by the keeper's shed.</summary>
 public sealed class PipEscapeTests : GameTest
 {
-    private static int Jailbreak => QuestLine.All.ToList().IndexOf(Content.Quests.Jailbreak.Quest);
+    private static int Jailbreak => QuestLine.All.ToList().IndexOf(Featherbrain.Content.Quests.Jailbreak.Quest);
 
     [Fact]
     public void ThePadlockAnswersOnlyABirdWithTheSmallKeyAndPipThenGoesFromPerchToPerch()
