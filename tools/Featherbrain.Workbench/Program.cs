@@ -9,5 +9,6 @@ var workbench = new RootCommand("Tools for making Featherbrain.")
     SoakVerb.Create(),
     YardVerb.Create(),
     PlayVerb.Create(),
+    TryVerb.Create(),
 };
 return workbench.Parse(args).Run();
