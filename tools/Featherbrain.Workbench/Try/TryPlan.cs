@@ -9,6 +9,9 @@ internal sealed record TryPlan(Template Toy, Key Key, float HoldSeconds, float W
 
     public float Height { get; init; } = 1.2f;
 
+    /// <summary>Seconds between two lines and pictures.</summary>
+    public float Every { get; init; } = 0.25f;
+
     /// <summary>Pressed halfway through the watch.</summary>
     public Key? Then { get; init; }
 }

@@ -10,8 +10,7 @@ namespace Featherbrain.Workbench.Try;
 /// <summary>Boots the zoo at the end of the story, with a folder of its own, and tries one toy on a visitor.</summary>
 internal sealed class TryRun : IDisposable
 {
-    private const float ShotSeconds = 0.25f;
-    private const float VisitorWaitSeconds = 60;
+        private const float VisitorWaitSeconds = 60;
     private const float NearTheBars = 3;
 
     private readonly DirectoryInfo data;
@@ -95,7 +94,7 @@ internal sealed class TryRun : IDisposable
             isHeld = false;
         }
 
-        for (var moment = ShotSeconds; moment <= plan.WatchSeconds + 1e-3f; moment += ShotSeconds)
+        for (var moment = plan.Every; moment <= plan.WatchSeconds + 1e-3f; moment += plan.Every)
         {
             // The crosshair stays on the visitor, as a player's would while the key is down.
             Pilot.WaitUntil(() =>
@@ -123,14 +122,14 @@ internal sealed class TryRun : IDisposable
         }
     }
 
-    /// <summary>A line, and a picture when asked for, of the visitor, the toy and every sound begun since the last.</summary>
+    /// <summary>A line, and a picture when asked for (so not too often), of the visitor, the toy and every sound begun since the last.</summary>
     private void Report(float moment, string caption, VisitorController victim, ItemBase toy)
     {
         var sounds = World.Current.FindAll<SoundSource>().Where(source => source.IsPlaying && source.Clip is not null).ToList();
         var begun = sounds.Where(heard.Add).Select(source => source.Clip!.Name).ToList();
         heard.IntersectWith(sounds);
         var state = victim.GetCurrentState()?.GetType().Name ?? "no state";
-        var holder = Pilot.Hands.CurrentItem == toy ? "in the claw" : toy.Object.IsActive ? $"at {toy.Transform.Position:0.0}" : "put away";
+        var holder = Pilot.Hands.CurrentItem == toy ? "in the claw" : toy.Object.IsActive ? $"at {toy.Transform.Position:0.0}, {toy.Object.Get<Body>()?.Velocity.Length() ?? 0:0.0} m/s" : "put away";
         Console.WriteLine($"{moment,5:0.00} s  visitor {state}, {Vector3.Distance(victim.Transform.Position, Pilot.Here):0.0} m off; toy {holder}; sounds: {string.Join(", ", begun)}");
         if (studio is not null && world is not null)
         {

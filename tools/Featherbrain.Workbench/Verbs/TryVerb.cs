@@ -17,10 +17,11 @@ internal static class TryVerb
         var reach = new Option<float>("--reach") { Description = "How near the bird stands to the visitor.", DefaultValueFactory = _ => 2.5f };
         var height = new Option<float>("--height") { Description = "How high on the visitor the crosshair is put.", DefaultValueFactory = _ => 1.2f };
         var seconds = new Option<float>("--seconds") { Description = "How long to watch after the key.", DefaultValueFactory = _ => 3 };
+        var every = new Option<float>("--every") { Description = "Seconds between two lines and pictures.", DefaultValueFactory = _ => 0.25f };
         var then = new Option<string>("--then") { Description = "A key pressed halfway through, such as E to drop or Q to throw, to part with it mid-action." };
         var command = new Command("try", "Picks a toy up in the zoo and uses it on the nearest visitor with keys and mouse.")
         {
-            item, list, seed, shots, key, hold, reach, height, seconds, then,
+            item, list, seed, shots, key, hold, reach, height, seconds, every, then,
         };
         command.SetAction(given =>
         {
@@ -41,6 +42,7 @@ internal static class TryVerb
             {
                 Reach = given.GetValue(reach),
                 Height = given.GetValue(height),
+                Every = given.GetValue(every) is > 0 and var step ? step : 0.25f,
                 Then = given.GetValue(then) is { } late ? Toys.KeyOf(late) : null,
             };
             using var run = new TryRun(given.GetValue(seed), given.GetValue(shots));
