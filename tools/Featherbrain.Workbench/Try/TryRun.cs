@@ -10,7 +10,7 @@ namespace Featherbrain.Workbench.Try;
 /// <summary>Boots the zoo at the end of the story, with a folder of its own, and tries one toy on a visitor.</summary>
 internal sealed class TryRun : IDisposable
 {
-        private const float VisitorWaitSeconds = 60;
+    private const float VisitorWaitSeconds = 60;
     private const float NearTheBars = 3;
 
     private readonly DirectoryInfo data;
