@@ -29,7 +29,9 @@ public partial class ItemBase
 
     public virtual void OnDrop()
     {
-        KillPickUpTween(false);
+        // Let go in the middle of its pick-up, it leaves from the claw: on its way there it swings about with the turning claw,
+        // from where it lay, and could be let go inside a wall or under the ground.
+        KillPickUpTween(true);
         IsHeld = false;
         Transform.SetParent(null);
         rb.IsKinematic = false;
