@@ -65,11 +65,6 @@ public static class PipEscape
 
         // A body of its own, or the aim would find the cage's body, and the cage, behind its volume.
         padlock.Add(new Body { IsKinematic = true });
-
-        // Once open it is carried like any item, and lands where it is let go; on a layer that the aim looks past, to the keyhole.
-        var solid = padlock.AddChild("Solid");
-        var bounds = padlock.ModelBounds();
-        solid.Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
         keyhole = padlock.AddChild("Keyhole");
         keyhole.Layer = GameLayers.Interactable;
         var volume = keyhole.AddPickVolume(padlock.ModelBounds());
