@@ -10,5 +10,6 @@ var workbench = new RootCommand("Tools for making Featherbrain.")
     SoakVerb.Create(),
     YardVerb.Create(),
     PlayVerb.Create(),
+    TryVerb.Create(),
 };
 return workbench.Parse(args).Run();

@@ -28,6 +28,19 @@ public sealed class ItemTests : GameTest
         Assert.False(item.IsThrown || item.rb.IsContinuous);
     }
 
+    // On its way in, the item swings about with the turning claw; let go there, it could be under the ground.
+    [Fact]
+    public void AnItemLetGoInTheMiddleOfItsPickUpLeavesFromTheHand()
+    {
+        var item = SampleItems.Loose(new ItemBase(), new Vector3(0, 5, 3));
+        item.OnPickup(hand, true);
+        RunFor(0.1f);
+        hand.Rotation = Quat.Euler(new Vector3(-90, 0, 0));
+
+        item.OnThrow(Vector3.Zero);
+        AssertNear(hand.Position, item.Transform.Position);
+    }
+
     [Theory]
     [InlineData(GripType.Head, true, 3, 1)]
     [InlineData(GripType.Mouth, true, 1, 0.5f)]

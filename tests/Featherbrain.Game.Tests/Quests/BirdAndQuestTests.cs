@@ -41,6 +41,30 @@ public sealed class BirdAndQuestTests : GameTest
         Assert.False(Hands.IsHoldingItem);
     }
 
+    // The egg rises out of the tray to the claw, where it is held fast; it used to fling the dropped tray across the plaza.
+    [Fact]
+    public void ATrayLetGoForAnEggStaysPutUntilTheEggIsThrownAndThenMeetsItAgain()
+    {
+        PlayInZoo(isReturning: true);
+        RunFor(0.5f);
+        var tray = Pool.Rent(Featherbrain.Content.Templates.Foods.EggTray, Hands.Transform.Position, Quaternion.Identity).Require<EggTray>();
+        Hands.PickupItem(tray);
+        RunFor(0.5f);
+        Hands.OnUseButton();
+        RunFor(0.5f);
+        var landed = tray.Transform.Position;
+        RunFor(1.5f);
+
+        var egg = Assert.IsType<Egg>(Hands.CurrentItem);
+        Assert.True(Vector3.Distance(landed, tray.Transform.Position) < 0.1f, $"the tray slid to {tray.Transform.Position}");
+        Assert.DoesNotContain(egg.cols, eggCollider => tray.cols.Any(eggCollider.CanCollideWith));
+
+        Hands.OnThrowButton(null);
+        RunFor(0.5f);
+        Assert.False(egg.IsHeld);
+        Assert.All(egg.cols, eggCollider => Assert.All(tray.cols, trayCollider => Assert.True(eggCollider.CanCollideWith(trayCollider))));
+    }
+
     [Fact]
     public void TheElephantIsMarkedOnlyWithSomethingToBringAndHerYardIsSafe()
     {

@@ -34,6 +34,14 @@ public sealed class PipEscapeTests : GameTest
         Assert.NotSame(pip.cageTransform, pip.Transform.Parent);
         Assert.False(keyhole.IsActive);
 
+        // Opened, it comes away in the claw, and lands where it is let go.
+        hands.OnDropButton();
+        hands.PickupItem(padlock);
+        RunFor(0.5f);
+        hands.OnDropButton();
+        RunFor(2);
+        Assert.InRange(padlock.Transform.Position.Y, -0.1f, 3);
+
         var perches = ZooMap.Aviary.Perches.Select(spot => spot.Position).ToList();
         var landings = new List<Vector3>();
         for (var frame = 0; frame < 60 * 40; frame++)

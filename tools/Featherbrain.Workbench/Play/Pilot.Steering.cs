@@ -83,7 +83,7 @@ internal sealed partial class Pilot
     }
 
     /// <summary>Moves the mouse once, part of the way to looking along a direction, and says how many degrees were left.</summary>
-    private float Look(Vector3 direction)
+    public float Look(Vector3 direction)
     {
         if (degreesPerPixel == Vector2.Zero)
         {

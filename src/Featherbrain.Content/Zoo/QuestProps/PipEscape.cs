@@ -31,7 +31,7 @@ public static class PipEscape
         var states = States(props, cage, body);
         monkey.littleMonkeyPerchState = states.Perch;
 
-        var padlock = Padlock(cage.Door, out var keyhole, out var activators);
+        var padlock = Padlock(cage.Door, cage.Root, out var keyhole, out var activators);
         var animator = padlock.animator;
         animator.AddBehaviour(PadlockClips.Open, new StateMachineBehaviourEventRaiser { eventName = Sprung });
         animator.AddBehaviour(PadlockClips.Opened, new StateMachineBehaviourEventRaiser { eventName = Opened });
@@ -56,7 +56,7 @@ public static class PipEscape
         props.Add(new AutoPlayAnimItemOnQuestCompleted { questSO = Jailbreak.Quest, playAnimItem = padlock });
     }
 
-    private static PlayAnimItem Padlock(SceneObject door, out SceneObject keyhole, out Component[] activators)
+    private static PlayAnimItem Padlock(SceneObject door, SceneObject cage, out SceneObject keyhole, out Component[] activators)
     {
         var padlock = door.AddChild("Padlock", PipCageModels.Latch);
         padlock.AddChild("Case").AddModel(PipCageModels.PadlockCase);
@@ -65,6 +65,18 @@ public static class PipEscape
 
         // A body of its own, or the aim would find the cage's body, and the cage, behind its volume.
         padlock.Add(new Body { IsKinematic = true });
+
+        // Once open it is carried like any item, and lands where it is let go; on a layer that the aim looks past, to the keyhole.
+        // Hung on the door, it would shove the cage it overlaps, so the two never meet.
+        var bounds = padlock.ModelBounds();
+        var solid = padlock.AddChild("Solid").Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
+        foreach (var part in cage.GetAllInChildren<Collider>(includeInactive: true))
+        {
+            if (part != solid)
+            {
+                solid.Ignore(part);
+            }
+        }
         keyhole = padlock.AddChild("Keyhole");
         keyhole.Layer = GameLayers.Interactable;
         var volume = keyhole.AddPickVolume(padlock.ModelBounds());

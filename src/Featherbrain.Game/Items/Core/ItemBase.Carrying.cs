@@ -29,7 +29,10 @@ public partial class ItemBase
 
     public virtual void OnDrop()
     {
-        KillPickUpTween(false);
+        // Let go in the middle of its pick-up, it leaves from the claw: on its way there it swings about with the turning claw,
+        // from where it lay, and could be let go inside a wall or under the ground. A finished tween is left alone: completing it
+        // again would put the item back on its grip wherever it has been moved since.
+        KillPickUpTween(complete: pickupTween?.IsActive == true);
         IsHeld = false;
         Transform.SetParent(null);
         rb.IsKinematic = false;

@@ -9,6 +9,8 @@ public sealed class EggTray : PickableItem, IAbility, IUseableItem
 
     private PlayerInteraction? playerInteraction;
     private int remainingEggs;
+    private Collider[] keptApart = [];
+    private Routine? apartRoutine;
 
     public bool CanActivate() => remainingEggs > 0;
 
@@ -24,7 +26,9 @@ public sealed class EggTray : PickableItem, IAbility, IUseableItem
         taken.SetActive(false);
         remainingEggs--;
         playerInteraction.OnDropButton();
-        playerInteraction.PickupItem(Pool.Rent(eggPrefab, taken.Transform.Position, Quaternion.Identity));
+        var egg = Pool.Rent(eggPrefab, taken.Transform.Position, Quaternion.Identity);
+        KeepApartWhileHeld(egg);
+        playerInteraction.PickupItem(egg);
     }
 
     public void Use()
@@ -38,5 +42,47 @@ public sealed class EggTray : PickableItem, IAbility, IUseableItem
         eggObjects.SetActive(true);
         remainingEggs = eggObjects.Length;
         base.OnEnable();
+    }
+
+    protected override void OnDisable()
+    {
+        BringTogether();
+        base.OnDisable();
+    }
+
+    // The egg starts inside the tray and eases up to the claw, where it is held fast: touching the tray there, it would fling it off.
+    private void KeepApartWhileHeld(Egg egg)
+    {
+        BringTogether();
+        keptApart = egg.Object.GetAllInChildren<Collider>();
+        SetApart(true);
+        apartRoutine = StartRoutine(BringTogetherOnceLet(egg));
+    }
+
+    private IEnumerator<Wait> BringTogetherOnceLet(Egg egg)
+    {
+        yield return Wait.While(() => egg.IsHeld && egg.Object.IsActive);
+        apartRoutine = null;
+        BringTogether();
+    }
+
+    /// <summary>A loose or thrown egg meets the tray again.</summary>
+    private void BringTogether()
+    {
+        apartRoutine?.Stop();
+        apartRoutine = null;
+        SetApart(false);
+        keptApart = [];
+    }
+
+    private void SetApart(bool apart)
+    {
+        foreach (var eggCollider in keptApart)
+        {
+            foreach (var trayCollider in cols)
+            {
+                eggCollider.Ignore(trayCollider, apart);
+            }
+        }
     }
 }
