@@ -24,8 +24,15 @@ public sealed partial class PlayerInteraction
         {
             ScanForItem();
         }
-        else if (ScanForReceiver(held) || ScanForUseObject() || !ScanForItem())
+        else
         {
+            if (!ScanForReceiver(held) && !ScanForUseObject())
+            {
+                ScanForItem();
+            }
+
+            // Every frame, whatever the ray found: skipped while another item is lit, a button dimmed during
+            // a lid's swing would stay dead after the item became usable again.
             controls.AllowUse(held is IAbility ability && ability.CanActivate());
         }
     }
