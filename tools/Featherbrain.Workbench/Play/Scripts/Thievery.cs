@@ -64,7 +64,7 @@ internal static class Thievery
             return false;
         }
 
-        return pilot.Work($"the {what}", () => lying.Position, Key.E, () => Pilot.Hands.CurrentItem == lying);
+        return pilot.Work($"the {what}", () => lying.Position, Key.E, () => Pilot.Hands.CurrentItem == lying, isAimed: () => Pilot.Lit() == lying);
     }
 
     /// <summary>Carries such a thing into the yard and hands it over.</summary>
