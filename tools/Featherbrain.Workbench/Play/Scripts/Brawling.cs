@@ -14,12 +14,15 @@ internal static class Brawling
 
     private const int Swings = 8;
 
-    /// <summary>Walks out of the aviary by the keeper's hatch, if the bird is inside it.</summary>
+    /// <summary>
+    /// Out by the keeper's hatch, from Duchess's yard too and from up among the perches, and a step clear of it, if the bird
+    /// is inside.
+    /// </summary>
     public static void LeaveTheAviary(Pilot pilot)
     {
-        if (ZooMap.Aviary.Inside.Contains(Pilot.Here))
+        if (Pilot.IsInAviary || Pilot.IsInYard)
         {
-            pilot.Pass(() => ZooMap.Aviary.HatchInside.Position, within: 0.6f);
+            pilot.GoOut();
             pilot.Pass(() => ZooMap.Aviary.HatchOutside.Position + Vec.Back * 1.5f, within: 0.8f);
         }
     }
@@ -81,6 +84,8 @@ internal static class Brawling
     /// <remarks>A visitor who has gone home through the lodge is still on his feet, back in the pool: he is not chased.</remarks>
     public static bool Strike(Pilot pilot, IHittable target, Transform body, Func<bool> done)
     {
+        // The kick button stays dimmed while the beak holds anything, as whatever the last quest left there.
+        Pilot.EmptyBeak();
         for (var swing = 0; swing < Swings && !done() && target.CanBeHit() && body.Object.IsActive; swing++)
         {
             if (!pilot.GoTo(() => body.Position, StrikingDistance, seconds: 20))
