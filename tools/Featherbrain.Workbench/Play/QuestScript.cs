@@ -56,7 +56,7 @@ internal abstract class QuestScript(int number)
         Reward => TakeReward(pilot),
         Cooldown => Pilot.WaitUntil(() => !QuestManager.Ins.IsInCooldown, ClaimSeconds * 4),
         _ when stage.EndsWith("_done", StringComparison.Ordinal) => TalkToDuchess(pilot),
-        _ => errands.TryGetValue(stage[(Quest.questId.Length + 1)..], out var errand) && errand(pilot),
+        _ => errands.TryGetValue(stage[(Quest.questId.Length + 1)..], out var errand) && PutAwayThePanel() && errand(pilot),
     };
 
     protected static QuestStepSO? Step => QuestManager.Ins.currentQuest?.currentStep;
@@ -66,6 +66,10 @@ internal abstract class QuestScript(int number)
 
     /// <summary>Waits until a step is over, however it ended.</summary>
     protected static Func<bool> Passed(QuestStepSO? step) => () => Step != step || QuestManager.Ins.currentQuest?.isCompleted == true;
+
+    /// <summary>A look at Duchess's bubble on the way opens her panel, and while it covers the zoo the bird stands still.</summary>
+    private static bool PutAwayThePanel() =>
+        !UIManager.Ins.IsOpened<UIQuest>() || Pilot.Answer(Key.Escape, () => !UIManager.Ins.IsOpened<UIQuest>(), ClaimSeconds);
 
     private static bool TalkToDuchess(Pilot pilot)
     {

@@ -32,9 +32,10 @@ internal static class Thievery
             return false;
         }
 
-        pilot.GoOut();
         for (var attempt = 0; attempt < Snatches && !done() && Carrier(id) is { } carrier; attempt++)
         {
+            // Every time: a bird that came only halfway through a door, or was knocked out, is still inside the bars.
+            pilot.GoOut();
             Pilot.EmptyBeak();
             Snatch(pilot, carrier, id, done);
         }
