@@ -74,7 +74,20 @@ internal abstract class QuestScript(int number)
     private static bool TalkToDuchess(Pilot pilot)
     {
         var bubble = World.Current.Find<QuestBubbleInteract>();
-        return bubble is not null && pilot.Stare(() => bubble.Transform.Position, () => UIManager.Ins.IsOpened<UIQuest>(), seconds: 12);
+        if (bubble is null)
+        {
+            return false;
+        }
+
+        // Seen from the aviary, the bars between it and the yard may stand in the way of the look.
+        Func<bool> isOpen = () => UIManager.Ins.IsOpened<UIQuest>();
+        if (pilot.Stare(() => bubble.Transform.Position, isOpen, seconds: 12))
+        {
+            return true;
+        }
+
+        pilot.GoIntoYard();
+        return pilot.Stare(() => bubble.Transform.Position, isOpen, seconds: 12);
     }
 
     private bool ClaimReward()
