@@ -88,6 +88,20 @@ public sealed class HandsTests : ParrotTest
     }
 
     [Fact]
+    public void TheUseKeyWakesWithTheHeldAbilityEvenWhileAnotherItemIsLit()
+    {
+        // Picked up mid-swing, as a lighter snatched from a visitor's hand is.
+        var toy = Carry(new Toy { IsBusy = true });
+        var lit = SampleItems.Loose(new PickableItem(), UnderCrosshair);
+        RunFrames(2);
+        toy.IsBusy = false;
+        RunFrames(2);
+        Tap(Key.F);
+        Assert.True(lit.Outline!.Enabled);
+        Assert.Equal(1, toy.Uses);
+    }
+
+    [Fact]
     public void AnAbilityPointsWhereTheCameraLooksAsFarAsTheLegAllows()
     {
         var toy = Carry(new Toy());
@@ -199,6 +213,7 @@ public sealed class HandsTests : ParrotTest
     {
         public bool IsFixed;
         public bool IsReady = true;
+        public bool IsBusy;
         public int Presses;
         public int Clicks;
         public int Uses;
@@ -216,7 +231,7 @@ public sealed class HandsTests : ParrotTest
             base.OnPickup(hand, config);
         }
 
-        public bool CanActivate() => true;
+        public bool CanActivate() => !IsBusy;
 
         public void Activate() => Uses++;
 

@@ -1,6 +1,7 @@
 using Featherbrain.Content.Player;
 using Featherbrain.Engine.Input;
 using Featherbrain.Game.Contracts;
+using Featherbrain.Game.Items;
 
 namespace Featherbrain.Workbench.Play;
 
@@ -14,7 +15,8 @@ internal sealed partial class Pilot
 
     /// <summary>Goes to a thing, aims at it and presses a key, until what should happen happens.</summary>
     /// <param name="onFoot">Seen from above, the thing may hide under whatever stands over it.</param>
-    public bool Work(string what, Func<Vector3> thing, Key key, Func<bool> done, float reach = Reach, bool onFoot = true)
+    /// <param name="isAimed">Whether the game lights the right thing up; a neighbour in the way would be taken instead.</param>
+    public bool Work(string what, Func<Vector3> thing, Key key, Func<bool> done, float reach = Reach, bool onFoot = true, Func<bool>? isAimed = null)
     {
         for (var attempt = 0; attempt < Tries && !done(); attempt++)
         {
@@ -43,6 +45,12 @@ internal sealed partial class Pilot
                 // The camera swings out when it looks up or down, and the bird's ray starts there.
                 reach *= 0.6f;
             }
+            else if (isAimed?.Invoke() == false)
+            {
+                // Nearer, the thing fills more of the view than what stands beside it.
+                Note($"the crosshair is on {Sighted()}, not on {what}");
+                reach *= 0.6f;
+            }
             else
             {
                 Press(key);
@@ -57,6 +65,10 @@ internal sealed partial class Pilot
 
         return done();
     }
+
+    /// <summary>The item that the bird's ray lights up, as the hands find it.</summary>
+    public static ItemBase? Lit() =>
+        PhysicsQuery.Raycast(Eye.Position, Eye.Forward, out var hit, Hands.rayDistance, Hands.interactLayer) ? hit.Object.Get<ItemBase>() : null;
 
     /// <summary>What the bird's aim would pick, as far as its ray reaches.</summary>
     public static string Sighted() =>

@@ -56,7 +56,7 @@ internal abstract class QuestScript(int number)
         Reward => TakeReward(pilot),
         Cooldown => Pilot.WaitUntil(() => !QuestManager.Ins.IsInCooldown, ClaimSeconds * 4),
         _ when stage.EndsWith("_done", StringComparison.Ordinal) => TalkToDuchess(pilot),
-        _ => errands.TryGetValue(stage[(Quest.questId.Length + 1)..], out var errand) && errand(pilot),
+        _ => errands.TryGetValue(stage[(Quest.questId.Length + 1)..], out var errand) && PutAwayThePanel() && errand(pilot),
     };
 
     protected static QuestStepSO? Step => QuestManager.Ins.currentQuest?.currentStep;
@@ -67,10 +67,27 @@ internal abstract class QuestScript(int number)
     /// <summary>Waits until a step is over, however it ended.</summary>
     protected static Func<bool> Passed(QuestStepSO? step) => () => Step != step || QuestManager.Ins.currentQuest?.isCompleted == true;
 
+    /// <summary>A look at Duchess's bubble on the way opens her panel, and while it covers the zoo the bird stands still.</summary>
+    private static bool PutAwayThePanel() =>
+        !UIManager.Ins.IsOpened<UIQuest>() || Pilot.Answer(Key.Escape, () => !UIManager.Ins.IsOpened<UIQuest>(), ClaimSeconds);
+
     private static bool TalkToDuchess(Pilot pilot)
     {
         var bubble = World.Current.Find<QuestBubbleInteract>();
-        return bubble is not null && pilot.Stare(() => bubble.Transform.Position, () => UIManager.Ins.IsOpened<UIQuest>(), seconds: 12);
+        if (bubble is null)
+        {
+            return false;
+        }
+
+        // Seen from the aviary, the bars between it and the yard may stand in the way of the look.
+        Func<bool> isOpen = () => UIManager.Ins.IsOpened<UIQuest>();
+        if (pilot.Stare(() => bubble.Transform.Position, isOpen, seconds: 12))
+        {
+            return true;
+        }
+
+        pilot.GoIntoYard();
+        return pilot.Stare(() => bubble.Transform.Position, isOpen, seconds: 12);
     }
 
     private bool ClaimReward()

@@ -31,7 +31,8 @@ public sealed partial class PlayerInteraction
                 ScanForItem();
             }
 
-            // Whatever is lit up, or a bottle picked up after a bug would keep the bug's dead button while the bird faces the pump.
+            // Every frame, whatever the ray found: skipped while another item is lit, a button dimmed during
+            // a lid's swing would stay dead after the item became usable again.
             controls.AllowUse(held is IAbility ability && ability.CanActivate());
         }
     }

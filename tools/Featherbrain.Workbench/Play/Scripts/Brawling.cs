@@ -14,18 +14,15 @@ internal static class Brawling
 
     private const int Swings = 8;
 
-    /// <summary>Walks out of the aviary by the keeper's hatch, if the bird is inside it or in Duchess's yard beyond it.</summary>
+    /// <summary>
+    /// Out by the keeper's hatch, from Duchess's yard too and from up among the perches, and a step clear of it, if the bird
+    /// is inside.
+    /// </summary>
     public static void LeaveTheAviary(Pilot pilot)
     {
-        // The photo quest ends beside Duchess, and her yard's only way out is back through the aviary.
-        if (Pilot.IsInYard)
+        if (Pilot.IsInAviary || Pilot.IsInYard)
         {
-            pilot.GoIntoAviary();
-        }
-
-        if (ZooMap.Aviary.Inside.Contains(Pilot.Here))
-        {
-            pilot.Pass(() => ZooMap.Aviary.HatchInside.Position, within: 0.6f);
+            pilot.GoOut();
             pilot.Pass(() => ZooMap.Aviary.HatchOutside.Position + Vec.Back * 1.5f, within: 0.8f);
         }
     }

@@ -32,9 +32,10 @@ internal static class Thievery
             return false;
         }
 
-        pilot.GoOut();
         for (var attempt = 0; attempt < Snatches && !done() && Carrier(id) is { } carrier; attempt++)
         {
+            // Every time: a bird that came only halfway through a door, or was knocked out, is still inside the bars.
+            pilot.GoOut();
             Pilot.EmptyBeak();
             Snatch(pilot, carrier, id, done);
         }
@@ -64,7 +65,7 @@ internal static class Thievery
             return false;
         }
 
-        return pilot.Work($"the {what}", () => lying.Position, Key.E, () => Pilot.Hands.CurrentItem == lying);
+        return pilot.Work($"the {what}", () => lying.Position, Key.E, () => Pilot.Hands.CurrentItem == lying, isAimed: () => Pilot.Lit() == lying);
     }
 
     /// <summary>Carries such a thing into the yard and hands it over.</summary>
