@@ -5,6 +5,20 @@ namespace Featherbrain.Playthroughs.Quests;
 /// <summary>The autopilot plays the story with keys and mouse alone, from the start or from a save, quitting and coming back at every step on the way.</summary>
 public sealed class QuestLoopTests
 {
+    /// <summary>The whole story takes over a minute alone, and the other tests run beside it.</summary>
+    private static readonly TimeSpan WholeStoryPatience = TimeSpan.FromMinutes(10);
+
+    [Fact]
+    public void TheWholeStoryCanBePlayedFromAnEmptyDataFolder()
+    {
+        using var play = ChildProcess.Workbench(null, "play", "--quests", "1-16", "--seed", "1");
+        var lines = play.Succeed(WholeStoryPatience).Trim().Split('\n');
+
+        Assert.StartsWith("quest 1 Breakfast in Bed: passed", lines[^17]);
+        Assert.StartsWith("quest 16 The Great Escape: passed", lines[^2]);
+        Assert.Matches(@"^Passed: quests 1-16, seed 1, 0 restarts, 0 errors", lines[^1]);
+    }
+
     [Fact]
     public void TheFirstTwoQuestsCanBePlayedThroughWhateverStepTheGameIsQuitAt()
     {

@@ -5,7 +5,7 @@ namespace Featherbrain.Playthroughs.Window;
 /// <summary>A program run beside the tests. Windows open there, since a native crash would take the test runner with it.</summary>
 public sealed class ChildProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    private static readonly TimeSpan UsualPatience = TimeSpan.FromMinutes(2);
 
     private readonly Process process;
     private readonly Task<string> output;
@@ -27,16 +27,16 @@ public sealed class ChildProcess : IDisposable
 
     public static ChildProcess Workbench(string? display, params string[] arguments) => Ours("Featherbrain.Workbench", display, arguments);
 
-    public (int ExitCode, string Output, string Errors) Finish()
+    public (int ExitCode, string Output, string Errors) Finish(TimeSpan? patience = null)
     {
-        Assert.True(process.WaitForExit(Patience), $"{string.Join(' ', process.StartInfo.ArgumentList)} did not end.");
+        Assert.True(process.WaitForExit(patience ?? UsualPatience), $"{string.Join(' ', process.StartInfo.ArgumentList)} did not end.");
         return (process.ExitCode, output.Result, errors.Result);
     }
 
     /// <summary>Waits for it to end well and returns what it printed.</summary>
-    public string Succeed()
+    public string Succeed(TimeSpan? patience = null)
     {
-        var (exitCode, printed, complaints) = Finish();
+        var (exitCode, printed, complaints) = Finish(patience);
         Assert.True(exitCode == 0, $"Exit code {exitCode}.\n{printed}\n{complaints}");
         return printed;
     }
