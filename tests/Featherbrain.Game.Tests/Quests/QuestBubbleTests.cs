@@ -46,6 +46,27 @@ public sealed class QuestBubbleTests : GameTest
         Assert.False(UIManager.Ins.IsOpened<UIQuest>());
     }
 
+    [Theory]
+    [InlineData(0.2f, false)]
+    [InlineData(1.45f, true)]
+    public void ANewStepStopsTheLinesAndOnlyAStopInThePauseBetweenThemIsLogged(float after, bool isInPause)
+    {
+        // "quest_1_done_1" is typed in about a second, then the bubble pauses for half a second.
+        var talk = Step(TalkToNPC, "Duchess");
+        talk.bubbleTexts = ["quest_1_done_1", "quest_1_done_2"];
+        PlayInZoo(isReturning: true, Quest("a", Step(Custom), talk, Step(Custom)));
+        Report(Custom);
+        RunFor(after);
+        var shown = Bubble.questText!.VisibleCharacters;
+        TakeLogged(LogLevel.Warning);
+
+        QuestEvents.OnStepComplete?.Invoke();
+        RunFrames(3);
+
+        Assert.Equal(isInPause, TakeLogged(LogLevel.Warning).Exists(entry => entry.Message == "[Bubble Quest] Cancel show text"));
+        Assert.True(isInPause || Bubble.questText.VisibleCharacters <= shown + 1, "A line stopped while typed stays as far as it got.");
+    }
+
     private static void LookAtBubble(float seconds)
     {
         for (var left = seconds; left > 0; left -= FrameTime)

@@ -27,4 +27,57 @@ public sealed class PipCageTests : GameTest
         Assert.Contains((FeedLittleMonkey, "Food"), Reports);
         Assert.True(Vector3.Distance(ZooMap.Aviary.PipCage.Position, pip.cageTransform.Position) < 0.2f, $"The cage is at {pip.cageTransform.Position}.");
     }
+
+    [Fact]
+    public void OnceAStepWantsHimFedPipBegsFromANearBirdAndIsPointedOutWhileItCarriesFood()
+    {
+        PlayInZoo(isReturning: true, Quest("a", Step(Custom, "x"), Step(FeedLittleMonkey, "Food")), Jailbreak.Quest);
+        var pip = World.Find<LittleMonkeyController>()!;
+        var hint = World.Find<LittleMonkeyQuestEvent>()!;
+        var hands = World.Find<PlayerInteraction>()!;
+        var bird = World.Find<QelCharacterController>()!.Motor;
+        LittleMonkeyIdleState.ActionPhase Phase() => Assert.IsType<LittleMonkeyIdleState>(pip.GetCurrentState()).currentPhase;
+
+        // Near, but out of reach of his hand.
+        bird.Teleport(ZooMap.Aviary.PipCage.At(-4, 0.1, 0).Position, Quaternion.Identity);
+        RunFor(0.5f);
+        Assert.Equal(LittleMonkeyIdleState.ActionPhase.Idle, Phase());
+
+        QuestEvents.OnStepComplete?.Invoke();
+        RunFor(0.2f);
+        Assert.Equal(LittleMonkeyIdleState.ActionPhase.Sad, Phase());
+        Assert.False(hint.outline.Enabled);
+        hands.PickupItem(SampleItems.Loose(new ItemBase { ItemID = ItemID.Rock }));
+        RunFor(0.2f);
+        Assert.False(hint.outline.Enabled);
+        hands.OnDropButton();
+        hands.PickupItem(SampleItems.Loose(new ItemBase { ItemID = ItemID.Food }));
+        RunFor(0.2f);
+        Assert.True(hint.outline.Enabled);
+
+        bird.Teleport(ZooMap.Aviary.PipCage.At(-8, 0.1, 0).Position, Quaternion.Identity);
+        RunFor(0.5f);
+        Assert.Equal(LittleMonkeyIdleState.ActionPhase.Idle, Phase());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PipTippedOverInHisCageSitsUpAgainWhenHeIsNextIdleAndTheBirdHoldsSomething(bool birdHolds)
+    {
+        PlayInZoo(isReturning: true, Quest("a", Step(Custom, "x")), Jailbreak.Quest);
+        var pip = World.Find<LittleMonkeyController>()!;
+        if (birdHolds)
+        {
+            World.Find<PlayerInteraction>()!.PickupItem(SampleItems.Loose(new ItemBase { ItemID = ItemID.Rock }));
+        }
+
+        pip.Transform.LocalRotation = Quat.Euler(40, 90, 0);
+        pip.ChangeState(new LittleMonkeyShakeState(pip));
+        pip.ReturnToIdle();
+        RunFor(0.6f);
+
+        var upright = Quat.Angle(pip.Transform.LocalRotation, Quat.Euler(0, 90, 0)) < 1;
+        Assert.Equal(birdHolds, upright);
+    }
 }

@@ -119,14 +119,10 @@ public sealed class LittleMonkeyController : NPCControllerBase, ITriggerExit
         if (IsDoorOpened)
         {
             CheckTakePickup();
-            return;
         }
-
-        checkTransitionTimer += Time.Delta;
-        if (checkTransitionTimer >= TransitionCheckInterval)
+        else
         {
-            CheckStateTransitions();
-            checkTransitionTimer = 0;
+            UpdateInCageState();
         }
     }
 
@@ -136,6 +132,17 @@ public sealed class LittleMonkeyController : NPCControllerBase, ITriggerExit
     {
         var wrapped = ((degrees % 360) + 360) % 360;
         return wrapped >= 180 ? wrapped - 360 : wrapped;
+    }
+
+    // Reset rather than reduced, so the check runs at most once a frame.
+    private void UpdateInCageState()
+    {
+        checkTransitionTimer += Time.Delta;
+        if (checkTransitionTimer >= TransitionCheckInterval)
+        {
+            CheckStateTransitions();
+            checkTransitionTimer = 0;
+        }
     }
 
     private void CheckStateTransitions()

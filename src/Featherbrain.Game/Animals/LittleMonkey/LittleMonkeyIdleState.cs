@@ -9,6 +9,9 @@ public sealed class LittleMonkeyIdleState(LittleMonkeyController npc) : INPCStat
         Sad,
     }
 
+    private const float SitUpDuration = 0.5f;
+    private const float TiltTolerance = 0.01f;
+
     private readonly float sqrBeggingDistance = npc.beggingDistance * npc.beggingDistance;
 
     public ActionPhase currentPhase;
@@ -17,6 +20,7 @@ public sealed class LittleMonkeyIdleState(LittleMonkeyController npc) : INPCStat
     {
         npc.PlayAnimation(LittleMonkeyController.AnimHash.Idle);
         currentPhase = ActionPhase.Idle;
+        SitUpright();
     }
 
     public void OnUpdate()
@@ -42,6 +46,8 @@ public sealed class LittleMonkeyIdleState(LittleMonkeyController npc) : INPCStat
     {
     }
 
+    public bool CanTransitionTo(Type stateType) => true;
+
     public void ResetToIdle() => ChangePhase(ActionPhase.Idle);
 
     public void ChangePhase(ActionPhase phase)
@@ -53,5 +59,17 @@ public sealed class LittleMonkeyIdleState(LittleMonkeyController npc) : INPCStat
             ActionPhase.Sad => LittleMonkeyController.AnimHash.Sad,
             _ => throw new ArgumentOutOfRangeException(nameof(phase)),
         });
+    }
+
+    // Carrying his cage about can leave him pitched over inside it; he sits up, facing and leaning sideways as before.
+    private void SitUpright()
+    {
+        var euler = Quat.ToEuler(npc.Transform.LocalRotation);
+        if (MathF.Abs(Scalar.DeltaAngle(0, euler.X)) < TiltTolerance || npc.playerInteraction?.CurrentItem is not { } held || held.Object == npc.Object)
+        {
+            return;
+        }
+
+        npc.Transform.RotateLocalTo(new Vector3(0, euler.Y, euler.Z), SitUpDuration);
     }
 }

@@ -44,14 +44,9 @@ public sealed partial class QuestBubbleInteract
                 return;
             }
 
-            if (index < texts.Length - 1)
+            if (index < texts.Length - 1 && !await PauseBetweenLines(token))
             {
-                await Wait.Seconds(delayBetweenTexts, token);
-                if (token.IsCancellationRequested)
-                {
-                    Log.Warning("[Bubble Quest] Cancel show text");
-                    return;
-                }
+                return;
             }
         }
 
@@ -60,6 +55,21 @@ public sealed partial class QuestBubbleInteract
         {
             ShowClaimButton();
             PointAtClaim();
+        }
+    }
+
+    // A cancelled wait throws; a newer step ending the pause between lines is worth a word in the log.
+    private async FrameTask<bool> PauseBetweenLines(CancellationToken token)
+    {
+        try
+        {
+            await Wait.Seconds(delayBetweenTexts, token);
+            return true;
+        }
+        catch (OperationCanceledException)
+        {
+            Log.Warning("[Bubble Quest] Cancel show text");
+            return false;
         }
     }
 
