@@ -69,6 +69,50 @@ public sealed class PropTests : GameTest
     }
 
     [Fact]
+    public void PropsOfOneNameAnswerTheFirstRaiserOnlyAndOnceAfterBeingSwitchedOffAndOn()
+    {
+        var animator = Place(SampleItems.Animator("Shut", "Open", "Ajar"));
+        animator.AddBehaviour("Open", new StateMachineBehaviourEventRaiser { eventName = Opened, log = true });
+        animator.AddBehaviour("Ajar", new StateMachineBehaviourEventRaiser { eventName = Opened });
+        int[] answers = [0, 0];
+        var props = answers.Select((_, i) => Place(new SetParentOnAnimationEvent { animator = animator, eventName = Opened })).ToArray();
+        props[0].onRaised = () => answers[0]++;
+        props[1].onRaised = () => answers[1]++;
+
+        props[0].Enabled = false;
+        props[0].Enabled = true;
+        foreach (var state in new[] { "Open", "Ajar", "Shut", "Open" })
+        {
+            animator.Play(state);
+            RunFrames(2);
+        }
+
+        Assert.Equal([2, 2], answers);
+        Assert.Contains("[EventRaiser] Animator: raise event 'opened' at Enter", TakeLogged(LogLevel.Info).Select(entry => entry.Message));
+    }
+
+    [Fact]
+    public void ASavedKeyReplaysItsItemWithItsReportAndUnconditionalPropsAlwaysAct()
+    {
+        UserData.Saves.Set("CAGE", string.Empty);
+        var item = SampleItems.Loose(new PlayAnimItem { animator = Padlock(), animationName = "Open", questIdTrigger = "SmallCage" });
+        Place(new AutoPlayAnimItemIfHasSave { saveKey = "CAGE", playAnimItem = item });
+        var handle = Place(new BoxCollider { Enabled = false });
+        Place(new EnableColliderIfReachedQuest { quest = Quest("elsewhere", Step(Fire)), cols = [handle] });
+        var lever = Padlock();
+        var sign = new SceneObject("Sign");
+        Place(new SetLayerIfAllTaggersHasTagOnAnimationEvent { animator = lever, eventName = Opened, expectedTag = Tags.UNLOCKED, go = sign, layerName = "Ragdoll" });
+
+        RunFrames(2);
+        lever.Play("Open");
+        RunFrames(2);
+
+        Assert.Equal([(Custom, "SmallCage")], Reports);
+        Assert.True(handle.Enabled);
+        Assert.Equal(GameLayers.Ragdoll, sign.Layer);
+    }
+
+    [Fact]
     public void APressToPlayItemReportsOnceAndCanBeTakenWhenItsClipEnds()
     {
         var item = SampleItems.Loose(new PlayAnimItem { animator = Padlock(), animationName = "Open", questIdTrigger = "SmallCage" });
