@@ -49,6 +49,20 @@ public sealed class BirdAndVisitorTests : WeaponTest
         Assert.Equal([(QuestConditionType.StealItem, "Hat"), (QuestConditionType.EquipVisitor, "Mask")], Reports.Where(report => report.Type is QuestConditionType.StealItem or QuestConditionType.EquipVisitor));
     }
 
+    [Fact]
+    public void ACigaretteOfferedToTheFaceGoesInTheMouth()
+    {
+        Bird.Motor.Teleport(new Vector3(0, 0, -1.5f), Quaternion.Identity);
+        var cigarette = Take(Gadgets.Cigarette);
+
+        AimAt(visitor.faceSlot!.Transform.Position);
+        Tap(Key.E);
+        RunFor(0.5f);
+
+        Assert.Same(cigarette, visitor.mouthSlot!.EquippedItem);
+        Assert.Null(Hands.CurrentItem);
+    }
+
     /// <summary>A rock makes the visitor flinch; a poop splats and makes them throw up instead.</summary>
     public static TheoryData<string, Type> Missiles => new() { { nameof(Oddments.Rock), typeof(VisitorHitReactionState) }, { nameof(Foods.Poop), typeof(VisitorPukeState) } };
 
