@@ -31,6 +31,9 @@ public static class Foods
     public static readonly Template Watermelon = new("Watermelon", root =>
     {
         var halves = root.AddModel(FoodModels.Watermelon).ChildrenNamed("Half");
+
+        // Light for its size: every throw is the same impulse, and a true melon's weight would fall from the claw at the bird's
+        // feet and burst there. At this mass it carries to a visitor a few metres off, and a mere drop doesn't break it.
         root.AddLoose(new Watermelon
         {
             ItemID = ItemID.Watermelon,
@@ -38,8 +41,6 @@ public static class Foods
             halfWatermelonPrefab = WatermelonHalf,
             halfWatermelonMeshes = [.. halves.Select(half => half.Transform)],
             brokenForceThreshold = 6,
-        // Light for its size: every throw is the same impulse, and a true melon's weight would fall from the claw at the bird's
-        // feet and burst there. At this mass it carries to a visitor a few metres off, and a mere drop doesn't break it.
         }, mass: 1f, ItemShape.Ball);
     });
 
