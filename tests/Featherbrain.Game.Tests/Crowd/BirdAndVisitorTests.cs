@@ -83,6 +83,23 @@ public sealed class BirdAndVisitorTests : WeaponTest
     }
 
     [Fact]
+    public void AGrenadeThrownAtAVisitorFloorsThemAndWhoeverStandsNear()
+    {
+        var spawner = World.Find<VisitorSpawner>()!;
+        spawner.spawnPoints = [new SceneObject("Behind") { Transform = { Position = new Vector3(0.5f, 0, 2.6f) } }.Transform];
+        spawner.visitorPrefabs = [VisitorTemplates.All[1]];
+        var neighbour = spawner.SpawnVisitor()!;
+        Bird.Motor.Teleport(new Vector3(0, 0, -1.5f), Quaternion.Identity);
+        Take(Weapons.Grenade);
+
+        AimAt(visitor.ragdoll["Chest"].Transform.Position);
+        Use();
+        RunFor(3.5f);
+
+        Assert.All([visitor, neighbour], person => Assert.IsType<VisitorKnockoutState>(person.GetCurrentState()));
+    }
+
+    [Fact]
     public void AKickedVisitorIsDraggedOffByAHand()
     {
         Tap(Key.MouseLeft);
