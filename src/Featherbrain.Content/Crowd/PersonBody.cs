@@ -52,8 +52,9 @@ internal static class PersonBody
         mouth.Add(new MouthSlotGuide { emotionController = face });
         Zone(mouth, MouthReach, visitor.mouthSlot);
 
-        // Hat and mask share one volume, which picks between them. A hat sits on the slot's own object, where a jet pack that has
-        // run out finds the slot to fall out of.
+        // Hat, mask and mouth share one volume, which picks among them: the mouth's own is too small to find behind the head's, so
+        // a cigarette or a bite offered to the face goes in. A hat sits on the slot's own object, where a jet pack that has run out
+        // finds the slot to fall out of.
         var hat = rig.HatSocket.Object.AddChild("Head");
         visitor.headSlot = hat.Add(new HeadSlot { equipPoint = hat.Transform, slotType = EquipmentSlotType.Head, ownerController = visitor });
         visitor.headSlot.Object.Add<EquipmentSlotGuide>();
@@ -63,7 +64,7 @@ internal static class PersonBody
         var head = rig.Bone("Head").Object.AddChild("Headgear", HumanSkeleton.SkullCentre - HumanSkeleton.Head + new Vector3(0, 0.04f, -0.03f));
         head.Layer = GameLayers.Npc;
         var volume = head.Add(new SphereCollider { IsTrigger = true, Radius = HeadReach });
-        head.Add(new VisitorHeadEquipmentSlotManager { slots = [visitor.headSlot, visitor.faceSlot], unifiedCollider = volume });
+        head.Add(new VisitorHeadEquipmentSlotManager { slots = [visitor.headSlot, visitor.faceSlot, visitor.mouthSlot], unifiedCollider = volume });
     }
 
     private static T Slot<T>(Transform socket, T slot, VisitorController visitor, float reach)

@@ -56,7 +56,8 @@ public static class WeaponEffects
 
     public static readonly Effect LighterFlame = new(
         "LighterFlame",
-        Flames with { Rate = 24f, Radius = 0f, Spread = 4f, Speed = (0.1, 0.2), Lifetime = (0.25, 0.35), Size = (0.04, 0.07), Flutter = 0.1f });
+        // Seen from the bird's camera, a flame of a real lighter's size is a speck; this one is a hand tall.
+        Flames with { Rate = 40f, Radius = 0f, Spread = 5f, Speed = (0.35, 0.55), Lifetime = (0.3, 0.4), Size = (0.1, 0.15), Flutter = 0.15f });
 
     public static readonly Effect BurningGround = new(
         "BurningGround",

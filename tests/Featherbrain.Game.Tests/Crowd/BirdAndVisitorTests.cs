@@ -49,6 +49,20 @@ public sealed class BirdAndVisitorTests : WeaponTest
         Assert.Equal([(QuestConditionType.StealItem, "Hat"), (QuestConditionType.EquipVisitor, "Mask")], Reports.Where(report => report.Type is QuestConditionType.StealItem or QuestConditionType.EquipVisitor));
     }
 
+    [Fact]
+    public void ACigaretteOfferedToTheFaceGoesInTheMouth()
+    {
+        Bird.Motor.Teleport(new Vector3(0, 0, -1.5f), Quaternion.Identity);
+        var cigarette = Take(Gadgets.Cigarette);
+
+        AimAt(visitor.faceSlot!.Transform.Position);
+        Tap(Key.E);
+        RunFor(0.5f);
+
+        Assert.Same(cigarette, visitor.mouthSlot!.EquippedItem);
+        Assert.Null(Hands.CurrentItem);
+    }
+
     /// <summary>A rock makes the visitor flinch; a poop splats and makes them throw up instead.</summary>
     public static TheoryData<string, Type> Missiles => new() { { nameof(Oddments.Rock), typeof(VisitorHitReactionState) }, { nameof(Foods.Poop), typeof(VisitorPukeState) } };
 
@@ -66,6 +80,23 @@ public sealed class BirdAndVisitorTests : WeaponTest
         RunUntil(() => visitor.GetCurrentState()?.GetType() == reaction, 2f);
 
         Assert.Equal([(QuestConditionType.ThrowHitSomeone, id), (QuestConditionType.ThrowHitSomeone, id + "Visitor")], Reports.Distinct());
+    }
+
+    [Fact]
+    public void AGrenadeThrownAtAVisitorFloorsThemAndWhoeverStandsNear()
+    {
+        var spawner = World.Find<VisitorSpawner>()!;
+        spawner.spawnPoints = [new SceneObject("Behind") { Transform = { Position = new Vector3(0.5f, 0, 2.6f) } }.Transform];
+        spawner.visitorPrefabs = [VisitorTemplates.All[1]];
+        var neighbour = spawner.SpawnVisitor()!;
+        Bird.Motor.Teleport(new Vector3(0, 0, -1.5f), Quaternion.Identity);
+        Take(Weapons.Grenade);
+
+        AimAt(visitor.ragdoll["Chest"].Transform.Position);
+        Use();
+        RunFor(3.5f);
+
+        Assert.All([visitor, neighbour], person => Assert.IsType<VisitorKnockoutState>(person.GetCurrentState()));
     }
 
     [Fact]

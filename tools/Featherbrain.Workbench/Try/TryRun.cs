@@ -129,7 +129,7 @@ internal sealed class TryRun : IDisposable
         var begun = sounds.Where(heard.Add).Select(source => source.Clip!.Name).ToList();
         heard.IntersectWith(sounds);
         var state = victim.GetCurrentState()?.GetType().Name ?? "no state";
-        var holder = Pilot.Hands.CurrentItem == toy ? "in the claw" : toy.Object.IsActive ? $"at {toy.Transform.Position:0.0}, {toy.Object.Get<Body>()?.Velocity.Length() ?? 0:0.0} m/s" : "put away";
+        var holder = Pilot.Hands.CurrentItem == toy ? "in the claw" : toy.Object.IsActive ? $"at {toy.Transform.Position:0.0}, {Vector3.Distance(toy.Transform.Position, victim.Transform.Position):0.0} m from the visitor, {toy.Object.Get<Body>()?.Velocity.Length() ?? 0:0.0} m/s" : "put away";
         Console.WriteLine($"{moment,5:0.00} s  visitor {state}, {Vector3.Distance(victim.Transform.Position, Pilot.Here):0.0} m off; toy {holder}; sounds: {string.Join(", ", begun)}");
         if (studio is not null && world is not null)
         {

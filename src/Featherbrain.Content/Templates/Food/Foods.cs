@@ -25,12 +25,15 @@ public static class Foods
     public static readonly Template WatermelonHalf = new("Watermelon half", root =>
     {
         root.AddModel(FoodModels.WatermelonHalf);
-        root.AddLoose(new PickableItem { ItemID = ItemID.Watermelon, IsGoodFood = true, InteractionType = NPCInteractionType.Food }, mass: 1.2f);
+        root.AddLoose(new PickableItem { ItemID = ItemID.Watermelon, IsGoodFood = true, InteractionType = NPCInteractionType.Food }, mass: 0.5f);
     });
 
     public static readonly Template Watermelon = new("Watermelon", root =>
     {
         var halves = root.AddModel(FoodModels.Watermelon).ChildrenNamed("Half");
+
+        // Light for its size: every throw is the same impulse, and a true melon's weight would fall from the claw at the bird's
+        // feet and burst there. At this mass it carries to a visitor a few metres off, and a mere drop doesn't break it.
         root.AddLoose(new Watermelon
         {
             ItemID = ItemID.Watermelon,
@@ -38,7 +41,7 @@ public static class Foods
             halfWatermelonPrefab = WatermelonHalf,
             halfWatermelonMeshes = [.. halves.Select(half => half.Transform)],
             brokenForceThreshold = 6,
-        }, mass: 2.5f, ItemShape.Ball);
+        }, mass: 1f, ItemShape.Ball);
     });
 
     /// <summary>Splats on what it hits, unless that is the ground or the water.</summary>

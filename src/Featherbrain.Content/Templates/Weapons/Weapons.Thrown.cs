@@ -31,6 +31,10 @@ public static partial class Weapons
             hitLayer = WeaponKit.People,
             ragdollHitForce = 40,
             explosionVFXPrefab = Ammunition.Explosion,
+
+            // A person brings some twenty colliders to a blast, limbs and pockets; with the eight of a bare grenade the first one
+            // in reach would fill them all, and whoever stood beside them would be flung about without being knocked out.
+            resultSlots = 128,
         };
         root.AddLoose(grenade, mass: 0.75f, ItemShape.Ball);
 

@@ -22,7 +22,10 @@ public sealed class Grenade : GrippedItem, IUseableItem, IAbility
     public int damage = 10;
     public float throwCooldown = 1;
 
-    private readonly Collider[] results = new Collider[8];
+    /// <summary>How many of the colliders in reach the blast's first pass handles; the buffer is made once, when the grenade wakes.</summary>
+    public int resultSlots = 8;
+
+    private Collider[] results = [];
     private bool hasExploded;
     private float lastThrowTime;
     private PlayerInteraction? playerInteraction;
@@ -52,6 +55,12 @@ public sealed class Grenade : GrippedItem, IUseableItem, IAbility
         StartRoutine(BurnFuse());
         AudioManager.Ins.PlaySFX(SoundIds.GrenadePin);
         AudioManager.Ins.PlaySFX(SoundIds.Throw);
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        results = new Collider[resultSlots];
     }
 
     protected override void OnEnable()
