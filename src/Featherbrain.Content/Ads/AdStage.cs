@@ -11,6 +11,9 @@ public sealed class AdStage : Component
     public required Label rewardLine;
     public required SceneObject banner;
     public required PosterView strip;
+
+    /// <summary>The banner's background colour, round its ad.</summary>
+    public required Picture backdrop;
     public required SceneObject box;
     public required PosterView boxPoster;
 
@@ -43,6 +46,8 @@ public sealed class AdStage : Component
         var slots = Source?.Slots ?? [];
         shownFullScreen = Follow(fullScreen, sheet, shownFullScreen, Source?.ShowingFullScreen);
         shownBanner = Follow(banner, strip, shownBanner, slots.FirstOrDefault(IsShowing(AdFormat.Banner)));
+        backdrop.Object.SetActive(shownBanner?.Background is not null);
+        backdrop.Color = shownBanner?.Background ?? Color.White;
         shownBox = Follow(box, boxPoster, shownBox, slots.FirstOrDefault(IsShowing(AdFormat.MediumRectangle)));
         PlaceBanner();
         PlaceBox();

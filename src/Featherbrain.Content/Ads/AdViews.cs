@@ -8,6 +8,9 @@ public static class AdViews
 
     public const float BannerFloor = 10;
 
+    /// <summary>How far a banner's background colour shows round its ad.</summary>
+    public const float BannerMargin = 8;
+
     /// <summary>Takes the banner away, as its cross does.</summary>
     public const Key BannerCloseKey = Key.X;
 
@@ -34,6 +37,7 @@ public static class AdViews
         var rewardLine = pill.AddRect("Text", Anchor.Fill, 0, 4, -40, -14).AddText(null, 40);
 
         var banner = services.AddChild("Banner").MakeScreen(BannerOrder).AddRect("Strip", Anchor.Bottom, 0, 0, BannerSize.X, BannerSize.Y);
+        var backdrop = banner.AddRect("Backdrop", Anchor.Fill, 0, 0, BannerMargin * 2, BannerMargin * 2).WithPatch(Color.White, 30);
         var strip = banner.AddStrip(BannerSize.Y);
         banner.MakeButton().Clicked += () => stage?.ClickBanner();
         // Escape is the settings' key while the bird plays, and the banner is no popup, so it has a key of its own.
@@ -53,6 +57,7 @@ public static class AdViews
             rewardLine = rewardLine,
             banner = banner.Hidden(),
             strip = strip,
+            backdrop = backdrop.Object.Require<Picture>(),
             box = box.Hidden(),
             boxPoster = boxPoster,
         });

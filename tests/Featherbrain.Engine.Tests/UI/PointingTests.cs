@@ -88,6 +88,23 @@ public sealed class PointingTests : CanvasTest
     }
 
     [Fact]
+    public void AWholeNumberInputTakesOnlyDigitsAfterASignAndEndsItsEditingOnAClickElsewhere()
+    {
+        var field = Root.AddRect("Field", Anchor.Top, 0, -50, 200, 60);
+        var input = field.Add(new TextInput { Label = field.Add(new Label { BlocksPointer = true }), IntegerOnly = true });
+        input.EditingEnded += text => clicks.Add("ended " + text);
+
+        Click(field.ScreenCentre);
+        Feed.Type("-1a2-.");
+        RunFrames(2);
+        Click(Screen.Centre + new Vector2(0, 200));
+        Click(field.ScreenCentre);
+        Feed.Tap(Key.Escape);
+        RunFrames(2);
+        Assert.Equal(["ended -12", "ended -12"], clicks);
+    }
+
+    [Fact]
     public void WorldCanvasesAreClickedThroughTheCamera()
     {
         var camera = new SceneObject("Camera").Add(new Camera());

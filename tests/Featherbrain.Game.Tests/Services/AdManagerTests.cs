@@ -237,4 +237,23 @@ public sealed class AdManagerTests : AdTest
         CloseTheAd();
         Assert.Equal(AdSlotState.Ready, Ads.bannerView.State);
     }
+
+    [Fact]
+    public void TheMediationBannerShowsOnItsBackgroundColourAndTheNetworksOnNone()
+    {
+        StartAds();
+        var backdrop = World.Find<Featherbrain.Content.Ads.AdStage>()!.backdrop;
+
+        Ads.isNetworkBannerLoaded = false;
+        Ads.ShowBanner();
+        RunFrames(2);
+        Assert.Equal((true, Ads.colorBanner), (backdrop.Object.IsActiveSelf, backdrop.Color));
+
+        Ads.HideBanners();
+        Ads.isNetworkBannerLoaded = true;
+        Ads.ShowBanner();
+        RunFrames(2);
+        Assert.Equal(AdSlotState.Showing, Ads.bannerView!.State);
+        Assert.False(backdrop.Object.IsActiveSelf);
+    }
 }

@@ -42,6 +42,9 @@ public sealed class AdSlot
     /// <summary>A banner view's top-left corner in points, when it was placed by hand.</summary>
     public Vector2? Position { get; set; }
 
+    /// <summary>A banner view's colour around its ad; none leaves the view clear.</summary>
+    public Color? Background { get; set; }
+
     /// <summary>Seconds the shown ad has been up, in real time.</summary>
     public float ShownFor => State == AdSlotState.Showing ? Time.UnscaledNow - shownAt : 0;
 

@@ -9,11 +9,17 @@ public sealed class TextInput : Button
 
     public event Action<string>? Submitted;
 
+    /// <summary>The keyboard has left the input, by Enter, Escape, a click elsewhere or the input going away.</summary>
+    public event Action<string>? EditingEnded;
+
     public required Label Label { get; init; }
 
     public string Text { get; set; } = "";
 
     public int MaxLength { get; set; } = 32;
+
+    /// <summary>Takes only what can start or continue a whole number: digits, and a minus sign in front.</summary>
+    public bool IntegerOnly { get; set; }
 
     public bool IsTyping => UiEvents.Current.Typing == this;
 
@@ -43,7 +49,7 @@ public sealed class TextInput : Button
 
     private void TakeKeys()
     {
-        Text += Keyboard.TypedText;
+        Text += IntegerOnly ? KeepInteger(Keyboard.TypedText) : Keyboard.TypedText;
         int length = Math.Min(Text.Length, MaxLength) - (Keyboard.WentDown(Key.Backspace) ? 1 : 0);
         Text = Text[..Math.Max(length, 0)];
         if (Keyboard.WentDown(Key.Enter))
@@ -55,6 +61,27 @@ public sealed class TextInput : Button
         {
             StopTyping();
         }
+    }
+
+    internal void EndEditing() => EditingEnded?.Invoke(Text);
+
+    private string KeepInteger(string typed)
+    {
+        if (typed.Length == 0)
+        {
+            return typed;
+        }
+
+        var kept = new System.Text.StringBuilder(typed.Length);
+        foreach (char c in typed)
+        {
+            if (char.IsAsciiDigit(c) || (c == '-' && Text.Length + kept.Length == 0))
+            {
+                kept.Append(c);
+            }
+        }
+
+        return kept.ToString();
     }
 
     private void StopTyping()

@@ -5,6 +5,7 @@ public sealed class UiEvents : WorldSystem
 {
     private readonly Finger mouse = new() { DragThreshold = 6 };
     private readonly HitTester hitTester = new();
+    private TextInput? typing;
 
     public static UiEvents Current => World.Current.Get<UiEvents>();
 
@@ -37,7 +38,20 @@ public sealed class UiEvents : WorldSystem
     internal ShortcutKeys Shortcuts { get; } = new();
 
     /// <summary>The text field that has the keyboard, if any.</summary>
-    internal TextInput? Typing { get; set; }
+    /// <summary>The input that has the keyboard. Taking it away, however that happens, ends that input's editing.</summary>
+    internal TextInput? Typing
+    {
+        get => typing;
+        set
+        {
+            var left = typing;
+            typing = value;
+            if (left is not null && left != value)
+            {
+                left.EndEditing();
+            }
+        }
+    }
 
     /// <summary>Whether keys may work a control: it is within reach, no popup is over it and nobody is typing.</summary>
     public bool KeysReach(SceneObject control) => Typing is null && Finger.CanReach(control) && control.GetInParents<Popup>() == TopPopup;

@@ -149,8 +149,9 @@ public sealed class MarketingFeatures : Component
         policeAndSwatReturn.Clicked += ReturnCombat;
         if (levelInputField is not null)
         {
+            levelInputField.IntegerOnly = true;
             levelInputField.MaxLength = MostDigits;
-            levelInputField.Submitted += ValidateLevelInput;
+            levelInputField.EditingEnded += ValidateLevelInput;
         }
 
         originalSkybox = Lighting.Current.Sky;
@@ -166,7 +167,7 @@ public sealed class MarketingFeatures : Component
         showGreenBgBtn.Clicked -= ToggleGreenBackground;
         unlockFullLevelBtn.Clicked -= UnlockAllLevels;
         goToLevelBtn.Clicked -= GoToSpecificLevel;
-        levelInputField?.Submitted -= ValidateLevelInput;
+        levelInputField?.EditingEnded -= ValidateLevelInput;
         if (isGreenBgActive && originalSkybox is not null && Camera.Main is { } camera)
         {
             camera.ClearMode = ClearMode.Sky;

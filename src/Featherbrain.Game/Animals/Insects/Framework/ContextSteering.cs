@@ -77,7 +77,7 @@ public sealed class ContextSteering
         {
             if (ignore?.Contains(obstacleBuffer[c]) != true)
             {
-                AddDanger(obstacleBuffer[c].ClosestPoint(position) - position);
+                AddDanger(GetClosestPoint(obstacleBuffer[c], position) - position);
             }
         }
 
@@ -92,6 +92,9 @@ public sealed class ContextSteering
         GizmoResult = sum.Normalized();
         return Result(sum);
     }
+
+    /// <summary>The collider's point nearest to the insect; every collider of ours is convex, so it is exact.</summary>
+    public static Vector3 GetClosestPoint(Collider collider, Vector3 point) => collider.ClosestPoint(point);
 
     /// <summary>The query sphere, and a ray for each direction's interest and danger.</summary>
     public void Draw(Transform insect, Vector3 destination, bool isMoving)

@@ -24,7 +24,7 @@ public abstract class InsectPauseState : Component, INPCState
 
         cts?.Dispose();
         cts = CancellationTokenSource.CreateLinkedTokenSource(DestroyToken);
-        Pause(cts.Token).Forget();
+        StartStopping(cts.Token).Forget();
     }
 
     void INPCState.OnUpdate()
@@ -36,7 +36,8 @@ public abstract class InsectPauseState : Component, INPCState
     /// <summary>Runs only when the wait was not cut short.</summary>
     protected abstract void WhenOver();
 
-    private async FrameTask Pause(CancellationToken token)
+    /// <summary>The wait itself, started on entry and left to run; the stop, hide, idle and hover states all wait this way.</summary>
+    public async FrameTask StartStopping(CancellationToken token)
     {
         try
         {

@@ -128,6 +128,7 @@ public sealed partial class ManagerAds
         interstitial.Paid += value => OnMediationRevenuePaidEvent(interstitialAdUnitId, InfoOf(interstitial, value, "INTER"));
 
         mediationBanner = Source.Slot(AdFormat.Banner, bannerAdUnitId);
+        mediationBanner.Background = colorBanner;
         mediationBanner.Paid += value => OnMediationRevenuePaidEvent(bannerAdUnitId, InfoOf(mediationBanner, value, "BANNER"));
         LoadBanner();
         HideBanners();
