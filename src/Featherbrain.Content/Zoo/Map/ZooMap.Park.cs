@@ -14,6 +14,7 @@ public static partial class ZooMap
         public static readonly Bounds RollbackZone = new(new Vector3(-33.6f, -0.5f, -17), new Vector3(-17.5f, 0.3f, -11.4f));
 
         public static readonly Spot Bridge = new(-25, 0, -14);
+        public static readonly Vector3 Ducks = new(-30.4f, 0, -14.8f);
         public static readonly Spot BridgeTop = Bridge.At(0, 0.9, 0);
         public static readonly Spot WaterMachine = new(-16.6, 0, -8.5, 15);
 
