@@ -5,7 +5,8 @@ public static partial class ZooMap
     /// <summary>The pond in the south-west: two pools joined under a bridge.</summary>
     public static class Pond
     {
-        public static readonly float WaterLevel = 0.06f;
+        // Low enough for the water to count as floor, whose shadows are read from the soft mask.
+        public static readonly float WaterLevel = 0.045f;
 
         public static readonly (Vector3 Centre, float Radius)[] Pools =
             [(new Vector3(-30, 0, -14.5f), 4.8f), (new Vector3(-25, 0, -14), 2.7f), (new Vector3(-20.5f, 0, -14), 4)];

@@ -38,7 +38,7 @@ public static class PondModels
     {
         var random = new Random(9);
         var (ring, glint) = (Palette.Water.Lighter(0.3f), Palette.Water.Lighter(0.5f));
-        var level = ZooMap.Pond.WaterLevel + 0.008f;
+        var level = ZooMap.Pond.WaterLevel + 0.004f;
         var ripples = new List<(Vector3 Centre, float Size)> { (ZooMap.Pond.Ducks, 0.9f) };
         foreach (var (centre, radius) in ZooMap.Pond.Pools)
         {
