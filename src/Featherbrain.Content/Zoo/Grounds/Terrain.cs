@@ -101,7 +101,8 @@ public static class Terrain
             var clearOfFields = fields.All(field => Vector3.Distance(field.Centre, centre) > (field.Radius + radius) * 1.05f);
             if (clearOfZoo && clearOfRoad && clearOfFields && centre.Length() < Reach)
             {
-                m.Patch(centre.WithY((float)(LawnLevel + Lift)), (radius, radius * random.Range(0.6f, 0.9f)), colors[fields.Count % colors.Length]);
+                var size = (radius, radius * random.Range(0.6f, 0.9f));
+                m.Patch(centre.WithY((float)(LawnLevel + Lift)), size, colors[fields.Count % colors.Length], corners: 7).Steps(1);
                 fields.Add((centre, radius));
             }
         }
