@@ -84,6 +84,16 @@ public sealed class ZooGroundsTests : WorldTest
         });
     }
 
+    // Drawn as floor, they take their shadows from the soft mask; any higher, and shadows cross them in steps.
+    [Fact]
+    public void TheGroundThePavingAndThePondLieLowEnoughToBeFloor()
+    {
+        string[] flat = ["Ground", "Pavements", "Pond", "Ripples"];
+        var renderers = stage.GetAllInChildren<MeshRenderer>().Where(renderer => flat.Contains(renderer.Object.Name)).ToList();
+        Assert.Equal(flat.Order(), renderers.Select(renderer => renderer.Object.Name).Distinct().Order());
+        Assert.All(renderers, renderer => Assert.InRange(renderer.Bounds.Max.Y, -1, MeshChunk.FloorHeight));
+    }
+
     [Fact]
     public void NoFlightLeavesTheZoo() => AssertEncloses(ZooMap.Grounds.Grown(1), LayerMask.Of(GameLayers.Boundary, GameLayers.Ground));
 

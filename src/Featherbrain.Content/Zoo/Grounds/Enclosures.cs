@@ -36,13 +36,13 @@ internal static class Enclosures
     {
         zoo.Plant(Trees.Palm, 1.08, (0.4, 23.1), (6.9, 13));
         zoo.Plant(Plants.JungleLeaves, 1, (-7.1, 13), (-7.2, 20), (0.2, 21.8));
-        zoo.Plant(Plants.Fern, 1, (-7.3, 15), (-7.2, 17.8), (-4.6, 12.8), (-4.4, 20.9), (7.4, 17.3), (1.7, 12.6), (7.4, 21.4),
-            (-2.1, 12.7));
+        // Only low flowers by the hatch, where the bird comes up to the bars with the camera close behind it.
+        zoo.Plant(Plants.Fern, 1, (-7.3, 15), (-7.2, 17.8), (-4.6, 12.8), (-4.4, 20.9), (7.4, 17.3), (7.4, 21.4));
         zoo.Plant(Rocks.SteppingStone, 1, (-1.7, 18.8), (-2.1, 19.6), (-2.7, 20.3), (-2.8, 21.2), (-4, 18.3));
         zoo.Plant(Plants.Toadstools, 1.2, (-4.3, 17.6), (-5.2, 20.3), (6.2, 13), (-6.2, 19));
         zoo.Plant(Plants.Flowers[0], 1.3, (-5.6, 17.2), (3.4, 12.6), (-3.6, 12.9), (7.6, 18.4));
         zoo.Plant(Plants.Flowers[1], 1.3, (-4.9, 15.9), (5.2, 12.5), (-4.1, 19.6), (7.3, 13.9));
-        zoo.Plant(Plants.Flowers[3], 1.3, (-6.6, 18.4), (-5.6, 12.7), (1, 21.9));
+        zoo.Plant(Plants.Flowers[3], 1.3, (-6.6, 18.4), (-5.6, 12.7), (1, 21.9), (1.7, 12.6), (-2.1, 12.7));
     }
 
     private static void Yard(SceneObject zoo)

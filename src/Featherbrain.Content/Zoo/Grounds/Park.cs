@@ -21,7 +21,8 @@ internal static class Park
         zoo.Place(PondModels.BottleStand, ZooMap.Pond.BottleStand);
         zoo.Place(Plants.LilyPads, [new(-32, level, -13), new(-29, level, -17, 70), new(-28.4, level, -11.8, 150),
             new(-19, level, -15.6, 30), new(-21.8, level, -12, 200)]);
-        zoo.Place(Ducks, new Spot(-30.4, level, -14.8));
+        zoo.Place(Ducks, new Spot(ZooMap.Pond.Ducks.WithY(level)));
+        zoo.Place(PondModels.Ripples);
         zoo.Place(PondModels.Flamingo, [new(-18.4, 0, -12.4, 300), new(-17.6, 0, -13.6, 20), new(-33, 0, -16.4, 60)]);
         var reedBeds = PondModels.ShoreSpots(spacing: 0.8f).Where((spot, i) =>
             i % 11 < 4 && MathF.Abs(spot.Position.X - ZooMap.Pond.Bridge.Position.X) > 2);

@@ -35,6 +35,7 @@ internal static class Perimeter
         var middle = new Spot((from + to) / 2, Vec.SignedAngle(Vec.Right, to - from, Vec.Up));
         var spots = middle.Row(bays, length / bays);
         zoo.Place(GateModels.Wall(length / bays), spots);
+        zoo.Place(GateModels.Ivy, spots.Where((_, i) => i % 3 == 1));
         zoo.Place(Plants.Hedge, spots.Select(bay => bay.At(0, 0, 1.1)).Where(hedge => hedge.Row(2, 5).All(end => Terrain.IsLawn(end))));
     }
 

@@ -38,6 +38,7 @@ public static class Terrain
     {
         m.Lathe((0, LawnLevel, 0), Grass, (260, -1), (260, 0), (120, 0), (60, 0), (30, 0), (0, 0));
         MottleLawns(m);
+        MottleCountry(m);
         Paths.Fill(m, SandLevel, Sand);
         foreach (var island in Islands)
         {
@@ -78,6 +79,32 @@ public static class Terrain
             var color = i % 2 == 0 ? Color.Lerp(Grass, LightLeaf, 0.4f) : Color.Lerp(Grass, Yellow, 0.1f);
             var level = (float)(LawnLevel + Coat * (0.5 + i % 2 * 0.7));
             m.Patch(spot.Position.WithY(level), (random.Range(1.2f, 3), random.Range(1.2f, 3)), color, corners: 7);
+        }
+    }
+
+    /// <summary>Meadows and mown fields beyond the wall, so that the view from the air is not one green to the hills.</summary>
+    private static void MottleCountry(ModelBuilder m)
+    {
+        // Seen from far off, so they lie well clear of the grass beneath and never overlap one another, or the depth buffer mixes them.
+        const double Lift = 0.04;
+        const float Reach = 105;
+        Color[] colors = [Color.Lerp(Grass, LightLeaf, 0.6f), Color.Lerp(Grass, Yellow, 0.3f), Color.Lerp(Grass, Leaf, 0.45f)];
+        var random = new Random(19);
+        var zoo = ZooMap.Grounds.Grown(2);
+        var fields = new List<(Vector3 Centre, float Radius)>();
+        for (var i = 0; i < 1200; i++)
+        {
+            var centre = new Vector3(random.Range(-Reach, Reach), 0, random.Range(-Reach, Reach));
+            var radius = random.Range(4f, 12f);
+            var clearOfZoo = MathF.Abs(centre.X) > zoo.Max.X + radius || MathF.Abs(centre.Z) > zoo.Max.Z + radius;
+            var clearOfRoad = centre.Z > zoo.Min.Z || MathF.Abs(centre.X) > radius + 5;
+            var clearOfFields = fields.All(field => Vector3.Distance(field.Centre, centre) > (field.Radius + radius) * 1.05f);
+            if (clearOfZoo && clearOfRoad && clearOfFields && centre.Length() < Reach)
+            {
+                var size = (radius, radius * random.Range(0.6f, 0.9f));
+                m.Patch(centre.WithY((float)(LawnLevel + Lift)), size, colors[fields.Count % colors.Length], corners: 7).Steps(1);
+                fields.Add((centre, radius));
+            }
         }
     }
 

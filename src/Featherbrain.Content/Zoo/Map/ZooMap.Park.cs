@@ -5,7 +5,8 @@ public static partial class ZooMap
     /// <summary>The pond in the south-west: two pools joined under a bridge.</summary>
     public static class Pond
     {
-        public static readonly float WaterLevel = 0.06f;
+        // Low enough for the water to count as floor, whose shadows are read from the soft mask.
+        public static readonly float WaterLevel = 0.045f;
 
         public static readonly (Vector3 Centre, float Radius)[] Pools =
             [(new Vector3(-30, 0, -14.5f), 4.8f), (new Vector3(-25, 0, -14), 2.7f), (new Vector3(-20.5f, 0, -14), 4)];
@@ -14,6 +15,7 @@ public static partial class ZooMap
         public static readonly Bounds RollbackZone = new(new Vector3(-33.6f, -0.5f, -17), new Vector3(-17.5f, 0.3f, -11.4f));
 
         public static readonly Spot Bridge = new(-25, 0, -14);
+        public static readonly Vector3 Ducks = new(-30.4f, 0, -14.8f);
         public static readonly Spot BridgeTop = Bridge.At(0, 0.9, 0);
         public static readonly Spot WaterMachine = new(-16.6, 0, -8.5, 15);
 

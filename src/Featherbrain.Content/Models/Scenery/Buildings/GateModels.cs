@@ -55,6 +55,19 @@ public static class GateModels
         m.Ring((LeafWidth / 2, 1.9, 0), 0.62, 0.06, Yellow).Turned(90, 0, 0);
     }, Solid.Block((LeafWidth / 2, 0, 0), (LeafWidth, 3.6, 0.24)).As(Surface.Metal));
 
+    /// <summary>Ivy trailing down the inner face of a bay, so that the wall is not one bare band all round. Close up only.</summary>
+    public static readonly SetPiece Ivy = new("Wall ivy", m =>
+    {
+        const double Face = WallThickness / 2 + 0.02;
+        m.Foliage((-1.4, WallHeight + 0.02, 0.1), (1.1, 0.22, 0.5), Leaf).Sides(8);
+        foreach (var (x, length) in new[] { (-2.3, 0.7), (-1.95, 1.3), (-1.6, 1.7), (-1.25, 1.1), (-0.9, 1.5), (-0.55, 0.8) })
+        {
+            using var vine = m.At((x, WallHeight - 0.05, Face));
+            AviaryClimbs.Vine(m, length);
+        }
+    })
+    { DrawDistance = 28 };
+
     /// <summary>A stretch of wall along X, centred on the origin, with a pier at its +X end.</summary>
     public static SetPiece Wall(double length) => new("Wall", m =>
     {

@@ -16,7 +16,7 @@ public static class Horizon
         {
             var size = new Vector3(width * random.Range(0.9f, 1.3f), height * random.Range(0.65f, 1.25f), width * 0.6f);
             var centre = (0, -size.Y * 0.6, distance * random.Range(0.92f, 1.1f));
-            m.Ball(centre, size.WithY(size.Y * 1.6f), color.Darker(random.Range(0, 0.1f))).Dome(0.35).Sides(16).Steps(4);
+            m.Ball(centre, size.WithY(size.Y * 1.6f), color.Darker(random.Range(0, 0.1f))).Dome(0.35).Sides(14).Steps(4);
         });
 
         Range(13, 115, 42, 15, Color.Hex(0x86BD68));

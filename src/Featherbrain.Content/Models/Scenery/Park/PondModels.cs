@@ -33,6 +33,42 @@ public static class PondModels
     }, [.. ZooMap.Pond.Pools.Select(pool => Solid.Post(pool.Centre + Vec.Down, pool.Radius, 1 + ZooMap.Pond.WaterLevel).As(Surface.Water))])
     { Material = Wet, CastsShadow = false };
 
+    /// <summary>Pale rings and streaks on the water, which would otherwise read as blue paint; the ducks ride a ring of their own.</summary>
+    public static readonly SetPiece Ripples = new("Ripples", m =>
+    {
+        var random = new Random(9);
+        var (ring, glint) = (Palette.Water.Lighter(0.3f), Palette.Water.Lighter(0.5f));
+        var level = ZooMap.Pond.WaterLevel + 0.004f;
+        var ripples = new List<(Vector3 Centre, float Size)> { (ZooMap.Pond.Ducks, 0.9f) };
+        foreach (var (centre, radius) in ZooMap.Pond.Pools)
+        {
+            var wanted = ripples.Count + (int)(radius * 1.2f);
+            for (var i = 0; i < radius * 3; i++)
+            {
+                var at = new Spot(centre, random.Range(0, 360)).At(0, 0, random.Range(0.5f, radius - 1)).Position;
+                var size = random.Range(0.25f, 0.5f);
+                var isClear = ripples.All(other => Vector3.Distance(other.Centre, at) > (other.Size + size) * 1.8f);
+                if (isClear && DepthAt(at) > size * 2 && ripples.Count < wanted)
+                {
+                    ripples.Add((at, size));
+                }
+            }
+
+            // Streaks of sky, all one way as if the wind had laid them.
+            for (var i = 0; i < radius / 2; i++)
+            {
+                var at = centre + new Vector3(random.Range(-0.5f, 0.5f), 0, random.Range(-0.5f, 0.5f)) * radius;
+                m.Patch(at.WithY(level), (random.Range(0.3f, 0.6f), 0.04f), glint, corners: 6).Turned(0, 25, 0);
+            }
+        }
+
+        foreach (var (i, (centre, size)) in ripples.Index())
+        {
+            Ripple(m, centre.WithY(level), size, ring, i * 47);
+        }
+    })
+    { Material = Wet, CastsShadow = false, DrawDistance = 45 };
+
     public static readonly SetPiece Shore = new("Shore", m =>
     {
         var random = new Random(5);
@@ -98,6 +134,31 @@ public static class PondModels
         let spot = new Spot(pool.Centre, 360f * i / count).At(0, 0, pool.Radius)
         where DepthAt(spot) < 0.1f
         select spot;
+
+    /// <summary>Two rings, each broken into two arcs, as a drawn ripple is.</summary>
+    private static void Ripple(ModelBuilder m, Vector3 at, float radius, Color color, float heading)
+    {
+        const int Steps = 6;
+        const float Width = 0.022f;
+        const float Spread = 1.1f;
+        for (var ring = 0; ring < 2; ring++)
+        {
+            var middle = radius * (1 + ring * 0.65f);
+            for (var side = 0; side < 2; side++)
+            {
+                var facing = float.DegreesToRadians(heading) + side * MathF.PI;
+                Xy Point(int step, float distance)
+                {
+                    var (sin, cos) = MathF.SinCos(facing + Spread * (2f * step / Steps - 1));
+                    return (cos * distance, sin * distance);
+                }
+
+                var outer = Enumerable.Range(0, Steps + 1).Select(step => Point(step, middle + Width));
+                var inner = Enumerable.Range(0, Steps + 1).Reverse().Select(step => Point(step, middle - Width));
+                m.Decal(at, color, [.. outer, .. inner]);
+            }
+        }
+    }
 
     /// <summary>The top of the deck, from -1 at one bank to 1 at the other.</summary>
     private static Vector3 Deck(double along) =>
