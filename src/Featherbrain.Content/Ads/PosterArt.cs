@@ -40,17 +40,20 @@ public static class PosterArt
         return box.Add(new PosterView { paper = paper, stripe = stripe, star = star, title = title, boast = boast });
     }
 
-    /// <summary>The banner: the star on the left, then the title and the boast on one line each.</summary>
+    /// <summary>
+    /// The banner and the zoo's hoardings: the star on the left, then the title and the boast. On a wide strip each keeps to a line;
+    /// on a taller board they wrap before they shrink, so that a long title never runs off the edge.
+    /// </summary>
     public static PosterView AddStrip(this UiRect parent, float height)
     {
         var strip = parent.AddRect("Poster", Anchor.Fill);
         var paper = Plate(strip, 22);
         var stripe = strip.AddRect("Edge", Anchor.Span(0, 0, 0.2f, 1)).Add(new Picture { Texture = Plates.Flat, Border = 22, BorderShare = 0.495f });
         var star = strip.AddRect("Star", Anchor.Span(0, -0.15f, 0.2f, 1.15f)).Add(new Picture { KeepsAspect = true });
-        var title = strip.AddRect("Title", Anchor.Span(0.22f, 0.45f, 0.97f, 0.98f)).AddText(null, height * 0.42f, alignX: 0);
-        title.Wraps = false;
-        var boast = strip.AddRect("Boast", Anchor.Span(0.22f, 0.04f, 0.97f, 0.5f)).AddText(null, height * 0.3f, alignX: 0);
-        boast.Wraps = false;
+        var title = strip.AddRect("Title", Anchor.Span(0.22f, 0.5f, 0.97f, 0.96f)).AddText(null, height * 0.42f, alignX: 0);
+        title.MinFontSize = height * 0.12f;
+        var boast = strip.AddRect("Boast", Anchor.Span(0.22f, 0.06f, 0.97f, 0.46f)).AddText(null, height * 0.3f, alignX: 0);
+        boast.MinFontSize = height * 0.1f;
         return strip.Add(new PosterView { paper = paper, stripe = stripe, star = star, title = title, boast = boast });
     }
 
