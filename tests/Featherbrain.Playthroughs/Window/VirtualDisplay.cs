@@ -26,35 +26,6 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
-    /// <summary>
-    /// Tries numbers upward from a high one, since people on a shared machine pick low ones by hand, which the server's own
-    /// search would take from under them. A number in use makes the server give up at once, so two runs never share one.
-    /// </summary>
-    private static (Process Server, string Name) StartServer()
-    {
-        var from = Environment.GetEnvironmentVariable(FirstDisplayVariable);
-        int first = from is null ? DefaultFirstDisplay : int.Parse(from, CultureInfo.InvariantCulture);
-        for (int number = first; number < first + DisplaysTried; number++)
-        {
-            // Named and with -displayfd, the server prints its number once it is ready, or ends without a word.
-            var start = new ProcessStartInfo("Xvfb", $":{number} -displayfd 1 -screen 0 1280x720x24 -noreset -nolisten tcp");
-            start.RedirectStandardOutput = true;
-            start.RedirectStandardError = true;
-            var server = Process.Start(start)!;
-            server.ErrorDataReceived += (_, _) => { };
-            server.BeginErrorReadLine();
-            if (server.StandardOutput.ReadLine() is { } ready)
-            {
-                return (server, $":{ready}");
-            }
-
-            server.WaitForExit();
-            server.Dispose();
-        }
-
-        throw new InvalidOperationException($"No display from :{first} to :{first + DisplaysTried - 1} was free.");
-    }
-
     /// <summary>Waits for the game's window and returns its id.</summary>
     public string FindWindow() => Xdotool("search", "--sync", "--onlyvisible", "--name", GameApp.Title).Trim();
 
@@ -97,6 +68,37 @@ public sealed class VirtualDisplay : IDisposable
         Process.Start("kill", $"{server.Id}").WaitForExit();
         server.WaitForExit();
         server.Dispose();
+    }
+
+    /// <summary>
+    /// Tries numbers upward from a high one, since people on a shared machine pick low ones by hand, which the server's own
+    /// search would take from under them. A number in use makes the server give up at once, so two runs never share one.
+    /// </summary>
+    private static (Process Server, string Name) StartServer()
+    {
+        var from = Environment.GetEnvironmentVariable(FirstDisplayVariable);
+        int first = from is null ? DefaultFirstDisplay : int.Parse(from, CultureInfo.InvariantCulture);
+        for (int number = first; number < first + DisplaysTried; number++)
+        {
+            // Named and with -displayfd, the server prints its number once it is ready, or ends without a word.
+            var start = new ProcessStartInfo("Xvfb", $":{number} -displayfd 1 -screen 0 1280x720x24 -noreset -nolisten tcp");
+            start.RedirectStandardOutput = true;
+
+            // A server that gives up says so at length; that is no news here.
+            start.RedirectStandardError = true;
+            var server = Process.Start(start)!;
+            server.ErrorDataReceived += (_, _) => { };
+            server.BeginErrorReadLine();
+            if (server.StandardOutput.ReadLine() is { } ready)
+            {
+                return (server, $":{ready}");
+            }
+
+            server.WaitForExit();
+            server.Dispose();
+        }
+
+        throw new InvalidOperationException($"No display from :{first} to :{first + DisplaysTried - 1} was free.");
     }
 
     [DllImport(X11)]
