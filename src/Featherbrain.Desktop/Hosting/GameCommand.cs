@@ -72,7 +72,7 @@ internal static class GameCommand
         var option = new Option<int>(name) { Description = "Of the window, in pixels.", DefaultValueFactory = _ => usual };
         option.Validators.Add(result =>
         {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, out var size) && (size < smallest || size > LargestSize))
+            if (result.Tokens is [var token] && int.TryParse(token.Value, CultureInfo.InvariantCulture, out var size) && (size < smallest || size > LargestSize))
             {
                 result.AddError($"{name} must be between {smallest} and {LargestSize}.");
             }

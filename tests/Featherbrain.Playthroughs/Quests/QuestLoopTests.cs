@@ -19,79 +19,32 @@ public sealed class QuestLoopTests
         Assert.Matches(@"^Passed: quests 1-16, seed 1, 0 restarts, 0 errors", lines[^1]);
     }
 
-    [Fact]
-    public void TheFirstTwoQuestsCanBePlayedThroughWhateverStepTheGameIsQuitAt()
+    /// <summary>
+    /// From quest 1 the data folder starts empty, from a later one it holds a save at that quest; with restarts the game is
+    /// quit and come back to at every step.
+    /// </summary>
+    [Theory]
+    [InlineData(1, true, 3, "Breakfast in Bed", "Open Sesame")]
+    [InlineData(3, false, 2, "Hat Trick", "Air Mail")]
+    [InlineData(5, true, 2, "Bug Buffet")]
+    [InlineData(6, false, 4, "Thirsty Work", "Table Service", "Say Cheese")]
+    [InlineData(9, true, 3, "Disturbing the Peace", "Lie Low")]
+    [InlineData(12, false, 4, "Catch of the Day", "Light Entertainment")]
+    [InlineData(14, true, 2, "Lift-Off", "Heavy Artillery")]
+    [InlineData(16, true, 2, "The Great Escape")]
+    public void AStretchOfTheStoryCanBePlayedFromItsFirstQuest(int first, bool restarts, int seed, params string[] titles)
     {
-        using var play = ChildProcess.Workbench(null, "play", "--quests", "1-2", "--restarts", "--seed", "3");
+        var range = $"{first}-{first + titles.Length - 1}";
+        string[] arguments = ["play", "--quests", range, "--seed", $"{seed}", .. restarts ? ["--restarts"] : Array.Empty<string>()];
+        using var play = ChildProcess.Workbench(null, arguments);
         var lines = play.Succeed().Trim().Split('\n');
 
-        Assert.StartsWith("quest 1 Breakfast in Bed: passed", lines[^3]);
-        Assert.StartsWith("quest 2 Open Sesame: passed", lines[^2]);
-        Assert.Matches(@"^Passed: quests 1-2, seed 3, [1-9]\d* restarts, 0 errors", lines[^1]);
-    }
+        for (var i = 0; i < titles.Length; i++)
+        {
+            Assert.StartsWith($"quest {first + i} {titles[i]}: passed", lines[^(titles.Length + 1 - i)]);
+        }
 
-    [Fact]
-    public void TheTwoQuestsAboutTheLawCanBePlayedFromASaveAtTheFirstWhateverStepTheGameIsQuitAt()
-    {
-        using var play = ChildProcess.Workbench(null, "play", "--quests", "9-10", "--restarts", "--seed", "3");
-        var lines = play.Succeed().Trim().Split('\n');
-
-        Assert.StartsWith("quest 9 Disturbing the Peace: passed", lines[^3]);
-        Assert.StartsWith("quest 10 Lie Low: passed", lines[^2]);
-        Assert.Matches(@"^Passed: quests 9-10, seed 3, [1-9]\d* restarts, 0 errors", lines[^1]);
-    }
-
-    [Fact]
-    public void TheHatAndTheDroppingsQuestsCanBePlayedFromASave()
-    {
-        using var play = ChildProcess.Workbench(null, "play", "--quests", "3-4", "--seed", "2");
-        var lines = play.Succeed().Trim().Split('\n');
-
-        Assert.StartsWith("quest 3 Hat Trick: passed", lines[^3]);
-        Assert.StartsWith("quest 4 Air Mail: passed", lines[^2]);
-        Assert.Matches(@"^Passed: quests 3-4, seed 2, 0 restarts, 0 errors", lines[^1]);
-    }
-
-    [Fact]
-    public void TheBottleTheMealAndThePhotoQuestsCanBePlayedFromASave()
-    {
-        using var play = ChildProcess.Workbench(null, "play", "--quests", "6-8", "--seed", "4");
-        var lines = play.Succeed().Trim().Split('\n');
-
-        Assert.StartsWith("quest 6 Thirsty Work: passed", lines[^4]);
-        Assert.StartsWith("quest 7 Table Service: passed", lines[^3]);
-        Assert.StartsWith("quest 8 Say Cheese: passed", lines[^2]);
-        Assert.Matches(@"^Passed: quests 6-8, seed 4, 0 restarts, 0 errors", lines[^1]);
-    }
-
-    [Fact]
-    public void TheBugBuffetCanBePlayedFromASaveWhateverStepTheGameIsQuitAt()
-    {
-        using var play = ChildProcess.Workbench(null, "play", "--quests", "5", "--restarts", "--seed", "2");
-        var lines = play.Succeed().Trim().Split('\n');
-
-        Assert.StartsWith("quest 5 Bug Buffet: passed", lines[^2]);
-        Assert.Matches(@"^Passed: quests 5-5, seed 2, [1-9]\d* restarts, 0 errors", lines[^1]);
-    }
-
-    [Fact]
-    public void TheHookAndTheLighterQuestsCanBePlayedFromASave()
-    {
-        using var play = ChildProcess.Workbench(null, "play", "--quests", "12-13", "--seed", "4");
-        var lines = play.Succeed().Trim().Split('\n');
-
-        Assert.StartsWith("quest 12 Catch of the Day: passed", lines[^3]);
-        Assert.StartsWith("quest 13 Light Entertainment: passed", lines[^2]);
-        Assert.Matches(@"^Passed: quests 12-13, seed 4, 0 restarts, 0 errors", lines[^1]);
-    }
-
-    [Fact]
-    public void TheGateCanBeOpenedAndDuchessSeenOffWhateverStepTheGameIsQuitAt()
-    {
-        using var play = ChildProcess.Workbench(null, "play", "--quests", "16-16", "--restarts", "--seed", "2");
-        var lines = play.Succeed().Trim().Split('\n');
-
-        Assert.StartsWith("quest 16 The Great Escape: passed", lines[^2]);
-        Assert.Matches(@"^Passed: quests 16-16, seed 2, [1-9]\d* restarts, 0 errors", lines[^1]);
+        var restartCount = restarts ? @"[1-9]\d*" : "0";
+        Assert.Matches($@"^Passed: quests {range}, seed {seed}, {restartCount} restarts, 0 errors", lines[^1]);
     }
 }

@@ -9,6 +9,9 @@ public sealed class VirtualDisplay : IDisposable
 {
     private const string X11 = "libX11.so.6";
     private const int ClientMessage = 33;
+    private const string FirstDisplayVariable = "FEATHERBRAIN_FIRST_DISPLAY";
+    private const int DefaultFirstDisplay = 400;
+    private const int DisplaysTried = 200;
     private readonly Process server;
 
     public VirtualDisplay()
@@ -18,11 +21,7 @@ public sealed class VirtualDisplay : IDisposable
         Assert.SkipUnless(hasTools || Environment.GetEnvironmentVariable("CI") == "true", "Window tests need Xvfb and xdotool.");
         Assert.True(hasTools, "CI must install Xvfb and xdotool.");
 
-        // The server picks a free number and prints it when it is ready.
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x720x24 -noreset -nolisten tcp");
-        start.RedirectStandardOutput = true;
-        server = Process.Start(start)!;
-        Name = $":{server.StandardOutput.ReadLine()}";
+        (server, Name) = StartServer();
     }
 
     public string Name { get; }
@@ -69,6 +68,37 @@ public sealed class VirtualDisplay : IDisposable
         Process.Start("kill", $"{server.Id}").WaitForExit();
         server.WaitForExit();
         server.Dispose();
+    }
+
+    /// <summary>
+    /// Tries numbers upward from a high one, since people on a shared machine pick low ones by hand, which the server's own
+    /// search would take from under them. A number in use makes the server give up at once, so two runs never share one.
+    /// </summary>
+    private static (Process Server, string Name) StartServer()
+    {
+        var from = Environment.GetEnvironmentVariable(FirstDisplayVariable);
+        int first = from is null ? DefaultFirstDisplay : int.Parse(from, CultureInfo.InvariantCulture);
+        for (int number = first; number < first + DisplaysTried; number++)
+        {
+            // Named and with -displayfd, the server prints its number once it is ready, or ends without a word.
+            var start = new ProcessStartInfo("Xvfb", $":{number} -displayfd 1 -screen 0 1280x720x24 -noreset -nolisten tcp");
+            start.RedirectStandardOutput = true;
+
+            // A server that gives up says so at length; that is no news here.
+            start.RedirectStandardError = true;
+            var server = Process.Start(start)!;
+            server.ErrorDataReceived += (_, _) => { };
+            server.BeginErrorReadLine();
+            if (server.StandardOutput.ReadLine() is { } ready)
+            {
+                return (server, $":{ready}");
+            }
+
+            server.WaitForExit();
+            server.Dispose();
+        }
+
+        throw new InvalidOperationException($"No display from :{first} to :{first + DisplaysTried - 1} was free.");
     }
 
     [DllImport(X11)]

@@ -58,9 +58,6 @@ public sealed partial class Label : Graphic
     /// <summary>The size of the text as laid out, in canvas units.</summary>
     public Vector2 TextSize => LayOut(Rect.Size);
 
-    /// <summary>Makes the rectangle as large as the text; with <see cref="HugWidth"/>, as the part typed so far.</summary>
-    public void FitRectToText() => Rect.OwnSize = TextSize;
-
     private Vector2 LayOut(Vector2 size)
     {
         var room = HugWidth > 0 ? new Vector2(HugWidth, float.MaxValue) : size;

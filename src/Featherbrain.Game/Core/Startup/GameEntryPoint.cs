@@ -16,6 +16,11 @@ public sealed class GameEntryPoint : Component
 
     public override int ExecutionOrder => -9999;
 
+    /// <summary>Opens the ad popup out of turn; the game itself leaves that to its schedule.</summary>
+    public void ShowAdsUI() => UIManager.Ins.OpenUI<UIShowAds>();
+
+    public void ShowRateUI() => UIManager.Ins.OpenUI<UIRate>();
+
     protected override void OnWake()
     {
         InitializeEventBusHandler();
@@ -39,8 +44,4 @@ public sealed class GameEntryPoint : Component
         CustomManagerAds.Ins.OpenBanner();
         adDisplayScheduler?.ShowPopupInterval();
     }
-
-    private void ShowAdsUI() => UIManager.Ins.OpenUI<UIShowAds>();
-
-    private void ShowRateUI() => UIManager.Ins.OpenUI<UIRate>();
 }
