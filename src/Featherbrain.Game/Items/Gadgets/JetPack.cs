@@ -28,8 +28,6 @@ public sealed class JetPack : PickableItem
 
     public bool IsActive => isActive;
 
-    public float TimeLeft => currentTime;
-
     public override void OnPickup(Transform? hand, GripType gripType, bool useConfig)
     {
         hittable = hand?.Object.GetInParents<IHittable>();

@@ -17,10 +17,8 @@ public sealed class LittleMonkeyFlyState : LittleMonkeyBaseState
     public Vector3 direction;
 
     private bool canFly;
-    // Nothing starts a turn of its own yet; the exit still stops one.
+    // Kept for the turn that the exit stops, although this state never starts one.
     private Tween? rotateMotionHandle = null;
-
-    public bool CanFly => canFly;
 
     public void SetFlyDirection(Vector3 newDirection) => direction = newDirection.Normalized();
 
