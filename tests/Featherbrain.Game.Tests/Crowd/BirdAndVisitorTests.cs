@@ -63,6 +63,53 @@ public sealed class BirdAndVisitorTests : WeaponTest
         Assert.Null(Hands.CurrentItem);
     }
 
+    private static readonly Dictionary<string, Template> Plain = new()
+    {
+        [nameof(Oddments.Rock)] = Oddments.Rock,
+        [nameof(Oddments.Spanner)] = Oddments.Spanner,
+        [nameof(Gadgets.CigarettePack)] = Gadgets.CigarettePack,
+    };
+
+    public static TheoryData<string> PlainThings => [.. Plain.Keys];
+
+    [Theory]
+    [MemberData(nameof(PlainThings))]
+    public void APlainThingGivenToTheBeltHangsThereUntilItIsTakenBack(string id)
+    {
+        // Near enough for the crosshair to reach the belt.
+        Bird.Motor.Teleport(new Vector3(0, 0, -0.4f), Quaternion.Identity);
+        var thing = Take(Plain[id]);
+        var hook = visitor.leftHookSlot!;
+
+        AimAt(hook.Transform.Position);
+        Tap(Key.E);
+        RunFor(0.5f);
+        Assert.Same(thing, hook.EquippedItem);
+        Assert.Null(Hands.CurrentItem);
+
+        AimAt(hook.Transform.Position);
+        Tap(Key.E);
+        Assert.Same(thing, Hands.CurrentItem);
+        Assert.False(hook.IsOccupied);
+        Assert.Contains((QuestConditionType.StealItem, thing.ItemID.ToString()), Reports);
+    }
+
+    [Fact]
+    public void AVisitorReachingOutTakesTheGiftInItsHandAndHangsItOnItsBelt()
+    {
+        Bird.Motor.Teleport(new Vector3(0, 0, -0.4f), Quaternion.Identity);
+        var pack = Take(Gadgets.CigarettePack);
+        visitor.ChangeState(new VisitorPlayerGiveState(visitor, null));
+        RunFor(1.2f);
+
+        AimAt(visitor.handSlot!.Transform.Position);
+        Tap(Key.E);
+        RunFor(0.6f);
+
+        Assert.Same(pack, visitor.rightHookSlot!.EquippedItem);
+        Assert.Contains((QuestConditionType.GiveVisitor, pack.ItemID.ToString()), Reports);
+    }
+
     /// <summary>A rock makes the visitor flinch; a poop splats and makes them throw up instead.</summary>
     public static TheoryData<string, Type> Missiles => new() { { nameof(Oddments.Rock), typeof(VisitorHitReactionState) }, { nameof(Foods.Poop), typeof(VisitorPukeState) } };
 

@@ -59,13 +59,20 @@ internal sealed class TryRun : IDisposable
 
         // One at the bars, with the open plaza behind the bird and its camera.
         var victim = AtTheBars().FirstOrDefault() ?? Visitors().MinBy(visitor => Vector3.Distance(visitor.Transform.Position, centre.Position))!;
-        Vector3 Aim() => victim.Transform.Position + Vec.Up * plan.Height;
+        Func<Vector3> aim = () => victim.Transform.Position + Vec.Up * plan.Height;
         pilot.GoTo(() => victim.Transform.Position, plan.Reach);
         Pilot.Land();
 
-        pilot.AimAt(Aim, seconds: 2);
+        pilot.AimAt(aim, seconds: 2);
+
+        // E gives to what the crosshair rests on, and only a pocket takes anything; a later E finds its own pocket.
+        if (plan.Key == Key.E && PocketAim.ToGive(pilot, victim, toy, plan.Height) is { } pocket)
+        {
+            aim = pocket;
+        }
+
         Report(0, "before", victim, toy);
-        Use(plan, victim, toy, Aim);
+        Use(plan, victim, toy, aim);
         SaveShots(plan);
         return Errors == 0 ? null : $"{Errors} errors were logged";
     }
@@ -114,6 +121,12 @@ internal sealed class TryRun : IDisposable
 
             if (!isThenDone && moment >= plan.WatchSeconds / 2)
             {
+                // The pocket has moved with the visitor since, and the camera with the bird.
+                if (plan.Then == Key.E)
+                {
+                    _ = Pilot.Hands.CurrentItem == toy ? PocketAim.ToGive(pilot, victim, toy, plan.Height) : PocketAim.ToTakeBack(pilot, toy);
+                }
+
                 Pilot.Input.Tap(plan.Then!.Value);
                 isThenDone = true;
             }
@@ -129,12 +142,33 @@ internal sealed class TryRun : IDisposable
         var begun = sounds.Where(heard.Add).Select(source => source.Clip!.Name).ToList();
         heard.IntersectWith(sounds);
         var state = victim.GetCurrentState()?.GetType().Name ?? "no state";
-        var holder = Pilot.Hands.CurrentItem == toy ? "in the claw" : toy.Object.IsActive ? $"at {toy.Transform.Position:0.0}, {Vector3.Distance(toy.Transform.Position, victim.Transform.Position):0.0} m from the visitor, {toy.Object.Get<Body>()?.Velocity.Length() ?? 0:0.0} m/s" : "put away";
-        Console.WriteLine($"{moment,5:0.00} s  visitor {state}, {Vector3.Distance(victim.Transform.Position, Pilot.Here):0.0} m off; toy {holder}; sounds: {string.Join(", ", begun)}");
+        Console.WriteLine($"{moment,5:0.00} s  visitor {state}, {Vector3.Distance(victim.Transform.Position, Pilot.Here):0.0} m off; toy {WhereIs(toy, victim)}; sounds: {string.Join(", ", begun)}");
         if (studio is not null && world is not null)
         {
             sheet.Add(studio.Screenshot(world), $"{caption} {state}");
         }
+    }
+
+    private static string WhereIs(ItemBase toy, VisitorController victim)
+    {
+        if (Pilot.Hands.CurrentItem == toy)
+        {
+            return "in the claw";
+        }
+
+        if (!toy.Object.IsActive)
+        {
+            return "put away";
+        }
+
+        var away = $"{Vector3.Distance(toy.Transform.Position, victim.Transform.Position):0.0} m from the visitor";
+        if (World.Current.FindAll<EquipmentSlot>().FirstOrDefault(slot => slot.EquippedItem == toy) is { } pocket)
+        {
+            var wearer = pocket.ownerController == victim ? "the visitor's" : "someone else's";
+            return $"on {wearer} {pocket.SlotType}, {away}";
+        }
+
+        return $"at {toy.Transform.Position:0.0}, {away}, {toy.Object.Get<Body>()?.Velocity.Length() ?? 0:0.0} m/s";
     }
 
     private void SaveShots(TryPlan plan)

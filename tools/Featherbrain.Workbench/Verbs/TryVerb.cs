@@ -15,10 +15,10 @@ internal static class TryVerb
         var key = new Option<string>("--key") { Description = "The key that works it: F, Q, E or MouseLeft.", DefaultValueFactory = _ => "F" };
         var hold = new Option<float>("--hold") { Description = "Seconds the key is held; 0 taps it." };
         var reach = new Option<float>("--reach") { Description = "How near the bird stands to the visitor.", DefaultValueFactory = _ => 2.5f };
-        var height = new Option<float>("--height") { Description = "How high on the visitor the crosshair is put.", DefaultValueFactory = _ => 1.2f };
+        var height = new Option<float>("--height") { Description = "How high on the visitor the crosshair is put; giving with E, the pocket nearest this height.", DefaultValueFactory = _ => 1.2f };
         var seconds = new Option<float>("--seconds") { Description = "How long to watch after the key.", DefaultValueFactory = _ => 3 };
         var every = new Option<float>("--every") { Description = "Seconds between two lines and pictures.", DefaultValueFactory = _ => 0.25f };
-        var then = new Option<string>("--then") { Description = "A key pressed halfway through, such as E to drop or Q to throw, to part with it mid-action." };
+        var then = new Option<string>("--then") { Description = "A key pressed halfway through, such as E to give, take back or drop, or Q to throw, to part with it mid-action." };
         var command = new Command("try", "Picks a toy up in the zoo and uses it on the nearest visitor with keys and mouse.")
         {
             item, list, seed, shots, key, hold, reach, height, seconds, every, then,
