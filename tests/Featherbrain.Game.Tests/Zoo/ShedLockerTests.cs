@@ -79,6 +79,33 @@ public sealed class ShedLockerTests : GameTest
         Assert.False(pack.IsActive || visitor.headSlot.IsOccupied || pack.HasOwner());
     }
 
+    [Fact]
+    public void OnlyTheJetPackLiftingSomebodyOffFinishesItsStepAndNoOtherHat()
+    {
+        ReturnToZooAt(LiftOffIndex);
+        RunFor(30);
+        Report(QuestConditionType.Custom, nameof(ItemID.Key));
+        Report(QuestConditionType.Custom, "JetpackLocker");
+        Assert.Equal("quest_14_launch", QuestManager.Ins.CurrentQuest!.currentStep.name);
+        var (wearer, flyer) = Assert.IsType<(VisitorController, VisitorController)>(TwoBareHeads());
+
+        var hat = Pool.Rent(Wearables.SunHat, wearer.headSlot!.Transform.Position, Quaternion.Identity).Require<ItemBase>();
+        Assert.True(wearer.headSlot.TryEquip(hat));
+        RunFor(1);
+        Assert.Equal("quest_14_launch", QuestManager.Ins.CurrentQuest!.currentStep.name);
+
+        var pack = Pool.Rent(Gadgets.JetPack, flyer.headSlot!.Transform.Position, Quaternion.Identity).Require<JetPack>();
+        Assert.True(flyer.headSlot.TryEquip(pack));
+        RunFor(1);
+        Assert.Equal("quest_14_done", QuestManager.Ins.CurrentQuest!.currentStep.name);
+    }
+
+    private static (VisitorController, VisitorController)? TwoBareHeads()
+    {
+        var bare = World.FindAll<VisitorController>().FindAll(visitor => visitor.headSlot is { IsOccupied: false } && visitor.CanBeHit());
+        return bare.Count < 2 ? null : (bare[0], bare[1]);
+    }
+
     /// <summary>How far into the locker a bird-sized ball gets from the front, above what lies inside: to its door, or to its back.</summary>
     private static double ReachInto(Spot locker)
     {
