@@ -24,6 +24,9 @@ public sealed class ShedLockerTests : GameTest
         Assert.Equal(LockerModels.Depth / 2, ReachInto(ZooMap.Shed.JetpackLocker), 0.1);
 
         var hands = World.Find<PlayerInteraction>()!;
+        hands.PickupItem(Pool.Rent(LockerKeys.Launcher, key.Transform.Position, Quaternion.Identity).Require<ItemBase>());
+        Assert.False(keyhole.IsActive, "The other locker's key does not fit.");
+        hands.OnDropButton();
         hands.PickupItem(key);
         Assert.Equal("quest_14_locker", QuestManager.Ins.CurrentQuest!.currentStep.name);
         Assert.True(keyhole.IsActive);
