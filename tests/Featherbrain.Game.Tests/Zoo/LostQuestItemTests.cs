@@ -30,6 +30,31 @@ public sealed class LostQuestItemTests : GameTest
     }
 
     [Fact]
+    public void AKnockedOutCarrierCanStillBeRobbedAndABirdKnockedOutWakesUpAtHomeWithTheLootInItsBeak()
+    {
+        ReturnToZooAt(JailbreakIndex);
+        RunFor(1);
+        var key = Assert.Single(SmallKeys());
+        var carrier = (VisitorController)key.Owner!;
+        carrier.OnHit();
+        RunFor(1.5f);
+        Assert.False(carrier.CanBeHit(), "The carrier is down.");
+        var hands = World.Find<PlayerInteraction>()!;
+        Steal(hands, key);
+        Assert.Equal("quest_11_unlock", QuestManager.Ins.CurrentQuest!.currentStep.name);
+
+        var knockout = World.Find<KnockoutManager>()!;
+        for (var hit = 0; hit < knockout.knockoutThreshold; hit++)
+        {
+            knockout.TakeHit();
+        }
+
+        RunFor(4);
+        Assert.Same(key, hands.CurrentItem);
+        Assert.True(ZooMap.Aviary.Inside.Contains(hands.Transform.Position), $"The bird woke at {hands.Transform.Position}.");
+    }
+
+    [Fact]
     public void WhatFallsInThePondIsFishedOutOntoTheBankAndLeftAloneWhileTheBirdWadesWithIt()
     {
         ReturnToZooAt(0);
