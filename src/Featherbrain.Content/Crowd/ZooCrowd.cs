@@ -36,6 +36,8 @@ public static class ZooCrowd
         crowd.Add(new VisitorStealingTaskController { spawner = spawner, config = loot });
         crowd.Add(new StolenItemReturner { spawner = spawner, config = loot });
         crowd.Add<OnNPCAteItemHandler>();
+        var gust = crowd.AddChild("Gust");
+        crowd.Add(new HatGust { spawner = spawner, sound = gust.AddSound(ImpactSounds.Gust, range: 20) });
         KeepersHatch.Build(crowd);
         Seller.Build(crowd);
         Catcher(crowd);

@@ -85,10 +85,7 @@ public sealed class ShedLockerTests : GameTest
     [Fact]
     public void OnlyTheJetPackLiftingSomebodyOffFinishesItsStepAndNoOtherHat()
     {
-        ReturnToZooAt(LiftOffIndex);
-        RunFor(30);
-        Report(QuestConditionType.Custom, nameof(ItemID.Key));
-        Report(QuestConditionType.Custom, "JetpackLocker");
+        ReachTheLaunch();
         Assert.Equal("quest_14_launch", QuestManager.Ins.CurrentQuest!.currentStep.name);
         var (wearer, flyer) = Assert.IsType<(VisitorController, VisitorController)>(TwoBareHeads());
 
@@ -102,6 +99,35 @@ public sealed class ShedLockerTests : GameTest
         RunFor(1);
         Assert.Equal("quest_14_done", QuestManager.Ins.CurrentQuest!.currentStep.name);
     }
+
+    [Fact]
+    public void WhenEveryoneAboutIsHattedAGustBaresAHeadForTheJetPack()
+    {
+        ReachTheLaunch();
+        foreach (var visitor in World.FindAll<VisitorController>().Where(visitor => visitor.headSlot is { IsOccupied: false }))
+        {
+            visitor.headSlot!.TryEquipOwn(Pool.Rent(Wearables.CowboyHat, visitor.headSlot.Transform.Position, Quaternion.Identity).Require<ItemBase>());
+        }
+
+        RunFor(5);
+        Assert.Null(BareHeadAbout());
+        RunFor(5);
+
+        Assert.NotNull(BareHeadAbout());
+        Assert.Contains(World.FindAll<ItemBase>(), item => item.ItemID == ItemID.Hat && !item.HasOwner() && !item.IsHeld && item.Position.Y < 0.6f);
+    }
+
+    /// <summary>The lift-off's last step, with the crowd in and the key and the locker done.</summary>
+    private static void ReachTheLaunch()
+    {
+        ReturnToZooAt(LiftOffIndex);
+        RunFor(30);
+        Report(QuestConditionType.Custom, nameof(ItemID.Key));
+        Report(QuestConditionType.Custom, "JetpackLocker");
+    }
+
+    private static VisitorController? BareHeadAbout() => World.FindAll<VisitorController>().Find(visitor =>
+        visitor.CanBeHit() && visitor.headSlot is { IsOccupied: false } && !ZooMap.Aviary.Inside.Contains(visitor.Transform.Position));
 
     private static (VisitorController, VisitorController)? TwoBareHeads()
     {
