@@ -23,21 +23,21 @@ public static class ZooCrowd
             visitorParent = crowd.AddChild("Visitors").Transform,
             playerInteraction = stage.Find<PlayerInteraction>(),
         });
-        crowd.Add(new VisitorStealingTaskController
+        var loot = new StealingTaskConfig
         {
-            spawner = spawner,
-            config = new StealingTaskConfig
-            {
-                taskMappings =
-                [
-                    new(nameof(ItemID.Camera), Wearables.Camera, EquipmentSlotType.RightHook),
-                    new(nameof(ItemID.Hat), Wearables.SunHat, EquipmentSlotType.LeftHook),
-                    new(nameof(ItemID.SmallKey), Wearables.SmallKey, EquipmentSlotType.LeftHook),
-                    new(nameof(ItemID.Zippo), Gadgets.Lighter, EquipmentSlotType.RightHook),
-                ],
-            },
-        });
+            taskMappings =
+            [
+                new(nameof(ItemID.Camera), Wearables.Camera, EquipmentSlotType.RightHook),
+                new(nameof(ItemID.Hat), Wearables.SunHat, EquipmentSlotType.LeftHook),
+                new(nameof(ItemID.SmallKey), Wearables.SmallKey, EquipmentSlotType.LeftHook),
+                new(nameof(ItemID.Zippo), Gadgets.Lighter, EquipmentSlotType.RightHook),
+            ],
+        };
+        crowd.Add(new VisitorStealingTaskController { spawner = spawner, config = loot });
+        crowd.Add(new StolenItemReturner { spawner = spawner, config = loot });
         crowd.Add<OnNPCAteItemHandler>();
+        var gust = crowd.AddChild("Gust");
+        crowd.Add(new HatGust { spawner = spawner, sound = gust.AddSound(ImpactSounds.Gust, range: 20) });
         KeepersHatch.Build(crowd);
         Seller.Build(crowd);
         Catcher(crowd);

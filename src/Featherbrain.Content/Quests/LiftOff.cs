@@ -10,6 +10,6 @@ public static class LiftOff
         .Step("key", Custom, ItemID.Key, tags: [Tags.KEY_UNLOCK_JETPACK])
         .Guide("JetpackLocker")
         .Step("locker", Custom, "JetpackLocker")
-        .Step("launch", EquipVisitor, ItemID.Hat)
+        .Step("launch", EquipVisitor, LaunchReport.Id)
         .Reward("gun", Weapons.Gun, GunModels.Gun, asksForAd: true);
 }

@@ -30,5 +30,6 @@ public static class QuestLine
 
         // Whatever the bird does on the wing counts twice: once as done, once as done flying.
         quests.Object.Add(new PlayerFlyingQuestHandler { controller = stage.Find<QelCharacterController>() });
+        quests.Object.Add<EmptyBeakHint>();
     }
 }

@@ -120,6 +120,23 @@ public sealed class VisitorRulesTests : CrowdTest
     }
 
     [Fact]
+    public void WhatVisitorsComeInWearingIsNobodysDeed()
+    {
+        // However the crowd is tuned, someone soon comes in with a hat or a mask on.
+        var dressed = 0;
+        for (var arrival = 0; arrival < 20 && dressed == 0; arrival++)
+        {
+            var visitor = Spawner.SpawnVisitor()!;
+            RunFrames(3);
+            dressed += visitor.headSlot!.IsOccupied || visitor.faceSlot!.IsOccupied ? 1 : 0;
+            Spawner.DespawnVisitor(visitor);
+        }
+
+        Assert.Equal(1, dressed);
+        Assert.DoesNotContain(Reports, report => report.Type == QuestConditionType.EquipVisitor);
+    }
+
+    [Fact]
     public void ThePopulationNeverOutgrowsTheTemplates()
     {
         Spawner.autoSpawn = true;

@@ -24,6 +24,9 @@ public sealed class ShedLockerTests : GameTest
         Assert.Equal(LockerModels.Depth / 2, ReachInto(ZooMap.Shed.JetpackLocker), 0.1);
 
         var hands = World.Find<PlayerInteraction>()!;
+        hands.PickupItem(Pool.Rent(LockerKeys.Launcher, key.Transform.Position, Quaternion.Identity).Require<ItemBase>());
+        Assert.False(keyhole.IsActive, "The other locker's key does not fit.");
+        hands.OnDropButton();
         hands.PickupItem(key);
         Assert.Equal("quest_14_locker", QuestManager.Ins.CurrentQuest!.currentStep.name);
         Assert.True(keyhole.IsActive);
@@ -77,6 +80,59 @@ public sealed class ShedLockerTests : GameTest
 
         Assert.Contains((QuestConditionType.EquipVisitor, nameof(ItemID.Hat)), Reports);
         Assert.False(pack.IsActive || visitor.headSlot.IsOccupied || pack.HasOwner());
+    }
+
+    [Fact]
+    public void OnlyTheJetPackLiftingSomebodyOffFinishesItsStepAndNoOtherHat()
+    {
+        ReachTheLaunch();
+        Assert.Equal("quest_14_launch", QuestManager.Ins.CurrentQuest!.currentStep.name);
+        var (wearer, flyer) = Assert.IsType<(VisitorController, VisitorController)>(TwoBareHeads());
+
+        var hat = Pool.Rent(Wearables.SunHat, wearer.headSlot!.Transform.Position, Quaternion.Identity).Require<ItemBase>();
+        Assert.True(wearer.headSlot.TryEquip(hat));
+        RunFor(1);
+        Assert.Equal("quest_14_launch", QuestManager.Ins.CurrentQuest!.currentStep.name);
+
+        var pack = Pool.Rent(Gadgets.JetPack, flyer.headSlot!.Transform.Position, Quaternion.Identity).Require<JetPack>();
+        Assert.True(flyer.headSlot.TryEquip(pack));
+        RunFor(1);
+        Assert.Equal("quest_14_done", QuestManager.Ins.CurrentQuest!.currentStep.name);
+    }
+
+    [Fact]
+    public void WhenEveryoneAboutIsHattedAGustBaresAHeadForTheJetPack()
+    {
+        ReachTheLaunch();
+        foreach (var visitor in World.FindAll<VisitorController>().Where(visitor => visitor.headSlot is { IsOccupied: false }))
+        {
+            visitor.headSlot!.TryEquipOwn(Pool.Rent(Wearables.CowboyHat, visitor.headSlot.Transform.Position, Quaternion.Identity).Require<ItemBase>());
+        }
+
+        RunFor(5);
+        Assert.Null(BareHeadAbout());
+        RunFor(5);
+
+        Assert.NotNull(BareHeadAbout());
+        Assert.Contains(World.FindAll<ItemBase>(), item => item.ItemID == ItemID.Hat && !item.HasOwner() && !item.IsHeld && item.Position.Y < 0.6f);
+    }
+
+    /// <summary>The lift-off's last step, with the crowd in and the key and the locker done.</summary>
+    private static void ReachTheLaunch()
+    {
+        ReturnToZooAt(LiftOffIndex);
+        RunFor(30);
+        Report(QuestConditionType.Custom, nameof(ItemID.Key));
+        Report(QuestConditionType.Custom, "JetpackLocker");
+    }
+
+    private static VisitorController? BareHeadAbout() => World.FindAll<VisitorController>().Find(visitor =>
+        visitor.CanBeHit() && visitor.headSlot is { IsOccupied: false } && !ZooMap.Aviary.Inside.Contains(visitor.Transform.Position));
+
+    private static (VisitorController, VisitorController)? TwoBareHeads()
+    {
+        var bare = World.FindAll<VisitorController>().FindAll(visitor => visitor.headSlot is { IsOccupied: false } && visitor.CanBeHit());
+        return bare.Count < 2 ? null : (bare[0], bare[1]);
     }
 
     /// <summary>How far into the locker a bird-sized ball gets from the front, above what lies inside: to its door, or to its back.</summary>

@@ -11,6 +11,9 @@ public static class ImpactSounds
 
     public static readonly SoundClip Swing = OneShot(0.22f, () => Whoosh(0.21f, [700, 2100, 600]));
 
+    /// <summary>A sudden breeze that lifts a hat.</summary>
+    public static readonly SoundClip Gust = OneShot(0.75f, () => Whoosh(0.7f, [280, 1100, 450]) + Puff(0.25f, [1600, 300]).Gain(0.3f).After(0.2f));
+
     public static readonly SoundClip StickSwing = OneShot(0.34f, () =>
         Whoosh(0.33f, [260, 950, 330]) + Sine(0.3f, [170, 380, 190]).Envelope([0f, 0.1f, 0.3f, 0.08f, 0f]));
 

@@ -26,6 +26,7 @@ public static class Gadgets
         };
         root.AddLoose(pack, mass: 1.2f, grip: new Grip(Handle: (0, 0.36, 0.05)));
         pack.jetpackRigidbody = root.Require<Body>();
+        root.Add(new LaunchReport { pack = pack });
     });
 
     public static readonly Template Cigarette = new("Cigarette", root =>

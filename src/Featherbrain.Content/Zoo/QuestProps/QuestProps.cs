@@ -19,5 +19,6 @@ public static class QuestProps
         QuestSpawns.Build(props);
         ShedLockers.Build(props);
         TargetPractice.Build(props);
+        PondRollback.Build(props);
     }
 }

@@ -4,11 +4,11 @@ using static Featherbrain.Content.Clips.LockerClips;
 
 namespace Featherbrain.Content.Zoo;
 
-using LockerPlan = (string Name, QuestSO Quest, Spot Spot, SetPiece Piece, Template Contents, Template Key, Spot KeySpot);
+using LockerPlan = (string Name, QuestSO Quest, Spot Spot, SetPiece Piece, Template Contents, Template Key, string KeyTag, Spot KeySpot);
 
 /// <summary>
 /// The two lockers against the shed's front, each opened once by its own key during its own quest, and found open by any later
-/// start. The key turns up when the quest starts; the padlock takes a press only while the bird holds a key, which by then has
+/// start. The key turns up when the quest starts; the padlock takes a press only while the bird holds its own key, which by then has
 /// done the key's step, so the padlock can never be spent before the step that waits for it.
 /// </summary>
 internal static class ShedLockers
@@ -18,9 +18,10 @@ internal static class ShedLockers
 
     private static readonly LockerPlan[] Lockers =
     [
-        (JetpackLocker, LiftOff.Quest, ZooMap.Shed.JetpackLocker, LockerModels.JetpackLocker, Gadgets.JetPack, LockerKeys.Jetpack, ZooMap.Keys.Jetpack),
+        (JetpackLocker, LiftOff.Quest, ZooMap.Shed.JetpackLocker, LockerModels.JetpackLocker, Gadgets.JetPack, LockerKeys.Jetpack, Tags.KEY_UNLOCK_JETPACK,
+            ZooMap.Keys.Jetpack),
         (LauncherLocker, HeavyArtillery.Quest, ZooMap.Shed.LauncherLocker, LockerModels.LauncherLocker, Weapons.Launcher, LockerKeys.Launcher,
-            ZooMap.Keys.Launcher),
+            Tags.KEY_UNLOCK_PLOVANE, ZooMap.Keys.Launcher),
     ];
 
     public static void Build(SceneObject props)
@@ -55,7 +56,7 @@ internal static class ShedLockers
         source.Object.SetActive(false);
         var watch = root.AddChild("Key watch", active: false);
         var keyhole = padlock.Object.Child("Keyhole");
-        watch.Add(new OnPlayerPickUpGameObjectActivator { expectedItemId = ItemID.Key, gos = [keyhole], isActive = true });
+        watch.Add(new OwnKeyActivator { expectedItemId = ItemID.Key, keyTag = locker.KeyTag, gos = [keyhole], isActive = true });
         watch.Add(new OnPlayerDropGameObjectActivator { expectedItemId = ItemID.Key, gos = [keyhole], isActive = false });
         root.Add(new EnableGameObjectOnStartQuest { triggeredQuests = [locker.Quest], gos = [source.Object, watch] });
         root.Add(new DisableGameObjectOnQuestCompleted { triggeredQuests = [locker.Quest], gos = [source.Object, watch] });

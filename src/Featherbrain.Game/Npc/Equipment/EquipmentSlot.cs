@@ -12,6 +12,7 @@ public abstract class EquipmentSlot : Component, IOwnable
     public GripType preferredGripType;
 
     private ItemBase? equippedItem;
+    private bool isOwnersOwn;
 
     public EquipmentSlotType SlotType => slotType;
 
@@ -23,12 +24,27 @@ public abstract class EquipmentSlot : Component, IOwnable
 
     protected VisitorController? Visitor => ownerController as VisitorController;
 
+
     public void SetOwner(IOwner? owner) => Owner = owner;
 
     public bool HasOwner() => Owner is not null;
 
     // The bird carries a limp person's limb as if it were an item, but nobody can hang that on a belt.
     public virtual bool CanEquip(ItemBase item) => !IsOccupied && item is not CharacterInteractionIK && IsValidItemType(item);
+
+    /// <summary>Puts on what the owner brings along. Quest reports are for what the bird does, and a hat worn in at the gate is not that.</summary>
+    public bool TryEquipOwn(ItemBase item)
+    {
+        isOwnersOwn = true;
+        try
+        {
+            return TryEquip(item);
+        }
+        finally
+        {
+            isOwnersOwn = false;
+        }
+    }
 
     public virtual bool TryEquip(ItemBase item)
     {
@@ -88,6 +104,15 @@ public abstract class EquipmentSlot : Component, IOwnable
 
     protected virtual void OnEquipped(ItemBase item)
     {
+    }
+
+    /// <summary>Tells the quests that the item was put on, unless it is what the owner came in with, which is nobody's deed.</summary>
+    protected void ReportEquipped(ItemBase item)
+    {
+        if (!isOwnersOwn)
+        {
+            item.Report(QuestConditionType.EquipVisitor);
+        }
     }
 
     protected virtual void OnUnequipped(ItemBase item)

@@ -54,7 +54,7 @@ public sealed partial class VisitorController
     {
         if (Rng.Chance(chance) && templates.Count > 0 && slot is not null)
         {
-            slot.TryEquip(Pool.Rent(Rng.Pick(templates), Transform.Position, Transform.Rotation).Require<ItemBase>());
+            slot.TryEquipOwn(Pool.Rent(Rng.Pick(templates), Transform.Position, Transform.Rotation).Require<ItemBase>());
         }
     }
 }

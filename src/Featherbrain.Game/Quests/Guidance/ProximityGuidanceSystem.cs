@@ -35,6 +35,9 @@ public sealed partial class ProximityGuidanceSystem : Singleton<ProximityGuidanc
 
     public void Unregister(ItemBase item) => UnregisterWithKey(item.ItemID.ToStringCached(), item);
 
+    /// <summary>Whether any item under this key is out in the zoo: on the ground, in a beak or on a belt.</summary>
+    public bool HasAny(string key) => itemsByID.ContainsKey(key);
+
     public void RegisterWithKey(string key, ItemBase? item)
     {
         if (item is not null)

@@ -12,13 +12,15 @@ public abstract class ItemMessageActivator<TMessage> : Component
 
     protected abstract ItemBase ItemOf(TMessage message);
 
+    protected virtual bool IsExpected(ItemBase item) => item.ItemID == expectedItemId;
+
     protected override void OnEnable() => subscriber.Subscribe<TMessage>(Apply);
 
     protected override void OnDisable() => subscriber.Unsubscribe<TMessage>(Apply);
 
     private void Apply(TMessage message)
     {
-        if (ItemOf(message).ItemID == expectedItemId)
+        if (IsExpected(ItemOf(message)))
         {
             gos.SetActive(isActive);
         }

@@ -5,5 +5,5 @@ public sealed class FaceSlot : EquipmentSlot
 {
     protected override bool IsValidItemType(ItemBase item) => item.InteractionType == NPCInteractionType.Mask;
 
-    protected override void OnEquipped(ItemBase item) => item.Report(QuestConditionType.EquipVisitor);
+    protected override void OnEquipped(ItemBase item) => ReportEquipped(item);
 }

@@ -5,5 +5,5 @@ public sealed class HeadSlot : EquipmentSlot
 {
     protected override bool IsValidItemType(ItemBase item) => item.InteractionType == NPCInteractionType.Head;
 
-    protected override void OnEquipped(ItemBase item) => item.Report(QuestConditionType.EquipVisitor);
+    protected override void OnEquipped(ItemBase item) => ReportEquipped(item);
 }
