@@ -25,8 +25,6 @@ internal sealed class AirMailScript : QuestScript
     /// <summary>Where the bird stands to pick from the pile.</summary>
     private const float PileFront = 1.6f;
 
-    private const float SightRange = 8;
-
     private const int Throws = 8;
     private const int Bombs = 8;
 
@@ -58,7 +56,9 @@ internal sealed class AirMailScript : QuestScript
                     continue;
                 }
 
-                if (!pilot.AimAt(chest) || !IsInSight())
+                // Failing the chest, the belly, below what a visitor may wear over it.
+                var belly = () => visitor.ragdoll.Pelvis.Transform.Position;
+                if (!(pilot.AimAt(chest) && Visitors.IsInSight()) && !(pilot.AimAt(belly) && Visitors.IsInSight()))
                 {
                     // Coming at them again from the same spot would meet the same thing in the way.
                     Pilot.BackOff(attempt);
@@ -66,7 +66,10 @@ internal sealed class AirMailScript : QuestScript
                 }
 
                 Pilot.Press(Key.Q);
-                Pilot.WaitUntil(Passed(step), 2);
+                if (!Pilot.WaitUntil(Passed(step), 2))
+                {
+                    Pilot.Note($"the throw missed {visitor.Object.Name}; the bird holds {Pilot.Hands.CurrentItem?.Object.Name ?? "nothing"}");
+                }
             }
 
             return Passed(step)();
@@ -123,20 +126,4 @@ internal sealed class AirMailScript : QuestScript
     private static ItemBase? Lying() => World.Current.FindAll<ItemBase>()
         .Where(item => item.ItemID == ItemID.Poop && item.CanPickup() && !item.HasOwner() && Vector3.Distance(item.Position, ZooMap.Aviary.PoopPile.Position) < PileSize)
         .MinBy(item => Vector3.Distance(item.Position, Pilot.Here));
-
-    /// <summary>
-    /// Whether the crosshair meets a visitor before anything else, so that a throw would reach one. Any visitor will do:
-    /// one who steps in front of the chosen one takes the dropping just as well.
-    /// </summary>
-    private static bool IsInSight()
-    {
-        var isHit = PhysicsQuery.Raycast(Pilot.Eye.Position, Pilot.Eye.Forward, out var hit, SightRange, LayerRules.Targets);
-        var isClear = isHit && hit.Collider.Object.GetInParents<VisitorController>() is not null;
-        if (!isClear)
-        {
-            Pilot.Note($"something is in the way of the throw: {(isHit ? $"{hit.Collider.Object.Name} at {hit.Distance:0.0} m" : "nothing")}");
-        }
-
-        return isClear;
-    }
 }

@@ -20,17 +20,46 @@ internal sealed class JailbreakScript : QuestScript
         {
             var step = Step;
             var padlock = World.Current.FindAll<PlayAnimItem>().Find(item => item.Tagger?.Has(PipEscape.PadlockTag) == true);
-            if (padlock is null || !Thievery.Hold(pilot, ItemID.SmallKey, "small key"))
+            var cage = World.Current.Find<LittleMonkeyController>()!.cageTransform;
+            if (padlock is null || (!IsInAviary(cage) && !BringBack(pilot, cage)) || !Thievery.Hold(pilot, ItemID.SmallKey, "small key"))
             {
                 return false;
             }
 
             pilot.GoIntoAviary();
-            var cage = World.Current.Find<LittleMonkeyController>()!.cageTransform;
             // Its position is where its arrow floats; the lock itself hangs below.
             Vector3 Lock() => padlock.Transform.Position;
             pilot.Pass(() => Lock() + ((Lock() - cage.Position).Flat().Normalized() * StandOff));
             return pilot.Work("Pip's padlock", Lock, Key.E, Passed(step), reach: 1.1f);
         });
+    }
+
+    private static bool IsInAviary(Transform cage) => ZooMap.Aviary.Inside.Contains(cage.Position.WithY(1));
+
+    /// <summary>
+    /// A cage shoved out between the bars may stand with its door to them, out of the bird's reach. A player carries it
+    /// back in, and for that the beak must be empty, or E would hand Pip the key.
+    /// </summary>
+    private static bool BringBack(Pilot pilot, Transform cage)
+    {
+        Pilot.Note($"Pip's cage is out of the aviary, at {cage.Position:0.0}; the bird carries it back");
+        Pilot.EmptyBeak();
+        pilot.GoWhere(cage.Position);
+        if (!pilot.Work("Pip's cage", () => cage.Position + (Vec.Up * 0.5f), Key.E, () => Pilot.Hands.CurrentItem is LittleMonkeyCagePickableItem))
+        {
+            return false;
+        }
+
+        pilot.GoIntoAviary();
+        pilot.Pass(() => ZooMap.Aviary.PipCage.Position, within: 1.5f);
+        Pilot.EmptyBeak();
+        Pilot.WaitUntil(() => IsInAviary(cage), 2);
+        var key = World.Current.FindAll<ItemBase>().Find(item => item.ItemID == ItemID.SmallKey);
+        if (key is not null)
+        {
+            pilot.GoWhere(key.Position);
+        }
+
+        return IsInAviary(cage);
     }
 }

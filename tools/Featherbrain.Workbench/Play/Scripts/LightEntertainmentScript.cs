@@ -12,6 +12,9 @@ internal sealed class LightEntertainmentScript : QuestScript
 
     private const int Brushes = 8;
 
+    /// <summary>Long enough for a visitor to come in at the gate or get up again.</summary>
+    private const float ArrivalSeconds = 20;
+
     public LightEntertainmentScript()
         : base(13)
     {
@@ -33,9 +36,10 @@ internal sealed class LightEntertainmentScript : QuestScript
                     continue;
                 }
 
-                if (Brawling.StandingVisitor() is not { } visitor)
+                // Knocked down or out of the zoo, they are all away for a while.
+                if (!Pilot.WaitUntil(() => Brawling.StandingVisitor() is not null, ArrivalSeconds) || Brawling.StandingVisitor() is not { } visitor)
                 {
-                    Pilot.Wait(1);
+                    Pilot.Note("no visitor on his feet to brush with the flame");
                     continue;
                 }
 
