@@ -16,6 +16,9 @@ internal sealed class AirMailScript : QuestScript
     /// <summary>Over a head, high enough to be clear of hats and raised arms.</summary>
     private const float BombingHeight = 2.6f;
 
+    /// <summary>About how long a dropping takes to fall that far.</summary>
+    private const float FallSeconds = 0.75f;
+
     /// <summary>Long enough for the first visitors to come in after the game starts.</summary>
     private const float ArrivalSeconds = 40;
 
@@ -56,9 +59,10 @@ internal sealed class AirMailScript : QuestScript
                     continue;
                 }
 
-                // Failing the chest, the belly, below what a visitor may wear over it.
-                var belly = () => visitor.ragdoll.Pelvis.Transform.Position;
-                if (!(pilot.AimAt(chest) && Visitors.IsInSight()) && !(pilot.AimAt(belly) && Visitors.IsInSight()))
+                // The throw leaves the beak, well below the camera, and so flies above the crosshair: it is aimed at the
+                // waist to strike the chest. Failing that, at the chest itself, above what a visitor may carry at the hip.
+                var waist = () => Vector3.Lerp(chest(), visitor.ragdoll.Pelvis.Transform.Position, 0.6f);
+                if (!(pilot.AimAt(waist) && Visitors.IsInSight()) && !(pilot.AimAt(chest) && Visitors.IsInSight()))
                 {
                     // Coming at them again from the same spot would meet the same thing in the way.
                     Pilot.BackOff(attempt);
@@ -86,12 +90,21 @@ internal sealed class AirMailScript : QuestScript
                     return false;
                 }
 
-                var overHead = () => visitor.ragdoll["Head"].Transform.Position + (Vec.Up * BombingHeight);
+                // Over where a walking visitor's head will be once the dropping has fallen to it.
+                var head = Visitors.Ahead(() => visitor.ragdoll["Head"].Transform.Position, FallSeconds);
+                var overHead = () => head() + (Vec.Up * BombingHeight);
                 if (pilot.GoTo(overHead, 0.4f, seconds: 20, hover: true) && Pilot.Bird.IsFlying())
                 {
                     var count = QuestManager.Ins.currentQuest?.currentProgress;
                     Pilot.Press(Key.C);
-                    Pilot.WaitUntil(() => Passed(step)() || QuestManager.Ins.currentQuest?.currentProgress != count, 1.5f);
+                    if (!Pilot.WaitUntil(() => Passed(step)() || QuestManager.Ins.currentQuest?.currentProgress != count, 1.5f))
+                    {
+                        Pilot.Note($"the dropping missed {visitor.Object.Name} ({visitor.GetCurrentState()?.GetType().Name}); the bird at {Pilot.Here:0.0}, the head at {visitor.ragdoll["Head"].Transform.Position:0.0}");
+                    }
+                }
+                else if (!Pilot.Bird.IsFlying())
+                {
+                    Pilot.Note($"the bird is not in the air over {visitor.Object.Name}, but {Pilot.Bird.CurrentStateName}");
                 }
             }
 

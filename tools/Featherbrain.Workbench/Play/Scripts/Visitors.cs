@@ -63,4 +63,25 @@ internal static class Visitors
         return PhysicsQuery.Raycast(muzzle, line.Normalized(), out var hit, line.Length() + 1, LayerRules.Targets)
             && hit.Collider.Transform.IsWithin(visitor.Transform);
     }
+
+    /// <summary>
+    /// Where a moving point will be <paramref name="seconds"/> from now, judged as the eye does, from how it moved between
+    /// looks. Each call is a look.
+    /// </summary>
+    public static Func<Vector3> Ahead(Func<Vector3> point, float seconds)
+    {
+        var (last, lastTime, velocity) = (point(), Time.Now, Vector3.Zero);
+        return () =>
+        {
+            var (now, time) = (point(), Time.Now);
+            if (time - lastTime > 1e-3f)
+            {
+                // Smoothed, as a step or a sway is not a change of course.
+                velocity = Vector3.Lerp(velocity, (now - last) / (time - lastTime), 0.2f).WithY(0);
+                (last, lastTime) = (now, time);
+            }
+
+            return now + (velocity * seconds);
+        };
+    }
 }
