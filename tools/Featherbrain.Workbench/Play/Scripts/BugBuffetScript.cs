@@ -46,13 +46,14 @@ internal sealed class BugBuffetScript : QuestScript
                 }
 
                 pilot.GoOut();
-                if (!Pilot.WaitUntil(() => Eater() is not null, ArrivalSeconds) || Eater() is not { mouthSlot: { } mouth })
+                if (!Pilot.WaitUntil(() => Eater() is not null, ArrivalSeconds) || Eater() is not { mouthSlot: { } mouth } eater)
                 {
                     Pilot.Note("no visitor to feed");
                     return false;
                 }
 
-                pilot.Work("a visitor's mouth", () => mouth.Transform.Position, Key.E, () => Passed(step)() || Pilot.Hands.CurrentItem is null);
+                // With nothing lit up, E drops the bug where the bird stands.
+                pilot.Work("a visitor's mouth", () => mouth.Transform.Position, Key.E, () => Passed(step)() || Pilot.Hands.CurrentItem is null, isAimed: () => Pilot.IsLit(eater.Transform));
             }
 
             // Duchess hears the report from the aviary side of her bars.

@@ -30,7 +30,10 @@ internal sealed class JailbreakScript : QuestScript
             // Its position is where its arrow floats; the lock itself hangs below.
             Vector3 Lock() => padlock.Transform.Position;
             pilot.Pass(() => Lock() + ((Lock() - cage.Position).Flat().Normalized() * StandOff));
-            return pilot.Work("Pip's padlock", Lock, Key.E, Passed(step), reach: 1.1f);
+            // Pip holds out his hand to a bird that comes near with something, and then, with his cage lit up, E would give him the key.
+            var pip = World.Current.Find<LittleMonkeyController>()!;
+            bool IsAimed() => Pilot.IsLit(padlock.Transform) || pip.GetCurrentState() is not LittleMonkeyTakePickupState;
+            return pilot.Work("Pip's padlock", Lock, Key.E, Passed(step), reach: 1.1f, isAimed: IsAimed);
         });
     }
 
@@ -53,13 +56,6 @@ internal sealed class JailbreakScript : QuestScript
         pilot.GoIntoAviary();
         pilot.Pass(() => ZooMap.Aviary.PipCage.Position, within: 1.5f);
         Pilot.EmptyBeak();
-        Pilot.WaitUntil(() => IsInAviary(cage), 2);
-        var key = World.Current.FindAll<ItemBase>().Find(item => item.ItemID == ItemID.SmallKey);
-        if (key is not null)
-        {
-            pilot.GoWhere(key.Position);
-        }
-
-        return IsInAviary(cage);
+        return Pilot.WaitUntil(() => IsInAviary(cage), 2);
     }
 }
