@@ -12,6 +12,12 @@ internal sealed class JailbreakScript : QuestScript
     /// <summary>The padlock hangs on the door's outside, so the bird comes at it from in front of the cage.</summary>
     private const float StandOff = 1.2f;
 
+    /// <summary>How far from its spot Pip's cage may stand and still have its door clear.</summary>
+    private const float HomeSize = 2;
+
+    /// <summary>Longer than one bout of Pip's rocking.</summary>
+    private const float SettleSeconds = 6;
+
     public JailbreakScript()
         : base(11)
     {
@@ -21,31 +27,30 @@ internal sealed class JailbreakScript : QuestScript
             var step = Step;
             var padlock = World.Current.FindAll<PlayAnimItem>().Find(item => item.Tagger?.Has(PipEscape.PadlockTag) == true);
             var cage = World.Current.Find<LittleMonkeyController>()!.cageTransform;
-            if (padlock is null || (!IsInAviary(cage) && !BringBack(pilot, cage)) || !Thievery.Hold(pilot, ItemID.SmallKey, "small key"))
+            if (padlock is null || (!IsHome(cage) && !BringBack(pilot, cage)) || !Thievery.Hold(pilot, ItemID.SmallKey, "small key"))
             {
                 return false;
             }
 
             pilot.GoIntoAviary();
-            // Its position is where its arrow floats; the lock itself hangs below.
-            Vector3 Lock() => padlock.Transform.Position;
+            // The middle of the lock's own volume, wherever the cage has been turned.
+            Vector3 Lock() => padlock.Object.GetInChildren<Collider>()?.Bounds.Center ?? padlock.Transform.Position;
             pilot.Pass(() => Lock() + ((Lock() - cage.Position).Flat().Normalized() * StandOff));
-            // Pip holds out his hand to a bird that comes near with something, and then, with his cage lit up, E would give him the key.
-            var pip = World.Current.Find<LittleMonkeyController>()!;
-            bool IsAimed() => Pilot.IsLit(padlock.Transform) || pip.GetCurrentState() is not LittleMonkeyTakePickupState;
-            return pilot.Work("Pip's padlock", Lock, Key.E, Passed(step), reach: 1.1f, isAimed: IsAimed);
+
+            // With the cage lit up instead, E would hand Pip the key, or pick the cage up.
+            return pilot.Work("Pip's padlock", Lock, Key.E, Passed(step), reach: 1.1f, isAimed: () => Pilot.Lit() == padlock);
         });
     }
 
-    private static bool IsInAviary(Transform cage) => ZooMap.Aviary.Inside.Contains(cage.Position.WithY(1));
+    private static bool IsHome(Transform cage) => Vector3.Distance(cage.Position.Flat(), ZooMap.Aviary.PipCage.Position.Flat()) < HomeSize;
 
     /// <summary>
-    /// A cage shoved out between the bars may stand with its door to them, out of the bird's reach. A player carries it
-    /// back in, and for that the beak must be empty, or E would hand Pip the key.
+    /// A cage shoved about, out between the bars or over on its side, may stand with its door to a wall, and Pip rocks it
+    /// all the while to get it home. A player carries it back, and for that the beak must be empty, or E would hand Pip the key.
     /// </summary>
     private static bool BringBack(Pilot pilot, Transform cage)
     {
-        Pilot.Note($"Pip's cage is out of the aviary, at {cage.Position:0.0}; the bird carries it back");
+        Pilot.Note($"Pip's cage has been moved, to {cage.Position:0.0}; the bird carries it back");
         Pilot.EmptyBeak();
         pilot.GoWhere(cage.Position);
         if (!pilot.Work("Pip's cage", () => cage.Position + (Vec.Up * 0.5f), Key.E, () => Pilot.Hands.CurrentItem is LittleMonkeyCagePickableItem))
@@ -54,8 +59,12 @@ internal sealed class JailbreakScript : QuestScript
         }
 
         pilot.GoIntoAviary();
-        pilot.Pass(() => ZooMap.Aviary.PipCage.Position, within: 1.5f);
+        pilot.Pass(() => ZooMap.Aviary.PipCage.Position, within: 1);
         Pilot.EmptyBeak();
-        return Pilot.WaitUntil(() => IsInAviary(cage), 2);
+
+        // Let go, it may land askew, and Pip rocks it upright before it stands still.
+        var pip = World.Current.Find<LittleMonkeyController>()!;
+        Pilot.WaitUntil(() => pip.GetCurrentState() is not LittleMonkeyShakeState, SettleSeconds);
+        return ZooMap.Aviary.Inside.Contains(cage.Position.WithY(1));
     }
 }
