@@ -33,12 +33,16 @@ internal sealed class JailbreakScript : QuestScript
             }
 
             pilot.GoIntoAviary();
-            // The middle of the lock's own volume, wherever the cage has been turned.
-            Vector3 Lock() => padlock.Object.GetInChildren<Collider>()?.Bounds.Center ?? padlock.Transform.Position;
+            // Its own place stands out of the cage's bars; failing that, the middle of the lock's volume, wherever the cage has been turned.
+            Vector3 Lock() => padlock.Transform.Position;
+            Vector3 Middle() => padlock.Object.GetInChildren<Collider>()?.Bounds.Center ?? Lock();
             pilot.Pass(() => Lock() + ((Lock() - cage.Position).Flat().Normalized() * StandOff));
 
-            // With the cage lit up instead, E would hand Pip the key, or pick the cage up.
-            return pilot.Work("Pip's padlock", Lock, Key.E, Passed(step), reach: 1.1f, isAimed: () => Pilot.Lit() == padlock);
+            // Pip holds out his hand to a bird that comes near with something, and then, with his cage lit up, E would give him the key.
+            var pip = World.Current.Find<LittleMonkeyController>()!;
+            bool IsAimed() => Pilot.IsLit(padlock.Transform) || pip.GetCurrentState() is not LittleMonkeyTakePickupState;
+            return pilot.Work("Pip's padlock", Lock, Key.E, Passed(step), reach: 1.1f, isAimed: IsAimed)
+                || pilot.Work("Pip's padlock", Middle, Key.E, Passed(step), reach: 1.1f, isAimed: IsAimed);
         });
     }
 
