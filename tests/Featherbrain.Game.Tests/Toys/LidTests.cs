@@ -33,6 +33,22 @@ public sealed class LidTests : WeaponTest
         Assert.False(lighter.audioSource!.IsPlaying);
     }
 
+    /// <summary>The flame may meet a visitor's own body before a limb; once alight they can't be lit again, so that touch must count.</summary>
+    [Fact]
+    public void APersonSetAlightThroughTheirOwnBodyCountsForTheQuest()
+    {
+        var lighter = (ZippoLighter)Take(Gadgets.Lighter);
+        Use();
+        RunFor(0.7f);
+        var person = Place(new Person(), lighter.fireCollider.Transform.Position);
+        person.Object.Layer = GameLayers.Ragdoll;
+        person.Object.Add(new BoxCollider { Size = new Vector3(0.2f) });
+        RunFor(0.2f);
+
+        Assert.Equal(1, person.Fires);
+        Assert.Equal([(QuestConditionType.Fire, "Visitor")], Reports.Where(report => report.Type == QuestConditionType.Fire));
+    }
+
     [Fact]
     public void APackOpensAndThenSwapsItselfForACigarette()
     {
@@ -53,7 +69,12 @@ public sealed class LidTests : WeaponTest
         Assert.Single(dropped, message => message.Item == pack);
     }
 
-    private sealed class Fuel : Component, IFirable
+    private sealed class Person : Fuel, IOwner
+    {
+        string IOwner.Name => "Visitor";
+    }
+
+    private class Fuel : Component, IFirable
     {
         public int Fires { get; private set; }
 

@@ -47,4 +47,16 @@ public sealed class QuestLoopTests
         var restartCount = restarts ? @"[1-9]\d*" : "0";
         Assert.Matches($@"^Passed: quests {range}, seed {seed}, {restartCount} restarts, 0 errors", lines[^1]);
     }
+
+    /// <summary>Quitting in the cooldown after the quest with no reward brings that quest back, to be played again.</summary>
+    [Fact]
+    public void TheQuestAfterACooldownIsReachedWhenTheGameIsQuitDuringIt()
+    {
+        using var play = ChildProcess.Workbench(null, "play", "--quests", "10-11", "--restarts", "--seed", "1");
+        var lines = play.Succeed().Trim().Split('\n');
+
+        Assert.Contains(lines, line => line.StartsWith("quest 11 Jailbreak: the game came back at quest 10", StringComparison.Ordinal));
+        Assert.StartsWith("quest 11 Jailbreak: passed", lines[^2]);
+        Assert.Matches(@"^Passed: quests 10-11, seed 1, [1-9]\d* restarts, 0 errors", lines[^1]);
+    }
 }

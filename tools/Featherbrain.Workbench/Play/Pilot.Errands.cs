@@ -70,6 +70,11 @@ internal sealed partial class Pilot
     public static ItemBase? Lit() =>
         PhysicsQuery.Raycast(Eye.Position, Eye.Forward, out var hit, Hands.rayDistance, Hands.interactLayer) ? hit.Object.Get<ItemBase>() : null;
 
+    /// <summary>Whether the bird's ray meets <paramref name="thing"/>, or a part of it, before anything else it could act on.</summary>
+    public static bool IsLit(Transform thing) =>
+        PhysicsQuery.Raycast(Eye.Position, Eye.Forward, out var hit, Hands.rayDistance, Hands.interactLayer | LayerMask.Of(GameLayers.Npc))
+        && hit.Collider.Transform.IsWithin(thing);
+
     /// <summary>What the bird's aim would pick, as far as its ray reaches.</summary>
     public static string Sighted() =>
         PhysicsQuery.Raycast(Eye.Position, Eye.Forward, out var hit, Hands.rayDistance, LayerRules.Pickable | LayerMask.Of(GameLayers.Npc))

@@ -56,6 +56,23 @@ internal sealed partial class Pilot
         }
     }
 
+    /// <summary>Into whichever of the aviary, the yard and the zoo outside them holds <paramref name="place"/>.</summary>
+    public void GoWhere(Vector3 place)
+    {
+        if (ZooMap.Aviary.Inside.Contains(place.WithY(1)))
+        {
+            GoIntoAviary();
+        }
+        else if (ZooMap.Yard.Inside.Contains(place.WithY(1)))
+        {
+            GoIntoYard();
+        }
+        else
+        {
+            GoOut();
+        }
+    }
+
     // The hatch is low: the bird walks through it, or it would meet the bars above.
     private void ThroughHatch(Vector3 from, Vector3 to)
     {

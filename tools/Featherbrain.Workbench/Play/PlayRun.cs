@@ -4,6 +4,7 @@ using Featherbrain.Engine.Input;
 using Featherbrain.Engine.Storage;
 using Featherbrain.Engine.UI;
 using Featherbrain.Game.Core;
+using Featherbrain.Game.Quests;
 using Featherbrain.Game.UI;
 using Featherbrain.Workbench.Play.Scripts;
 
@@ -16,6 +17,9 @@ internal sealed class PlayRun : IDisposable
     private const int MostErrands = 30;
 
     private const int MostTriesOfOneStage = 3;
+
+    /// <summary>What a quest's run says when a restart took the game back to an earlier quest, which is then played again.</summary>
+    private const string BroughtBack = "brought back";
 
     private static readonly QuestScript[] Scripts =
     [
@@ -93,6 +97,14 @@ internal sealed class PlayRun : IDisposable
             var failure = PlayQuest(Scripts.First(script => script.Number == number));
             var title = QuestLine.All[number - 1].name["Task_".Length..];
             var took = $"{GameSeconds - startedAt:0.0} s of game time, {Restarts - restartsBefore} restarts";
+            var current = QuestManager.Ins.currentQuestIndex + 1;
+            if (failure == BroughtBack && current >= first && current < number)
+            {
+                Console.WriteLine($"quest {number} {title}: the game came back at quest {current}, which is played again ({took})");
+                number = current - 1;
+                continue;
+            }
+
             Console.WriteLine(failure is null ? $"quest {number} {title}: passed in {took}" : $"quest {number} {title}: FAILED, {failure} ({took})");
             if (failure is not null)
             {
@@ -116,6 +128,11 @@ internal sealed class PlayRun : IDisposable
         var (rewardTaken, lastStage, tries) = (false, "", 0);
         for (var errand = 0; errand < MostErrands; errand++)
         {
+            if (IsBehind(script))
+            {
+                return BroughtBack;
+            }
+
             var stage = FirstSteps.IsDue ? FirstSteps.Stage : script.Stage(rewardTaken);
             if (stage is null)
             {
@@ -157,6 +174,16 @@ internal sealed class PlayRun : IDisposable
         }
 
         return "too many errands";
+    }
+
+    /// <summary>
+    /// A quest that was over but not yet passed on when the game quit, such as one in its cooldown, is played again on the
+    /// next start, so the game is at an earlier quest than the script.
+    /// </summary>
+    private static bool IsBehind(QuestScript script)
+    {
+        var quests = QuestManager.Ins;
+        return !FirstSteps.IsDue && !quests.IsInCooldown && quests.currentQuest is not null && quests.currentQuestIndex < quests.IndexOf(script.Quest);
     }
 
     private void Boot()

@@ -24,6 +24,12 @@ public sealed class ZippoLighter : LiddedItem, ITriggerEnter
         if (other.Object.Get<IFirable>() is { } fuel && fuel.CanFire())
         {
             fuel.Fire();
+
+            // A person's own body is as much a person as their limbs and what they carry: burnt, they count for the quest.
+            if (fuel is IOwner person)
+            {
+                QuestEvents.OnStepByTypeCompleted?.Invoke(QuestConditionType.Fire, person.Name);
+            }
         }
         else if (other.Object.Get<IOwnable>()?.Owner is { } owner and IFirable victim && victim.CanFire())
         {

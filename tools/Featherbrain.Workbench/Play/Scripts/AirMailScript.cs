@@ -16,6 +16,9 @@ internal sealed class AirMailScript : QuestScript
     /// <summary>Over a head, high enough to be clear of hats and raised arms.</summary>
     private const float BombingHeight = 2.6f;
 
+    /// <summary>About how long a dropping takes to fall that far.</summary>
+    private const float FallSeconds = 0.75f;
+
     /// <summary>Long enough for the first visitors to come in after the game starts.</summary>
     private const float ArrivalSeconds = 40;
 
@@ -24,8 +27,6 @@ internal sealed class AirMailScript : QuestScript
 
     /// <summary>Where the bird stands to pick from the pile.</summary>
     private const float PileFront = 1.6f;
-
-    private const float SightRange = 8;
 
     private const int Throws = 8;
     private const int Bombs = 8;
@@ -58,7 +59,10 @@ internal sealed class AirMailScript : QuestScript
                     continue;
                 }
 
-                if (!pilot.AimAt(chest) || !IsInSight())
+                // The throw leaves the beak, well below the camera, and so flies above the crosshair: it is aimed at the
+                // waist to strike the chest. Failing that, at the chest itself, above what a visitor may carry at the hip.
+                var waist = () => Vector3.Lerp(chest(), visitor.ragdoll.Pelvis.Transform.Position, 0.6f);
+                if (!(pilot.AimAt(waist) && Visitors.IsInSight()) && !(pilot.AimAt(chest) && Visitors.IsInSight()))
                 {
                     // Coming at them again from the same spot would meet the same thing in the way.
                     Pilot.BackOff(attempt);
@@ -66,7 +70,10 @@ internal sealed class AirMailScript : QuestScript
                 }
 
                 Pilot.Press(Key.Q);
-                Pilot.WaitUntil(Passed(step), 2);
+                if (!Pilot.WaitUntil(Passed(step), 2))
+                {
+                    Pilot.Note($"the throw missed {visitor.Object.Name}; the bird holds {Pilot.Hands.CurrentItem?.Object.Name ?? "nothing"}");
+                }
             }
 
             return Passed(step)();
@@ -83,12 +90,21 @@ internal sealed class AirMailScript : QuestScript
                     return false;
                 }
 
-                var overHead = () => visitor.ragdoll["Head"].Transform.Position + (Vec.Up * BombingHeight);
+                // Over where a walking visitor's head will be once the dropping has fallen to it.
+                var head = Visitors.Ahead(() => visitor.ragdoll["Head"].Transform.Position, FallSeconds);
+                var overHead = () => head() + (Vec.Up * BombingHeight);
                 if (pilot.GoTo(overHead, 0.4f, seconds: 20, hover: true) && Pilot.Bird.IsFlying())
                 {
                     var count = QuestManager.Ins.currentQuest?.currentProgress;
                     Pilot.Press(Key.C);
-                    Pilot.WaitUntil(() => Passed(step)() || QuestManager.Ins.currentQuest?.currentProgress != count, 1.5f);
+                    if (!Pilot.WaitUntil(() => Passed(step)() || QuestManager.Ins.currentQuest?.currentProgress != count, 1.5f))
+                    {
+                        Pilot.Note($"the dropping missed {visitor.Object.Name} ({visitor.GetCurrentState()?.GetType().Name}); the bird at {Pilot.Here:0.0}, the head at {visitor.ragdoll["Head"].Transform.Position:0.0}");
+                    }
+                }
+                else if (!Pilot.Bird.IsFlying())
+                {
+                    Pilot.Note($"the bird is not in the air over {visitor.Object.Name}, but {Pilot.Bird.CurrentStateName}");
                 }
             }
 
@@ -123,20 +139,4 @@ internal sealed class AirMailScript : QuestScript
     private static ItemBase? Lying() => World.Current.FindAll<ItemBase>()
         .Where(item => item.ItemID == ItemID.Poop && item.CanPickup() && !item.HasOwner() && Vector3.Distance(item.Position, ZooMap.Aviary.PoopPile.Position) < PileSize)
         .MinBy(item => Vector3.Distance(item.Position, Pilot.Here));
-
-    /// <summary>
-    /// Whether the crosshair meets a visitor before anything else, so that a throw would reach one. Any visitor will do:
-    /// one who steps in front of the chosen one takes the dropping just as well.
-    /// </summary>
-    private static bool IsInSight()
-    {
-        var isHit = PhysicsQuery.Raycast(Pilot.Eye.Position, Pilot.Eye.Forward, out var hit, SightRange, LayerRules.Targets);
-        var isClear = isHit && hit.Collider.Object.GetInParents<VisitorController>() is not null;
-        if (!isClear)
-        {
-            Pilot.Note($"something is in the way of the throw: {(isHit ? $"{hit.Collider.Object.Name} at {hit.Distance:0.0} m" : "nothing")}");
-        }
-
-        return isClear;
-    }
 }

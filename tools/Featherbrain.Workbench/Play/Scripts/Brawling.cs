@@ -60,9 +60,9 @@ internal static class Brawling
     /// <summary>The nearest visitor on his feet outside the aviary.</summary>
     public static VisitorController? StandingVisitor(VisitorController? except = null) => StandingVisitor(visitor => visitor != except);
 
-    /// <summary>The nearest visitor on his feet outside the aviary whom <paramref name="fits"/> accepts.</summary>
+    /// <summary>The nearest visitor on his feet out in the zoo whom <paramref name="fits"/> accepts.</summary>
     public static VisitorController? StandingVisitor(Func<VisitorController, bool> fits) => World.Current.FindAll<VisitorController>()
-        .Where(visitor => visitor.CanBeHit() && !ZooMap.Aviary.Inside.Contains(visitor.Transform.Position) && fits(visitor))
+        .Where(visitor => visitor.CanBeHit() && Visitors.IsOutInTheZoo(visitor) && fits(visitor))
         .MinBy(visitor => Vector3.Distance(visitor.Transform.Position, Pilot.Here));
 
     /// <summary>A bird clinging to a wall lets go when it looks away from the wall and walks on.</summary>

@@ -46,13 +46,18 @@ internal sealed class BugBuffetScript : QuestScript
                 }
 
                 pilot.GoOut();
-                if (!Pilot.WaitUntil(() => Eater() is not null, ArrivalSeconds) || Eater() is not { mouthSlot: { } mouth })
+                if (!Pilot.WaitUntil(() => Eater() is not null, ArrivalSeconds) || Eater() is not { mouthSlot: { } mouth } eater)
                 {
                     Pilot.Note("no visitor to feed");
                     return false;
                 }
 
-                pilot.Work("a visitor's mouth", () => mouth.Transform.Position, Key.E, () => Passed(step)() || Pilot.Hands.CurrentItem is null);
+                // With nothing lit up, E drops the bug where the bird stands.
+                pilot.Work("a visitor's mouth", () => mouth.Transform.Position, Key.E, () => Passed(step)() || Pilot.Hands.CurrentItem is null, isAimed: () => Pilot.IsLit(eater.Transform));
+                if (!Pilot.WaitUntil(Passed(step), 1))
+                {
+                    Pilot.Note($"the visitor did not eat the bug, but is in {eater.GetCurrentState()?.GetType().Name}");
+                }
             }
 
             // Duchess hears the report from the aviary side of her bars.
@@ -91,8 +96,9 @@ internal sealed class BugBuffetScript : QuestScript
         .Where(item => item.Tagger?.Has(Tags.BUG) == true && item.CanPickup() && !item.HasOwner() && ZooMap.Garden.Inside.Contains(item.Position))
         .MinBy(item => Vector3.Distance(item.Position, Pilot.Here) + (item.Position.Y < LowEnough ? 0 : AirPenalty));
 
-    /// <summary>The nearest visitor with a mouth that is free.</summary>
+    /// <summary>The nearest visitor with nothing in the mouth who is not on the way out, as one who leaves lets a bug drop.</summary>
     private static VisitorController? Eater() => World.Current.FindAll<VisitorController>()
-        .Where(visitor => visitor.mouthSlot is { EquippedItem: null })
+        .Where(visitor => visitor.mouthSlot is { EquippedItem: null } && Visitors.IsOutInTheZoo(visitor))
+        .Where(visitor => visitor.GetCurrentState() is not (VisitorGoToDespawnState or VisitorKnockoutState or VisitorOnFireState or null))
         .MinBy(visitor => Vector3.Distance(visitor.Transform.Position, Pilot.Here));
 }

@@ -77,8 +77,30 @@ internal sealed class CatchOfTheDayScript : QuestScript
             var chest = () => visitor.ragdoll["Chest"].Transform.Position;
             if (pilot.GoTo(() => visitor.Transform.Position, HookingRange) && (Pilot.Land() || pilot.GoTo(() => visitor.Transform.Position, HookingRange)) && pilot.AimAt(chest, seconds: 2))
             {
+                // The hook flies where the crosshair first meets something, from the gun: a tap up against the camera, or a
+                // railing between the gun and the visitor, takes it.
+                if (!Visitors.IsInSight() || Gun is not { } gun || !Visitors.IsClearShot(gun.shootPoint.Position, visitor, chest()))
+                {
+                    Pilot.BackOff(shot);
+                    continue;
+                }
+
+                // A hook still out on its string from a miss comes back at the first use, and flies at the second.
+                if (Gun?.hook.IsFired == true)
+                {
+                    Pilot.Press(Key.F);
+                    Pilot.Wait(0.3f);
+                }
+
                 Pilot.Press(Key.F);
-                Pilot.WaitUntil(done, 1.5f);
+                if (!Pilot.WaitUntil(done, 1.5f))
+                {
+                    Pilot.Note($"the hook did not catch {visitor.Object.Name} ({visitor.GetCurrentState()?.GetType().Name}); out {Gun?.hook.IsFired}, holding {Gun?.hook.IsHoldingObject}, the crosshair on {Pilot.Sighted()}");
+                }
+            }
+            else
+            {
+                Pilot.Note($"could not line up a shot at {visitor.Object.Name}; the bird at {Pilot.Here:0.0}");
             }
         }
 

@@ -10,6 +10,9 @@ internal sealed class DisturbingThePeaceScript : QuestScript
 
     private const int Brawls = 4;
 
+    /// <summary>Long enough for the first visitors to come in after the game starts.</summary>
+    private const float ArrivalSeconds = 40;
+
     private VisitorController? felled;
 
     public DisturbingThePeaceScript()
@@ -60,9 +63,10 @@ internal sealed class DisturbingThePeaceScript : QuestScript
     {
         for (var attempt = 0; attempt < Brawls && !done(); attempt++)
         {
-            if (Brawling.StandingVisitor(except: felled) is not { } visitor)
+            // Just after the game starts, the first visitors are still on their way in.
+            if (!Pilot.WaitUntil(() => Brawling.StandingVisitor(except: felled) is not null, ArrivalSeconds) || Brawling.StandingVisitor(except: felled) is not { } visitor)
             {
-                Pilot.Wait(2);
+                Pilot.Note("no visitor on his feet to fell");
                 continue;
             }
 

@@ -104,18 +104,8 @@ internal sealed class HeavyArtilleryScript : QuestScript
     }
 
     /// <summary>Whether the first thing on the line from the launcher's muzzle to the visitor is the visitor.</summary>
-    private static bool IsClearShot(VisitorController visitor, Vector3 target)
-    {
-        if (Pilot.Hands.CurrentItem is not Plovane launcher)
-        {
-            return false;
-        }
-
-        var muzzle = launcher.shootPoint.Position;
-        var line = target - muzzle;
-        return PhysicsQuery.Raycast(muzzle, line.Normalized(), out var hit, line.Length() + 1, LayerRules.Targets)
-            && hit.Collider.Transform.IsWithin(visitor.Transform);
-    }
+    private static bool IsClearShot(VisitorController visitor, Vector3 target) =>
+        Pilot.Hands.CurrentItem is Plovane launcher && Visitors.IsClearShot(launcher.shootPoint.Position, visitor, target);
 
     private static int Hits(QuestStepSO? step) => QuestManager.Ins.currentQuest is { } quest && quest.currentStep == step ? quest.currentProgress : 0;
 }

@@ -1,6 +1,7 @@
 using Featherbrain.Engine.Input;
 using Featherbrain.Game.Contracts;
 using Featherbrain.Game.Items;
+using Featherbrain.Game.Npc;
 
 namespace Featherbrain.Workbench.Play.Scripts;
 
@@ -11,6 +12,9 @@ internal sealed class LightEntertainmentScript : QuestScript
     private const float BrushSeconds = 2.5f;
 
     private const int Brushes = 8;
+
+    /// <summary>Long enough for a visitor to come in at the gate or get up again.</summary>
+    private const float ArrivalSeconds = 20;
 
     public LightEntertainmentScript()
         : base(13)
@@ -33,9 +37,10 @@ internal sealed class LightEntertainmentScript : QuestScript
                     continue;
                 }
 
-                if (Brawling.StandingVisitor() is not { } visitor)
+                // Knocked down, burning or out of the zoo, they are all away for a while.
+                if (!Pilot.WaitUntil(() => Unlit() is not null, ArrivalSeconds) || Unlit() is not { } visitor)
                 {
-                    Pilot.Wait(1);
+                    Pilot.Note("no visitor on his feet to brush with the flame");
                     continue;
                 }
 
@@ -48,12 +53,20 @@ internal sealed class LightEntertainmentScript : QuestScript
                     Pilot.WaitUntil(Passed(step), BrushSeconds);
                     Pilot.LetGo();
                 }
+
+                if (!Passed(step)())
+                {
+                    Pilot.Note($"the flame did not catch {visitor.Object.Name} ({visitor.GetCurrentState()?.GetType().Name}, {Vector3.Distance(visitor.Transform.Position, Pilot.Here):0.0} m off); the lid is {(Lit() ? "open" : "shut")}");
+                }
             }
 
             return Passed(step)();
         });
         On("bring", pilot => Thievery.Bring(pilot, ItemID.Glasses, "glasses", Passed(Step)));
     }
+
+    /// <summary>One who burns already can't be set alight again until the flames are out.</summary>
+    private static VisitorController? Unlit() => Brawling.StandingVisitor(visitor => visitor.CanFire());
 
     private static bool Lit() => Pilot.Hands.CurrentItem is ZippoLighter { IsLidOpen: true };
 

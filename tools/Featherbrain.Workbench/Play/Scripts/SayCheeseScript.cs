@@ -155,6 +155,8 @@ internal sealed class SayCheeseScript : QuestScript
             return false;
         }
 
+        // One may have been kicked in between the aviary's bars, which the bird goes round by the hatch.
+        pilot.GoWhere(lying.Position);
         return pilot.Work($"the {lying.Object.Name}", () => lying.rb.WorldCentreOfMass, Key.E, () => Pilot.Hands.CurrentItem == lying);
     }
 }

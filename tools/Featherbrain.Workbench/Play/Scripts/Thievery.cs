@@ -65,6 +65,7 @@ internal static class Thievery
             return false;
         }
 
+        pilot.GoWhere(lying.Position);
         return pilot.Work($"the {what}", () => lying.Position, Key.E, () => Pilot.Hands.CurrentItem == lying, isAimed: () => Pilot.Lit() == lying);
     }
 
