@@ -7,6 +7,8 @@ public static class GameScene
 
     public static Scene Create() => new(Name,
     [
+        // Already started by the loading screen, where there is one.
+        ModelPrefetch.Build,
         Managers.Build,
         ZooGrounds.Build,
         ZooBillboards.Build,
