@@ -140,7 +140,14 @@ public sealed class LifecycleTests : WorldTest
         Assert.Empty(diary);
 
         release.Set();
-        RunUntil(() => load.IsDone);
+
+        // The other thread takes its own time, however few frames that is.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!load.IsDone && clock.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            RunFrames(1);
+            Thread.Sleep(1);
+        }
 
         Assert.StartsWith("baked waker.wake", TakeDiary());
         Assert.Equal("burnt", Assert.Single(TakeLogged(LogLevel.Exception)).Message);
