@@ -7,9 +7,10 @@ public static class GameScene
 
     public static Scene Create() => new(Name,
     [
-        // Already started by the loading screen, where there is one.
-        ModelPrefetch.Build,
         Managers.Build,
+
+        // Once the loading screen is up: the builders would slow its first frame.
+        ModelPrefetch.Build,
         ZooGrounds.Build,
         ZooBillboards.Build,
         ZooSoundscape.Build,
