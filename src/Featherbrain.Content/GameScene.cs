@@ -8,6 +8,9 @@ public static class GameScene
     public static Scene Create() => new(Name,
     [
         Managers.Build,
+
+        // Once the loading screen is up: the builders would slow its first frame.
+        ModelPrefetch.Build,
         ZooGrounds.Build,
         ZooBillboards.Build,
         ZooSoundscape.Build,

@@ -16,7 +16,10 @@ public static class ZooNavigation
             Closed = [Around(ZooMap.Aviary.Hatch, ZooMap.Aviary.HatchSize.X, 0.2f), Around(ZooMap.Aviary.SlidingDoor, 0.2f, ZooMap.Aviary.DoorwaySize.X)],
         };
         var catRoof = new NavFloor(Around(ZooMap.Shed.CatRoof, 1.8f, 2.4f), ZooMap.Shed.CatRoof.Position.Y) { WalkerRadius = 0.15f, WalkerHeight = 0.4f };
-        NavWorld.Current.Mesh = NavMeshBaker.Bake([grounds, catRoof], fixtures.Where(collider => Solid.Contains(collider.Object.Layer)));
+        var survey = NavMeshBaker.Survey([grounds, catRoof], fixtures.Where(collider => Solid.Contains(collider.Object.Layer)));
+
+        // The cutting takes most of a second: it runs beside the loading screen, and the mesh is in place before anyone wakes.
+        SceneLoader.Meanwhile(survey.Bake, mesh => NavWorld.Current.Mesh = mesh);
         stage.AddChild("Navigation").Add<NavMeshDrawing>();
     }
 

@@ -124,6 +124,43 @@ public sealed class LifecycleTests : WorldTest
         Assert.Null(World.FindNamed("First")!.Transform.Parent);
     }
 
+    [Fact]
+    public void WorkLeftToAnotherThreadHoldsTheSceneBackAndIsTakenJustBeforeItWakes()
+    {
+        using var release = new ManualResetEventSlim();
+        SceneLoader.Register(new Scene("Next",
+        [
+            stage => SceneLoader.Meanwhile(() => release.Wait(TimeSpan.FromSeconds(10)) ? "baked" : "late", result => diary.Add(result)),
+            stage => SceneLoader.Meanwhile<string>(() => throw new InvalidOperationException("burnt"), result => diary.Add(result)),
+            stage => stage.AddChild("Waker").Add(new Probe("waker", diary)),
+        ]));
+        var load = SceneLoader.LoadInBackground("Next");
+        RunFrames(10);
+        Assert.False(load.IsBuilt);
+        Assert.Empty(diary);
+
+        release.Set();
+
+        // The other thread takes its own time, however few frames that is.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!load.IsDone && clock.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            RunFrames(1);
+            Thread.Sleep(1);
+        }
+
+        Assert.StartsWith("baked waker.wake", TakeDiary());
+        Assert.Equal("burnt", Assert.Single(TakeLogged(LogLevel.Exception)).Message);
+    }
+
+    [Fact]
+    public void LoadingAtOnceWaitsForTheWorkOnOtherThreads()
+    {
+        SceneLoader.Register(new Scene("Next", [_ => SceneLoader.Meanwhile(() => { Thread.Sleep(50); return "baked"; }, diary.Add)]));
+        SceneLoader.LoadNow("Next");
+        Assert.Equal("baked", TakeDiary());
+    }
+
     private string TakeDiary()
     {
         var text = string.Join(' ', diary);

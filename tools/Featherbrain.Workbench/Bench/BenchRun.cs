@@ -34,6 +34,8 @@ internal sealed class BenchRun(int seed, int frames)
 
     public int DrawCalls { get; private set; }
 
+    public FirstUses? FirstUses { get; private set; }
+
     private static double SinceLaunch => (DateTime.UtcNow - LaunchedAt).TotalSeconds;
 
     /// <summary>Without a window: the zoo straight away, stepped at 60 frames a second of game time.</summary>
@@ -66,7 +68,8 @@ internal sealed class BenchRun(int seed, int frames)
     /// <summary>As the game starts: a window, the loading screen, then the zoo, drawn as fast as it will go.</summary>
     /// <exception cref="NoDisplayException">There is no display.</exception>
     /// <param name="shot">Where to save the last frame, if anywhere.</param>
-    public void RunInWindow(string? shot)
+    /// <param name="triesFirstUses">Then uses every weapon, gadget and screen for the first time.</param>
+    public void RunInWindow(string? shot, bool triesFirstUses)
     {
         using var window = new GameWindow(Width, Height) { LimitsFrameRate = false };
         using var world = GameApp.Start(new AppOptions
@@ -103,6 +106,12 @@ internal sealed class BenchRun(int seed, int frames)
         if (shot is not null)
         {
             Studio.SavePng(window.Screenshot(world), shot);
+        }
+
+        if (triesFirstUses)
+        {
+            FirstUses = new FirstUses(world, () => window.RunFrame(world));
+            FirstUses.Run();
         }
 
         PeakMiB = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);

@@ -18,6 +18,9 @@ internal static class BenchVerb
     private const int Triangles = 150_000;
     private const int DrawCalls = 400;
 
+    // A first use may cost this many of the plaza's median frames before it counts as a hitch, and never less than the 99th percentile's mark.
+    private const double HitchMedians = 2;
+
     // Fewer would make the 99th percentile one frame's luck.
     private const int MinimumFrames = 100;
 
@@ -27,18 +30,24 @@ internal static class BenchVerb
         var frames = new Option<int>("--frames") { Description = "Frames timed.", DefaultValueFactory = _ => 600 };
         var seed = new Option<int>("--seed") { Description = "The world's seed.", DefaultValueFactory = _ => 1 };
         var shot = new Option<string>("--shot") { Description = "Saves the window's last frame as this PNG.", HelpName = "png" };
-        var command = new Command("bench", "Times the busy plaza: 8 visitors, both officers, fire and 3 people down; one JSON line.") { window, frames, seed, shot };
-        command.SetAction(given => Run(given.GetValue(window), Math.Max(given.GetValue(frames), MinimumFrames), given.GetValue(seed), given.GetValue(shot)));
+        var firstUse = new Option<bool>("--first-use") { Description = "In the window, then takes up and uses every weapon and gadget and opens every screen, each for the first time." };
+        var command = new Command("bench", "Times the busy plaza: 8 visitors, both officers, fire and 3 people down; one JSON line.") { window, frames, seed, shot, firstUse };
+        command.SetAction(given => Run(
+            given.GetValue(window) || given.GetValue(firstUse),
+            Math.Max(given.GetValue(frames), MinimumFrames),
+            given.GetValue(seed),
+            given.GetValue(shot),
+            given.GetValue(firstUse)));
         return command;
     }
 
-    private static int Run(bool inWindow, int frames, int seed, string? shot)
+    private static int Run(bool inWindow, int frames, int seed, string? shot, bool triesFirstUses)
     {
         var drawn = new BenchRun(seed, frames);
         if (inWindow || shot is not null)
         {
             inWindow = true;
-            drawn.RunInWindow(shot);
+            drawn.RunInWindow(shot, triesFirstUses);
         }
 
         // The window's own frames step by its clock, so the simulation is timed again headless, at an even 60 a second.
@@ -68,6 +77,15 @@ internal static class BenchVerb
             line["frameMsWorst"] = Math.Round(drawn.Frames.Worst, 2);
             line["triangles"] = drawn.Triangles;
             line["drawCalls"] = drawn.DrawCalls;
+        }
+
+        if (drawn.FirstUses is { } firstUses)
+        {
+            var longest = Math.Max(drawn.Frames!.Median * HitchMedians, FrameMsP99);
+            var hitches = firstUses.WorstMs.Where(use => use.Value > longest).Select(use => use.Key).ToList();
+            line["firstUseWorstMs"] = firstUses.WorstMs.ToDictionary(use => use.Key, use => Math.Round(use.Value, 1));
+            line["hitches"] = hitches;
+            isWithin &= hitches.Count == 0;
         }
 
         line["errors"] = drawn.Errors + headless.Errors;

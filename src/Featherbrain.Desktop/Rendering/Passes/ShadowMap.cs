@@ -12,7 +12,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     private readonly uint mask;
     private readonly int firstSlot;
     private readonly (string Map, string Scale, string Offset, string Texel, string Lift) uniforms;
-    private uint maskLevel;
+    private bool isSoft;
 
     public ShadowMap(string name, int size, int firstSlot)
     {
@@ -20,7 +20,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         this.firstSlot = firstSlot;
         uniforms = ($"{name}Shadows", $"{name}Fit.scale", $"{name}Fit.offset", $"{name}Fit.texel", $"{name}Fit.lift");
         mask = Gl.NewTexture();
-        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Red8, size, size, 0, Gl.Red, Gl.UnsignedByte, null);
+        SetMask(size, null);
         depths = Gl.NewTexture();
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, size, size, 0, Gl.DepthComponent, Gl.UnsignedShort, null);
         Gl.TexParameter(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
@@ -39,7 +39,13 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public void Fill(View view, DrawList casters, PlainShader shader)
     {
-        SetMaskLevel(0);
+        if (isSoft)
+        {
+            isSoft = false;
+            Rlgl.EnableTexture(mask);
+            SetMask(Size, null);
+        }
+
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, Size, Size);
         DrawState.Solid();
@@ -60,13 +66,26 @@ internal sealed unsafe class ShadowMap : IDisposable
         Gl.Disable(Gl.DepthClamp);
     }
 
-    /// <summary>Reads the mask at half size from now on, which takes the steps out of the shadows of thin bars.</summary>
+    /// <summary>
+    /// Reads the mask at half size from now on, which takes the steps out of the shadows of thin bars. The half-size copy
+    /// takes the full-size one's place until the next fill, which spares a quarter of the map's memory.
+    /// </summary>
     public void Soften()
     {
-        SetMaskLevel(0);
+        var half = Size / 2;
+        var pixels = new byte[half * half];
+        Rlgl.EnableTexture(mask);
         Gl.TexParameter(Gl.Texture2D, Gl.MaxLevel, 1);
         Gl.GenerateMipmap(Gl.Texture2D);
-        SetMaskLevel(1);
+        fixed (byte* halved = pixels)
+        {
+            Gl.GetTexImage(Gl.Texture2D, 1, Gl.Red, Gl.UnsignedByte, halved);
+            SetMask(half, halved);
+        }
+
+        Gl.TexImage2D(Gl.Texture2D, 1, Gl.Red8, 0, 0, 0, Gl.Red, Gl.UnsignedByte, null);
+
+        isSoft = true;
     }
 
     public void Apply(ShaderProgram program, bool forFloor)
@@ -78,7 +97,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         program.Set(uniforms.Map, slot);
         program.Set(uniforms.Scale, Vector3.One / Box.Size);
         program.Set(uniforms.Offset, -Box.Min / Box.Size);
-        program.Set(uniforms.Texel, (forFloor && maskLevel > 0 ? SoftTexels : 1f) / Size);
+        program.Set(uniforms.Texel, (forFloor && isSoft ? SoftTexels : 1f) / Size);
         program.Set(uniforms.Lift, TexelSize * TexelsOfLift);
     }
 
@@ -90,10 +109,10 @@ internal sealed unsafe class ShadowMap : IDisposable
         Rlgl.UnloadTexture(mask);
     }
 
-    private void SetMaskLevel(uint level)
+    /// <summary>Gives the bound mask one level of this size.</summary>
+    private static void SetMask(int size, byte* pixels)
     {
-        maskLevel = level;
-        Rlgl.EnableTexture(mask);
-        Gl.TexParameter(Gl.Texture2D, Gl.BaseLevel, level);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Red8, size, size, 0, Gl.Red, Gl.UnsignedByte, pixels);
+        Gl.TexParameter(Gl.Texture2D, Gl.MaxLevel, 0);
     }
 }

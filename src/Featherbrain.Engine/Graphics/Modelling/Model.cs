@@ -26,4 +26,11 @@ public sealed class Model
     public int TriangleCount => Nodes.Sum(node => node.Mesh?.TriangleCount ?? 0);
 
     internal Action<ModelBuilder> Recipe { get; }
+
+    /// <summary>
+    /// Builds models on other threads, a few at a time, and returns at once. Whoever asks for one that is still being built
+    /// waits for it; a model's meshes are the same whichever thread builds them.
+    /// </summary>
+    public static Task BuildAhead(IEnumerable<Model> models, int builders) =>
+        Task.Run(() => Parallel.ForEach(models, new ParallelOptions { MaxDegreeOfParallelism = builders }, static model => _ = model.Nodes));
 }

@@ -4,6 +4,7 @@ namespace Featherbrain.Engine.Scenes;
 public sealed class SceneLoad
 {
     private readonly SceneObject stage;
+    private readonly List<Task<Action>> chores = [];
     private int stepsDone;
 
     internal SceneLoad(Scene scene)
@@ -14,11 +15,29 @@ public sealed class SceneLoad
 
     public Scene Scene { get; }
     public bool AllowActivation { get; set; } = true;
-    public bool IsBuilt => stepsDone == Scene.Steps.Count;
+
+    /// <summary>Whether every step has run and all the work they left on other threads is done.</summary>
+    public bool IsBuilt => !HasStepsLeft && chores.TrueForAll(chore => chore.IsCompleted);
+
+    internal bool HasStepsLeft => stepsDone < Scene.Steps.Count;
+
     public bool IsDone { get; private set; }
 
     /// <summary>The share of the steps that are built, 0..1.</summary>
     public float Progress => IsBuilt ? 1f : (float)stepsDone / Scene.Steps.Count;
+
+    /// <summary>
+    /// Runs pure work on another thread while the frames go on, and hands its result over on the frame loop just before the
+    /// scene wakes, in the order the work was asked for. The work must touch no scene object: copy what it needs first.
+    /// </summary>
+    internal void Meanwhile<T>(Func<T> work, Action<T> take) =>
+        chores.Add(Task.Run(() =>
+        {
+            var result = work();
+            return (Action)(() => take(result));
+        }));
+
+    internal void WaitForChores() => Task.WaitAll([.. chores]);
 
     internal void BuildNextStep() => Scene.Steps[stepsDone++](stage);
 
@@ -26,6 +45,12 @@ public sealed class SceneLoad
 
     internal void Activate()
     {
+        // A failed chore is logged here, on the frame loop, like a failed step, and the scene comes in without its result.
+        foreach (var chore in chores)
+        {
+            Log.Guard(chore, static done => done.GetAwaiter().GetResult()());
+        }
+
         stage.World.Objects.DestroyRoots(root => !root.SurvivesSceneLoad);
         var components = new List<Component>();
         foreach (var child in stage.Transform.Children.ToArray())

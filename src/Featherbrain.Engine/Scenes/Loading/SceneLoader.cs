@@ -21,12 +21,27 @@ public sealed class SceneLoader : WorldSystem
         return Current.pending = new SceneLoad(scene);
     }
 
+    /// <summary>
+    /// From a step of the scene being built: runs <paramref name="work"/> on another thread while the loading frames go on,
+    /// and gives its result to <paramref name="take"/> on the frame loop just before the scene wakes.
+    /// </summary>
+    public static void Meanwhile<T>(Func<T> work, Action<T> take)
+    {
+        var load = Current.pending ?? throw new InvalidOperationException("No scene is being built.");
+        load.Meanwhile(work, take);
+    }
+
     /// <summary>Builds and activates the scene before returning. For hosts and tests, between frames.</summary>
     public static void LoadNow(string name)
     {
         var load = LoadInBackground(name);
         while (!load.IsDone)
         {
+            if (!load.HasStepsLeft)
+            {
+                load.WaitForChores();
+            }
+
             Current.Continue();
         }
     }
@@ -35,11 +50,11 @@ public sealed class SceneLoader : WorldSystem
 
     private void Continue()
     {
-        if (pending is { IsBuilt: false })
+        if (pending is { HasStepsLeft: true })
         {
             pending.BuildNextStep();
         }
-        else if (pending is { AllowActivation: true } load)
+        else if (pending is { IsBuilt: true, AllowActivation: true } load)
         {
             pending = null;
             activeName = load.Scene.Name;

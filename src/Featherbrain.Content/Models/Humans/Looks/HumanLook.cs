@@ -23,7 +23,13 @@ public sealed class HumanLook(string name, Physique physique, Color skin, HairSt
     /// <summary>Adds what nobody else wears: a badge, a helmet.</summary>
     public Action<ModelBuilder, Torso>? Extras { get; init; }
 
-    public Model Model => field ??= new Model(Name, m =>
+    /// <summary>One for the look, whichever thread asks first: the models are built ahead on other threads as the game loads.</summary>
+    public Model Model => field ?? Interlocked.CompareExchange(ref field, NewModel(), null) ?? field;
+
+    internal bool Has(Features feature) => Features.HasFlag(feature);
+
+    // Cheap: nothing is built until the model's nodes are first asked for.
+    private Model NewModel() => new(Name, m =>
     {
         HumanSkeleton.Bones(m);
         var torso = new Torso(Physique);
@@ -33,6 +39,4 @@ public sealed class HumanLook(string name, Physique physique, Color skin, HairSt
         m.Mirror(side => HumanLeg.Build(m, side, this));
         Extras?.Invoke(m, torso);
     });
-
-    internal bool Has(Features feature) => Features.HasFlag(feature);
 }
