@@ -20,6 +20,7 @@ internal sealed class ParrotPoser(QelCharacterController controller, ParrotRig r
 
     private PlayerInteraction hands = null!;
     private ArmAimController arm = null!;
+    private SoundSource glide = null!;
     private ICharacterState? shown;
     private float dropSpeed;
     private float heading;
@@ -31,6 +32,8 @@ internal sealed class ParrotPoser(QelCharacterController controller, ParrotRig r
         hands = Object.Require<PlayerInteraction>();
         arm = Object.Require<ArmAimController>();
         heading = Transform.Euler.Y + GreetingTurn;
+        glide = Object.AddSound(ParrotSounds.Glide, volume: 0.45f);
+        rig.LegAnimator.On("Footstep", Scuff);
     }
 
     // By the step, since a slow frame can hold the whole end of a fall.
@@ -80,8 +83,21 @@ internal sealed class ParrotPoser(QelCharacterController controller, ParrotRig r
         {
             CommonEffects.Ruffle.PlayAt(Transform.Position + Pivot);
         }
+        else if (state is GlideState)
+        {
+            CommonEffects.Ruffle.PlayAt(Transform.Position + Pivot);
+            glide.Play();
+        }
 
         (shown, dropSpeed) = (state, 0f);
+    }
+
+    private void Scuff()
+    {
+        if (controller.Motor.Ground.IsStable && IsOnDryLand())
+        {
+            ParrotEffects.Step.PlayAt(Transform.Position);
+        }
     }
 
     /// <summary>The capsule always faces with the camera. The model walks the way it goes, and stays put while it is looked at.</summary>

@@ -19,9 +19,13 @@ public static class ParrotGraphs
         .FromAny("Flare", 0.08f, When.Triggered("Flare"))
         .Then("Flare", "Calm");
 
-    public static readonly AnimationGraph Attack = new AnimationGraph().Empty("Ready").States(Kick)
+    public const string Hurt = "Hurt";
+
+    public static readonly AnimationGraph Attack = new AnimationGraph().Empty("Ready").States(Kick, Flinch)
         .FromAny("Kick", 0.03f, When.Triggered("Attack"))
-        .Then("Kick", "Ready", fade: 0);
+        .FromAny("Flinch", 0.02f, When.Triggered(Hurt))
+        .Then("Kick", "Ready", fade: 0)
+        .Then("Flinch", "Ready", fade: 0.05f);
 
     private static AnimationGraph Moves(Func<string, bool> bones)
     {

@@ -1,0 +1,78 @@
+namespace Featherbrain.Content.Player;
+
+/// <summary>Answers the bird's handling and its knocks at once, with a move, a puff or a spark, and a sound, so that none goes unseen.</summary>
+internal sealed class ParrotDeeds(ParrotRig rig, KnockoutManager knockout) : Component
+{
+    /// <summary>Long enough to read as groggy, short enough to be gone before the next errand.</summary>
+    private const float DazedSeconds = 2.2f;
+
+    private static readonly Vector3 Chest = Vec.Up * 0.3f;
+    private static readonly Vector3 AboveHead = Vec.Up * 0.62f;
+
+    [Inject]
+    private ISubscriber subscriber = null!;
+
+    private PlayerInteraction hands = null!;
+    private ParticleEmitter dazed = null!;
+    private SoundSource hurt = null!;
+    private SoundSource wake = null!;
+    private bool wasThrowing;
+
+    protected override void OnWake()
+    {
+        hands = Object.Require<PlayerInteraction>();
+        dazed = CommonEffects.Dizzy.AddTo(Object, AboveHead);
+        hurt = Object.AddSound(ParrotSounds.Hurt, volume: 0.7f);
+        wake = Object.AddSound(ParrotSounds.Wake, volume: 0.6f);
+        knockout.OnHit += Flinch;
+        knockout.OnKnockout += dazed.Play;
+        knockout.OnWokeUp += () => ComeTo().Forget();
+    }
+
+    protected override void OnStart()
+    {
+        subscriber.Subscribe<PlayerPickedUp>(Grabbed);
+        subscriber.Subscribe<PlayerGave>(Gave);
+    }
+
+    protected override void OnDestroy()
+    {
+        subscriber.Unsubscribe<PlayerPickedUp>(Grabbed);
+        subscriber.Unsubscribe<PlayerGave>(Gave);
+    }
+
+    protected override void OnUpdate()
+    {
+        // The claw lets go of the grip for the short wind-up of a throw, before the item flies.
+        var isThrowing = hands.IsHoldingItem && hands.grabPoint.ItemTransform is null;
+        if (isThrowing && !wasThrowing)
+        {
+            ParrotEffects.Swish.PlayAt(hands.grabPoint.Transform.Position, Transform.Rotation);
+            rig.WingAnimator.SetTrigger("Flare");
+        }
+
+        wasThrowing = isThrowing;
+    }
+
+    private void Grabbed(PlayerPickedUp message) => ParrotEffects.Grab.PlayAt(message.ItemTransform.Position);
+
+    private void Gave(PlayerGave message) => CommonEffects.Love.PlayAt(message.ItemTransform.Position + (Vec.Up * 0.15f));
+
+    private void Flinch()
+    {
+        rig.AttackAnimator.SetTrigger(ParrotGraphs.Hurt);
+        rig.WingAnimator.SetTrigger("Flare");
+        CommonEffects.Ruffle.PlayAt(Transform.Position + Chest);
+        CommonEffects.Impact.PlayAt(Transform.Position + Chest);
+        hurt.Play();
+    }
+
+    private async FrameTask ComeTo()
+    {
+        CommonEffects.Poof.PlayAt(Transform.Position + Chest);
+        rig.WingAnimator.SetTrigger("Flare");
+        wake.Play();
+        await Wait.Seconds(DazedSeconds, DestroyToken);
+        dazed.Stop();
+    }
+}
