@@ -34,6 +34,7 @@ internal sealed class ParrotPoser(QelCharacterController controller, ParrotRig r
         heading = Transform.Euler.Y + GreetingTurn;
         glide = Object.AddSound(ParrotSounds.Glide, volume: 0.45f);
         rig.LegAnimator.On("Footstep", Scuff);
+        rig.WingAnimator.On(nameof(AnimationAudioPlayerAdapter.PlayFlySound), Beat);
     }
 
     // By the step, since a slow frame can hold the whole end of a fall.
@@ -90,6 +91,14 @@ internal sealed class ParrotPoser(QelCharacterController controller, ParrotRig r
         }
 
         (shown, dropSpeed) = (state, 0f);
+    }
+
+    private void Beat()
+    {
+        if (controller.IsFlying())
+        {
+            ParrotEffects.Downwash.PlayAt(Transform.Position + Pivot, Transform.Rotation);
+        }
     }
 
     private void Scuff()

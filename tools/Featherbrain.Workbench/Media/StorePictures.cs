@@ -87,7 +87,7 @@ internal static class StorePictures
         Look(Scalar.DeltaAngle(Camera.Main!.Transform.Euler.Y, stand.Yaw), 4, seconds: 0.05f)();
         Hold(Key.MouseLeft, 0.1f)();
         Input.Release(Key.MouseLeft);
-        Easel.RunFor(0.3f);
+        Easel.RunFor(0.42f);
     }
 
     private static Spot Facing(Vector3 from, Vector3 target)
