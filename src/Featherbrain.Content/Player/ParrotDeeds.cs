@@ -33,12 +33,14 @@ internal sealed class ParrotDeeds(ParrotRig rig, KnockoutManager knockout) : Com
     {
         subscriber.Subscribe<PlayerPickedUp>(Grabbed);
         subscriber.Subscribe<PlayerGave>(Gave);
+        subscriber.Subscribe<PlayerPooped>(Pooped);
     }
 
     protected override void OnDestroy()
     {
         subscriber.Unsubscribe<PlayerPickedUp>(Grabbed);
         subscriber.Unsubscribe<PlayerGave>(Gave);
+        subscriber.Unsubscribe<PlayerPooped>(Pooped);
     }
 
     protected override void OnUpdate()
@@ -57,6 +59,13 @@ internal sealed class ParrotDeeds(ParrotRig rig, KnockoutManager knockout) : Com
     private void Grabbed(PlayerPickedUp message) => ParrotEffects.Grab.PlayAt(message.ItemTransform.Position);
 
     private void Gave(PlayerGave message) => CommonEffects.Love.PlayAt(message.ItemTransform.Position + (Vec.Up * 0.15f));
+
+    /// <summary>Only from rest, so that a dropping never cuts a kick or a flinch short.</summary>
+    private void Pooped(PlayerPooped message)
+    {
+        rig.AttackAnimator.SetTrigger(ParrotGraphs.Strain);
+        CommonEffects.Ruffle.PlayAt(rig.Vent.Position);
+    }
 
     private void Flinch()
     {

@@ -18,6 +18,7 @@ internal sealed class DeedExhibits : IExhibitSource
         new DeedStrip("glide", Path, Glide, Soon),
         new DeedStrip("pick-up", Path, world => Hand(world).PickupItem(Toy(world)), Soon),
         new DeedStrip("throw", Path, Throw, Soon),
+        new DeedStrip("poop", Path, _ => Input.Tap(Key.C), [0.08f, 0.16f, 0.3f, 0.5f]),
         new DeedStrip("hit", Path, world => Knocks(world).TakeHit(), Soon),
         new DeedStrip("knock-out", Path, KnockOut, [0.1f, 0.5f, 3.2f, 4f]),
     ];

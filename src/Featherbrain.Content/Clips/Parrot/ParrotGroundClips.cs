@@ -67,6 +67,13 @@ internal static class ParrotGroundClips
         .Key(0.5f, Rest, Ease.OutBack)
         .Event(0, "DisableAttackLeg").Event(0, "EnableRightLeg");
 
+    /// <summary>A dropping is squeezed out: a dip, the tail end up, and a shiver of relief. Its own bones, like the kick.</summary>
+    public static readonly Clip Strain = Clip.Once("Strain", 0.45f)
+        .Key(0.1f, Turn("Lunge", x: 18) + Move("Lunge", y: -0.035f) + Squash("Lunge", 0.92f), Ease.OutQuad)
+        .Key(0.22f, Turn("Lunge", x: -6) + Move("Lunge", y: 0.02f) + Squash("Lunge", 1.05f), Ease.OutBack)
+        .Key(0.45f, Rest, Ease.InOutSine)
+        .Wobble(Turn("Lunge", z: 5), cycles: 3, from: 0.22f, to: 0.45f);
+
     /// <summary>The wings fly out to balance a kick.</summary>
     public static readonly Clip Flare = Clip.Once("Flare", 0.3f)
         .Over(Wing(beat: 62, sweep: 12) + Wing(beat: 0, sweep: 35).Mirrored + Both(FeathersClosed(0) + Move("WingR")));
