@@ -1,6 +1,9 @@
 namespace Featherbrain.Content.Player;
 
-/// <summary>Answers the bird's handling and its knocks at once, with a move, a puff or a spark, and a sound, so that none goes unseen.</summary>
+/// <summary>
+/// Answers the bird's handling and its knocks at once, with a move, a puff or a spark, and a sound, so that none goes unseen.
+/// The throw is answered by the poser, which sees its wind-up.
+/// </summary>
 internal sealed class ParrotDeeds(ParrotRig rig, KnockoutManager knockout) : Component
 {
     /// <summary>Long enough to read as groggy, short enough to be gone before the next errand.</summary>
@@ -12,15 +15,12 @@ internal sealed class ParrotDeeds(ParrotRig rig, KnockoutManager knockout) : Com
     [Inject]
     private ISubscriber subscriber = null!;
 
-    private PlayerInteraction hands = null!;
     private ParticleEmitter dazed = null!;
     private SoundSource hurt = null!;
     private SoundSource wake = null!;
-    private bool wasThrowing;
 
     protected override void OnWake()
     {
-        hands = Object.Require<PlayerInteraction>();
         dazed = CommonEffects.Dizzy.AddTo(Object, AboveHead);
         hurt = Object.AddSound(ParrotSounds.Hurt, volume: 0.7f);
         wake = Object.AddSound(ParrotSounds.Wake, volume: 0.6f);
@@ -41,19 +41,6 @@ internal sealed class ParrotDeeds(ParrotRig rig, KnockoutManager knockout) : Com
         subscriber.Unsubscribe<PlayerPickedUp>(Grabbed);
         subscriber.Unsubscribe<PlayerGave>(Gave);
         subscriber.Unsubscribe<PlayerPooped>(Pooped);
-    }
-
-    protected override void OnUpdate()
-    {
-        // The claw lets go of the grip for the short wind-up of a throw, before the item flies.
-        var isThrowing = hands.IsHoldingItem && hands.grabPoint.ItemTransform is null;
-        if (isThrowing && !wasThrowing)
-        {
-            ParrotEffects.Swish.PlayAt(hands.grabPoint.Transform.Position, Transform.Rotation);
-            rig.WingAnimator.SetTrigger("Flare");
-        }
-
-        wasThrowing = isThrowing;
     }
 
     private void Grabbed(PlayerPickedUp message) => ParrotEffects.Grab.PlayAt(message.ItemTransform.Position);

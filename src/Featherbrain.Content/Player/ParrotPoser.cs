@@ -21,6 +21,7 @@ internal sealed class ParrotPoser(QelCharacterController controller, ParrotRig r
     private PlayerInteraction hands = null!;
     private ArmAimController arm = null!;
     private SoundSource glide = null!;
+    private bool wasThrowing;
     private ICharacterState? shown;
     private float dropSpeed;
     private float heading;
@@ -53,9 +54,18 @@ internal sealed class ParrotPoser(QelCharacterController controller, ParrotRig r
             controller.Animation.SetMove(Scalar.Clamp01(velocity.Length()));
         }
 
+        // The claw lets go of the grip for the short wind-up of a throw, before the item flies.
+        var isThrowing = hands.IsHoldingItem && hands.grabPoint.ItemTransform is null;
+        if (isThrowing && !wasThrowing)
+        {
+            ParrotEffects.Swish.PlayAt(hands.grabPoint.Transform.Position, Transform.Rotation);
+            rig.WingAnimator.SetTrigger("Flare");
+        }
+
+        wasThrowing = isThrowing;
         var isAiming = hands.CurrentItem is IAbility;
         arm.SetHoldingItem(isAiming);
-        Turn(state, velocity, isAiming);
+        Turn(state, velocity, isAiming, isThrowing);
         Lean(state, velocity);
         var lean = Quat.Euler(pitch, heading - Transform.Euler.Y, bank);
         (rig.Model.LocalRotation, rig.Model.LocalPosition) = (lean, Pivot - lean.Rotate(Pivot));
@@ -110,9 +120,8 @@ internal sealed class ParrotPoser(QelCharacterController controller, ParrotRig r
     }
 
     /// <summary>The capsule always faces with the camera. The model walks the way it goes, and stays put while it is looked at.</summary>
-    private void Turn(ICharacterState? state, Vector3 velocity, bool isAiming)
+    private void Turn(ICharacterState? state, Vector3 velocity, bool isAiming, bool isThrowing)
     {
-        var isThrowing = hands.IsHoldingItem && hands.grabPoint.ItemTransform is null;
         var isKicking = rig.AttackLeg.LocalScale != Vector3.Zero;
         var isStrolling = state is (IdleState or NullState) && !isThrowing && !isKicking;
         var wanted = state switch
