@@ -11,5 +11,6 @@ var workbench = new RootCommand("Tools for making Featherbrain.")
     YardVerb.Create(),
     PlayVerb.Create(),
     TryVerb.Create(),
+    MediaVerb.Create(),
 };
 return workbench.Parse(args).Run();

@@ -29,6 +29,7 @@ internal static class PersonBody
         visitor.electricShocker = person.Add(new ElectricShocker { rend = rig.Skin, electricShockerMaterial = ShockSkeleton.Glow, skeleton = rig.ShockSkeleton });
         visitor.fireVFX = CommonEffects.Fire.AddTo(rig.Bone("Chest").Object);
         visitor.pukeVFX = CrowdEffects.Puke.AddTo(rig.MouthSocket.Object);
+        AddBites(rig);
         (visitor.lookAt, visitor.lookAtIK) = (rig.LookAt, rig.LookAt.ik);
         ragdoll.GotUp += visitor.TriggerStandUp;
 
@@ -36,6 +37,18 @@ internal static class PersonBody
         var handles = person.Add(new GrabHandles { person = visitor });
         visitor.ownerSetter = person.Add(new OwnerSetter { items = [.. Limbs(ragdoll, visitor, handles.volumes), .. Slots(visitor)] });
         return rig;
+    }
+
+    /// <summary>Every bite of a meal throws crumbs and is heard.</summary>
+    private static void AddBites(HumanRig rig)
+    {
+        var mouth = rig.MouthSocket.Object;
+        var chomp = mouth.AddSound(PeopleSounds.Chomp, volume: 0.6f, range: 16f);
+        rig.Animator.On(HumanEvents.Bite, () =>
+        {
+            CommonEffects.Munch.PlayAt(mouth.Transform.Position, mouth.Transform.Rotation);
+            chomp.Play();
+        });
     }
 
     private static void AddPockets(HumanRig rig, VisitorController visitor, EmotionController face)

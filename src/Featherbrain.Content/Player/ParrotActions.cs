@@ -10,7 +10,7 @@ internal static class ParrotActions
     {
         var bird = controller.Object;
         AddKick(bird, rig, AddHands(controller, rig, camera));
-        AddKnockout(controller, camera);
+        bird.Add(new ParrotDeeds(rig, AddKnockout(controller, camera)));
         bird.Add(new PlayerToiletController
         {
             poopPrefabs = [Droppings.Template],
@@ -60,7 +60,7 @@ internal static class ParrotActions
         rig.AttackAnimator.On(nameof(kick.Activate), kick.Activate);
     }
 
-    private static void AddKnockout(QelCharacterController controller, QelCharacterCamera camera)
+    private static KnockoutManager AddKnockout(QelCharacterController controller, QelCharacterCamera camera)
     {
         var bird = controller.Object;
         var knockout = bird.Add(new KnockoutManager
@@ -73,5 +73,6 @@ internal static class ParrotActions
             IsSafeRoom = false,
         });
         knockout.OnKnockout += bird.AddSound(ParrotSounds.KnockedOut).Play;
+        return knockout;
     }
 }

@@ -20,6 +20,8 @@ internal sealed class ParrotPoser(QelCharacterController controller, ParrotRig r
 
     private PlayerInteraction hands = null!;
     private ArmAimController arm = null!;
+    private SoundSource glide = null!;
+    private bool wasThrowing;
     private ICharacterState? shown;
     private float dropSpeed;
     private float heading;
@@ -31,6 +33,9 @@ internal sealed class ParrotPoser(QelCharacterController controller, ParrotRig r
         hands = Object.Require<PlayerInteraction>();
         arm = Object.Require<ArmAimController>();
         heading = Transform.Euler.Y + GreetingTurn;
+        glide = Object.AddSound(ParrotSounds.Glide, volume: 0.45f);
+        rig.LegAnimator.On("Footstep", Scuff);
+        rig.WingAnimator.On(nameof(AnimationAudioPlayerAdapter.PlayFlySound), Beat);
     }
 
     // By the step, since a slow frame can hold the whole end of a fall.
@@ -49,9 +54,18 @@ internal sealed class ParrotPoser(QelCharacterController controller, ParrotRig r
             controller.Animation.SetMove(Scalar.Clamp01(velocity.Length()));
         }
 
+        // The claw lets go of the grip for the short wind-up of a throw, before the item flies.
+        var isThrowing = hands.IsHoldingItem && hands.grabPoint.ItemTransform is null;
+        if (isThrowing && !wasThrowing)
+        {
+            ParrotEffects.Swish.PlayAt(hands.grabPoint.Transform.Position, Transform.Rotation);
+            rig.WingAnimator.SetTrigger("Flare");
+        }
+
+        wasThrowing = isThrowing;
         var isAiming = hands.CurrentItem is IAbility;
         arm.SetHoldingItem(isAiming);
-        Turn(state, velocity, isAiming);
+        Turn(state, velocity, isAiming, isThrowing);
         Lean(state, velocity);
         var lean = Quat.Euler(pitch, heading - Transform.Euler.Y, bank);
         (rig.Model.LocalRotation, rig.Model.LocalPosition) = (lean, Pivot - lean.Rotate(Pivot));
@@ -80,14 +94,34 @@ internal sealed class ParrotPoser(QelCharacterController controller, ParrotRig r
         {
             CommonEffects.Ruffle.PlayAt(Transform.Position + Pivot);
         }
+        else if (state is GlideState)
+        {
+            CommonEffects.Ruffle.PlayAt(Transform.Position + Pivot);
+            glide.Play();
+        }
 
         (shown, dropSpeed) = (state, 0f);
     }
 
-    /// <summary>The capsule always faces with the camera. The model walks the way it goes, and stays put while it is looked at.</summary>
-    private void Turn(ICharacterState? state, Vector3 velocity, bool isAiming)
+    private void Beat()
     {
-        var isThrowing = hands.IsHoldingItem && hands.grabPoint.ItemTransform is null;
+        if (controller.IsFlying())
+        {
+            ParrotEffects.Downwash.PlayAt(Transform.Position + Pivot, Transform.Rotation);
+        }
+    }
+
+    private void Scuff()
+    {
+        if (controller.Motor.Ground.IsStable && IsOnDryLand())
+        {
+            ParrotEffects.Step.PlayAt(Transform.Position);
+        }
+    }
+
+    /// <summary>The capsule always faces with the camera. The model walks the way it goes, and stays put while it is looked at.</summary>
+    private void Turn(ICharacterState? state, Vector3 velocity, bool isAiming, bool isThrowing)
+    {
         var isKicking = rig.AttackLeg.LocalScale != Vector3.Zero;
         var isStrolling = state is (IdleState or NullState) && !isThrowing && !isKicking;
         var wanted = state switch

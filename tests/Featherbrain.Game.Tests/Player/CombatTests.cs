@@ -1,3 +1,6 @@
+using Featherbrain.Content.Models;
+using Featherbrain.Engine.Particles;
+
 namespace Featherbrain.Game.Tests.Player;
 
 public sealed class CombatTests : ParrotTest
@@ -85,6 +88,44 @@ public sealed class CombatTests : ParrotTest
         RunFor(3f);
         AssertNear(Vector3.Zero, Feet, 0.03f);
         Assert.Equal((1f, 0f, "IdleState"), (Time.Scale, World.Find<Vignette>()!.Intensity, Bird.CurrentStateName));
+    }
+
+    [Fact]
+    public void ABlowIsAnsweredAtOnceAndTheBirdComesToDazed()
+    {
+        var rig = Bird.Object.GetInChildren<ParrotRig>()!;
+        var sounds = Bird.Object.GetAll<SoundSource>();
+        var (hurt, wake) = (sounds.Single(source => source.Clip == ParrotSounds.Hurt), sounds.Single(source => source.Clip == ParrotSounds.Wake));
+        var dazed = Bird.Object.Child("Dizzy").Require<ParticleEmitter>();
+        knockout.TakeHit();
+        RunFor(0.1f);
+        Assert.Equal(("Flinch", true, false), (rig.AttackAnimator.GetState().Name, hurt.IsPlaying, dazed.IsEmitting));
+
+        for (var hit = 2; hit <= knockout.knockoutThreshold; hit++)
+        {
+            knockout.TakeHit();
+        }
+
+        Assert.True(dazed.IsEmitting, "Stars go round the head from the knock-out on.");
+        var isHeardAsItWakes = false;
+        knockout.OnWokeUp += () => isHeardAsItWakes = wake.IsPlaying;
+        RunFor(3.1f);
+        Assert.True(isHeardAsItWakes && dazed.IsEmitting, "It comes to with a shake and a chirp, still seeing stars.");
+        RunFor(2.5f);
+        Assert.False(dazed.IsEmitting);
+    }
+
+    [Fact]
+    public void ABlowThatCutsAKickShortPutsTheKickingLegAway()
+    {
+        var rig = Bird.Object.GetInChildren<ParrotRig>()!;
+        Tap(Key.MouseLeft);
+        RunFor(0.05f);
+        Assert.Equal(Vector3.One, rig.AttackLeg.LocalScale);
+        knockout.TakeHit();
+        RunFor(0.8f);
+
+        Assert.Equal((Vector3.Zero, Vector3.One), (rig.AttackLeg.LocalScale, rig.RightLeg.LocalScale));
     }
 
     [Theory]

@@ -35,9 +35,16 @@ internal sealed class MoveExhibits : IExhibitSource
         Move("look-up", Path, Look(0, -45)),
     ];
 
-    private static InputFeed Input => World.Current.Get<InputFeed>();
+    internal static InputFeed Input => World.Current.Get<InputFeed>();
 
     private static Screenshot Move(string name, Spot from, params Action[] steps) => new($"move-{name}", world =>
+    {
+        Start(world, from);
+        Array.ForEach(steps, step => step());
+    });
+
+    /// <summary>Wakes the bird up with a touch of the keys and puts it at a spot, the camera behind it.</summary>
+    internal static void Start(World world, Spot from)
     {
         Easel.RunFor(0.1f);
         Input.MoveMouse(Vector2.UnitX * 100);
@@ -49,16 +56,15 @@ internal sealed class MoveExhibits : IExhibitSource
         world.Find<QelCharacterController>()!.Motor.Teleport(from.Position + Vec.Up * 0.02f, from.Rotation);
         Look(Scalar.DeltaAngle(Camera.Main!.Transform.Euler.Y, from.Yaw), 0, seconds: 0.05f)();
         Easel.RunFor(0.25f);
-        Array.ForEach(steps, step => step());
-    });
+    }
 
-    private static Action Hold(Key key, float seconds) => () =>
+    internal static Action Hold(Key key, float seconds) => () =>
     {
         Input.Press(key);
         Easel.RunFor(seconds);
     };
 
-    private static Action Look(float right, float down, float seconds = 0.4f) => () =>
+    internal static Action Look(float right, float down, float seconds = 0.4f) => () =>
     {
         var frames = MathF.Round(seconds * 60);
         for (var frame = 0; frame < frames; frame++)

@@ -1,3 +1,5 @@
+using Featherbrain.Content.Clips;
+
 namespace Featherbrain.Workbench.Exhibits;
 
 /// <summary>The parrot and its clips, also as the player sees them.</summary>
@@ -21,6 +23,7 @@ internal sealed class ParrotExhibits : IExhibitSource
         new PoseStrip("clips-Parrot-carry-fly", 0.8f, subject => Carrying(subject).SetBool("Fly", true)) { Angle = Player },
         new PoseStrip("clips-Parrot-kick", 0.48f, Kick),
         new PoseStrip("clips-Parrot-kick-behind", 0.48f, Kick) { Angle = Player },
+        new PoseStrip("clips-Parrot-flinch", 0.48f, Flinch) { Angle = Angle.Side },
     ];
 
     private static ClipSheet Clips(string name, string[] states, Angle angle) =>
@@ -42,6 +45,13 @@ internal sealed class ParrotExhibits : IExhibitSource
         parrot.RightLeg.LocalScale = Vector3.Zero;
         parrot.GrabPoint.Object.AddModel(new Model("Fruit", m => m.Ball(0, 0.05, Palette.Purple)));
         return parrot;
+    }
+
+    private static void Flinch(SceneObject subject)
+    {
+        var parrot = subject.AddParrot();
+        parrot.AttackAnimator.SetTrigger(ParrotGraphs.Hurt);
+        parrot.WingAnimator.SetTrigger("Flare");
     }
 
     private static void Kick(SceneObject subject)

@@ -17,6 +17,8 @@ internal sealed class ScreenExhibits : IExhibitSource
         ("usual", new(1280, 720), "English"),
         ("square", new(1024, 768), "Español"),
         ("wide", new(1680, 720), "English"),
+        ("full", new(1920, 1080), "Español"),
+        ("old", new(800, 600), "Tiếng Việt"),
     ];
 
     private static readonly (string Name, Action Arrange)[] Screens =

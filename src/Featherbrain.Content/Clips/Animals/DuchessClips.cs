@@ -27,6 +27,13 @@ public static class DuchessClips
         + Turn("Trunk4", x: 25)
         + Ears(-20) + Gape(24) + Asleep + Brows(lift: 0.04f) + Turn("FrontLegR", x: -48) + Turn("FrontShinR", x: 70) + Turn("Body", x: -4);
 
+    private static readonly Pose Haughty = Turn("Head", x: -12, z: -5) + Turn("Trunk0", x: -44) + Curl(Trunk[1..4], x: -24)
+        + Turn("Trunk4", x: 22)
+        + Brows(lift: 0.04f) + Lids(22);
+
+    private static readonly Pose MakingThePoint = Turn("Head", x: 9, z: 4) + Turn("Trunk0", x: -30, z: -14) + Curl(Trunk[1..], x: -8, z: -4)
+        + Turn("FrontLegR", x: -14) + Brows(slant: 10);
+
     private static readonly Clip Idle = Clip.Loop("Idle", 8)
         .Key(3.6f, Rest)
         .Key(4.4f, Unimpressed, Ease.OutBack)
@@ -52,11 +59,15 @@ public static class DuchessClips
         .Key(2, Rest, Ease.InOutBack)
         .Wobble(Ears(16) + Turn("Tail", z: 35) + Turn("Trunk4", z: 8), cycles: 3, from: 0.9f, to: 1.7f);
 
-    private static readonly Clip Talk = Clip.Loop("Talk", 2.4f).Over(Inspecting * 0.6f + Gape(11) + Turn("Trunk0", z: 16))
+    /// <summary>Grand and dry: the trunk rises with the chin as she begins, and sweeps down to the point as she makes it.</summary>
+    private static readonly Clip Talk = Clip.Loop("Talk", 2.4f).Over(Gape(11))
+        .Key(0, Inspecting * 0.5f)
+        .Key(0.5f, Haughty, Ease.OutBack)
+        .Hold(1.1f)
+        .Key(1.6f, MakingThePoint, Ease.OutBack)
+        .Key(2.4f, Inspecting * 0.5f, Ease.InOutSine)
         .Wobble(Gape(11), cycles: 9)
-        .Wobble(Turn("Head", x: 3) + Brows(lift: 0.02f), cycles: 3)
-        .Ripple(Trunk[1..], x: 7, z: 9, cycles: 2)
-        .Wobble(Ears(9))
+        .Wobble(Ears(12), cycles: 2)
         .Blinking(1.5f);
 
     private static readonly Clip Walk = Clip.Loop("Walk", 1.5f).Over(Turn("Head", x: -10) + Curl(Trunk, x: -14) + Lids(8))

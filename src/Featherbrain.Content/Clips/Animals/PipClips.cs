@@ -6,6 +6,9 @@ namespace Featherbrain.Content.Clips;
 /// <summary>Pip's states, each reached from anywhere by the trigger of its name.</summary>
 public static class PipClips
 {
+    /// <summary>Fired at each bite of a meal.</summary>
+    public const string Bite = "Bite";
+
     private static readonly string[] Tail = PipModel.Tail;
 
     /// <summary>He never quite folds his wings: he is too proud of them.</summary>
@@ -36,6 +39,7 @@ public static class PipClips
         .Ripple(Tail, y: 16);
 
     private static readonly Clip Eat = Clip.Loop("Eat", 0.24f).Over(HandsToMouth + Mouth(0.5f) + Lids(45))
+        .Event(0, Bite)
         .Wobble(Mouth(0.5f) + Turn("Head", x: 7) + Squash("Head", 1.05f) + Both(Turn("ArmR", z: 7)));
 
     /// <summary>The game allows a meal a third of a second, so being happy starts with the rest of it.</summary>

@@ -17,6 +17,9 @@ public static class HumanEvents
     /// <summary>A punch or kick is at full stretch.</summary>
     public const string Strike = "Strike";
 
+    /// <summary>The hand is at the mouth, and what it held is bitten.</summary>
+    public const string Bite = "Bite";
+
     /// <summary>What is thrown leaves the hand.</summary>
     public const string Release = "Release";
 }

@@ -55,6 +55,7 @@ internal static class HumanRoutineClips
         Clip.Loop("Eat", 0.9f).Over(Look(down: 6))
             .Key(0, Arm(raise: 40, outward: -20, elbow: 110)).Key(0.35f, Arm(raise: 70, outward: -40, elbow: 145) + Look(down: 12), Ease.OutQuad)
             .Key(0.9f, Arm(raise: 40, outward: -20, elbow: 110), Ease.InOutSine)
+            .Event(0.35f, HumanEvents.Bite)
             .Wobble(Turn("Head", x: 6), cycles: 4),
         Clip.Loop("Puke", 1.1f).Over(Bow(42) + Crouch(0.3f) + Both(Arm(raise: 45, outward: -8, elbow: 10)) + Look(down: -28))
             .Key(0, Rest).Key(0.25f, Bow(12) + Look(down: 16) + Move("Hips", z: -0.04f), Ease.OutBack).Key(1.1f, Rest, Ease.InOutSine)

@@ -59,6 +59,21 @@ internal static class ParrotGroundClips
         .Event(0.12f, "Activate")
         .Event(0.32f, "DisableAttackLeg").Event(0.32f, "EnableRightLeg");
 
+    /// <summary>A blow knocks the whole bird back on its heels and it bounces upright. Like the kick, it moves only its own bones,
+    /// and it puts a kick that it cuts short away.</summary>
+    public static readonly Clip Flinch = Clip.Once("Flinch", 0.5f)
+        .Key(0.06f, Turn("Lunge", x: -24, z: 10) + Move("Lunge", y: 0.05f, z: -0.08f), Ease.OutQuad)
+        .Key(0.2f, Turn("Lunge", x: 10, z: -5) + Move("Lunge", y: -0.02f, z: -0.05f), Ease.InOutSine)
+        .Key(0.5f, Rest, Ease.OutBack)
+        .Event(0, "DisableAttackLeg").Event(0, "EnableRightLeg");
+
+    /// <summary>A dropping is squeezed out: a dip, the tail end up, and a shiver of relief. Its own bones, like the kick.</summary>
+    public static readonly Clip Strain = Clip.Once("Strain", 0.45f)
+        .Key(0.1f, Turn("Lunge", x: 18) + Move("Lunge", y: -0.035f) + Squash("Lunge", 0.92f), Ease.OutQuad)
+        .Key(0.22f, Turn("Lunge", x: -6) + Move("Lunge", y: 0.02f) + Squash("Lunge", 1.05f), Ease.OutBack)
+        .Key(0.45f, Rest, Ease.InOutSine)
+        .Wobble(Turn("Lunge", z: 5), cycles: 3, from: 0.22f, to: 0.45f);
+
     /// <summary>The wings fly out to balance a kick.</summary>
     public static readonly Clip Flare = Clip.Once("Flare", 0.3f)
         .Over(Wing(beat: 62, sweep: 12) + Wing(beat: 0, sweep: 35).Mirrored + Both(FeathersClosed(0) + Move("WingR")));

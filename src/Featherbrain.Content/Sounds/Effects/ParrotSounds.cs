@@ -36,6 +36,22 @@ public static class ParrotSounds
         Screech("wAAaaU", 0.5f, [1.5f, 1.3f, 0.6f])
             + Series(4, 0.33f, _ => Tweet()).Gain(0.25f).After(0.55f));
 
+    /// <summary>A yelp and a ruffle, for every blow the bird takes short of a knock-out.</summary>
+    public static readonly SoundClip Hurt = OneShot(0.42f, () =>
+        Screech("kAak", 0.2f, [1.7f, 2f, 1.3f])
+            + Thump(0.12f, 190).Gain(0.55f)
+            + Ruffling(0.22f).Gain(0.5f).After(0.12f));
+
+    /// <summary>Home again: a shake from crest to tail, then a chirp to say it is fine.</summary>
+    public static readonly SoundClip Wake = OneShot(0.95f, () =>
+        Ruffling(0.42f)
+            + Whistle(0.14f, [1800, 2600]).Gain(0.4f).After(0.5f)
+            + Whistle(0.2f, [2200, 3100, 2500]).Gain(0.45f).After(0.68f));
+
+    /// <summary>The wings lock out and the air rushes past: once, as the glide begins.</summary>
+    public static readonly SoundClip Glide = OneShot(0.8f, () =>
+        Whoosh(0.75f, [500, 1300, 800]).Gain(0.7f) + WingBeat(0.2f, 0.8f).Gain(0.6f));
+
     public static readonly SoundClip PickUp = OneShot(0.2f, () =>
         Bubble(0.1f, 360)
             + Bubble(0.13f, 560).Gain(0.8f).After(0.06f)
@@ -54,6 +70,9 @@ public static class ParrotSounds
         Noise(seconds).LowPass([400 * smallness, 1300 * smallness, 450 * smallness, 250 * smallness], 1.4f).HighPass(130)
             .Envelope([0f, 1f, 0.45f, 0.12f, 0f]).Level(1f)
             + Noise(seconds, 1).BandPass(2600 * smallness).Tremolo(70, 0.8f).Envelope([0f, 1f, 0.3f, 0f]).Level(0.14f);
+
+    private static Signal Ruffling(float seconds) =>
+        Noise(seconds, 7).BandPass([1400, 2400, 1600], 2.5f).LowPass(5000).Tremolo(26, 0.85f).Envelope([0f, 1f, 0.8f, 0f]).Level(0.8f);
 
     // The commonest sound of the game, so its scuff stops short of a hiss.
     private static Signal Pat(int step) =>

@@ -25,6 +25,12 @@ public static class PeopleSounds
 
     public static readonly SoundClip FemaleTease = OneShot(1.3f, () => Tease(Woman, 130));
 
+    /// <summary>A big bite of something crisp, then the chewing.</summary>
+    public static readonly SoundClip Chomp = OneShot(0.55f, () =>
+        Knock(0.06f, 240).Gain(0.7f)
+            + Crackle(7, 0.09f, 1700).Gain(0.55f)
+            + Series(2, 0.16f, i => Squelch(0.1f, [500 + (i * 60), 300])).Gain(0.4f).After(0.16f));
+
     public static readonly SoundClip Puke = OneShot(2.4f, () =>
         Man.Say("hUp  hUp", 0.6f, [1f, 1.3f, 1f, 1.5f]).Gain(0.6f)
             + (Man with { Rasp = 0.9f }).Say("blUUUaaarr", 1.1f, [1.3f, 1f, 0.9f, 0.6f]).Tremolo([19, 12], 0.6f).After(0.75f)

@@ -35,6 +35,8 @@ internal static class PipCage
             fallDownThreshold = 8,
         });
         carried.controller = monkey;
+        var mouth = rig.Hand.Object.AddChild("Crumbs");
+        rig.Animator.On(PipClips.Bite, () => CommonEffects.Munch.PlayAt(mouth.Transform.Position));
         rig.Look.target = hands.Transform;
         rig.Look.offset = new Vector3(0, 0.3f, 0);
         var voice = pip.Add(new LittleMonkeyAudioManager

@@ -17,7 +17,13 @@ public sealed class KnockoutManager : Component
     private Quaternion defaultRotation;
     private int hitCount;
 
+    /// <summary>A blow that the bird takes and stays on its feet.</summary>
+    public event Action? OnHit;
+
     public event Action? OnKnockout;
+
+    /// <summary>The bird comes to, back at home.</summary>
+    public event Action? OnWokeUp;
 
     public bool IsKnockedOut() => hitCount >= knockoutThreshold;
 
@@ -43,6 +49,10 @@ public sealed class KnockoutManager : Component
             WakeUpAtHome().Forget();
             ResetHits();
         }
+        else
+        {
+            OnHit?.Invoke();
+        }
     }
 
     protected override void OnWake() => (defaultPosition, defaultRotation) = (Transform.Position, Transform.Rotation);
@@ -57,5 +67,7 @@ public sealed class KnockoutManager : Component
         {
             characterController.ReturnToIdle();
         }
+
+        OnWokeUp?.Invoke();
     }
 }
