@@ -3,7 +3,14 @@ namespace Featherbrain.Engine.Scenes;
 /// <summary>Lends out copies of templates and takes them back for another life.</summary>
 public sealed class Pool : WorldSystem
 {
+    /// <summary>
+    /// Spare copies that a shelf keeps, or as many as were built ahead if more. The extra copies of a burst are let go, or
+    /// the pool would keep the size of its busiest moment for ever.
+    /// </summary>
+    public const int MostSpares = 8;
+
     private readonly Dictionary<Template, Stack<Loan>> shelves = [];
+    private readonly Dictionary<Template, int> builtAhead = [];
     private readonly Dictionary<SceneObject, Loan> lent = [];
 
     private static Pool Current => World.Current.Get<Pool>();
@@ -36,7 +43,16 @@ public sealed class Pool : WorldSystem
 
         instance.SetActive(false);
         instance.Transform.SetParent(null);
-        Current.ShelfOf(loan.Template).Push(loan);
+        var shelf = Current.ShelfOf(loan.Template);
+        if (shelf.Count >= Math.Max(MostSpares, Current.builtAhead.GetValueOrDefault(loan.Template)))
+        {
+            instance.Destroy();
+        }
+        else
+        {
+            shelf.Push(loan);
+        }
+
         return true;
     }
 
@@ -44,6 +60,7 @@ public sealed class Pool : WorldSystem
     public static void Prewarm(Template template, int count)
     {
         var shelf = Current.ShelfOf(template);
+        Current.builtAhead[template] = Math.Max(count, Current.builtAhead.GetValueOrDefault(template));
         while (shelf.Count < count)
         {
             shelf.Push(new Loan(template));
