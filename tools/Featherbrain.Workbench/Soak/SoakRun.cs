@@ -14,13 +14,14 @@ internal sealed class SoakRun(int seed)
     private const int MovesPerMinute = (int)(60 / KeyMasher.SecondsBetweenMoves);
     private const int WarmUpMinutes = 5;
 
+    // Read once a minute after the warm-up, by when every pool has met its working size.
     private readonly Gauge[] gauges =
     [
-        new("objects", slack: 600, () => World.Current.ObjectCount),
-        new("tweens", slack: 10, () => World.Current.Get<TweenRunner>().Count),
-        new("waits", slack: 20, () => World.Current.Get<Scheduler>().PendingCount),
-        new("subscriptions", slack: 5, () => MessageBrokerAdapter.Instance.SubscriptionCount + QuestListenerCount()),
-        new("MiB", slack: 8, () => GC.GetTotalMemory(forceFullCollection: true) >> 20),
+        new("objects", slack: 30, () => World.Current.ObjectCount),
+        new("tweens", slack: 3, () => World.Current.Get<TweenRunner>().Count),
+        new("waits", slack: 3, () => World.Current.Get<Scheduler>().PendingCount),
+        new("subscriptions", slack: 1, () => MessageBrokerAdapter.Instance.SubscriptionCount + QuestListenerCount()),
+        new("KiB", slack: 512, () => GC.GetTotalMemory(forceFullCollection: true) >> 10),
     ];
 
     public List<string> Faults { get; } = [];
