@@ -47,6 +47,7 @@ public sealed class PoolTests : WorldTest
         Assert.All(burst, thing => Assert.False(thing.IsActive));
         Assert.Equal(objects - (burst.Count - kept), World.ObjectCount);
         Assert.Equal(kept, burst.Count(thing => !thing.IsDestroyed));
+        Assert.Equal(kept, Pool.SpareObjectCount);
     }
 
     private sealed class Witness : Component, IPoolListener

@@ -33,6 +33,9 @@ public sealed class Pool : WorldSystem
     /// <summary>How many copies of a template are out on loan, destroyed ones aside.</summary>
     public static int CountOut(Template template) => Current.lent.Count(loan => loan.Value.Template == template && !loan.Key.IsDestroyed);
 
+    /// <summary>How many objects wait on the shelves, copies and all that is in them.</summary>
+    public static int SpareObjectCount => Current.shelves.Values.Sum(static shelf => shelf.Sum(static loan => loan.Instance.SelfAndDescendants().Count()));
+
     /// <summary>Takes an object back. One that is not out on loan is refused and stays where it is.</summary>
     public static bool Return(SceneObject instance)
     {
