@@ -32,6 +32,24 @@ public sealed class PoolTests : WorldTest
         Assert.NotSame(Pool.Rent(Thing), Pool.Rent(Thing));
     }
 
+    [Theory]
+    [InlineData(0, Pool.MostSpares)]
+    [InlineData(Pool.MostSpares + 4, Pool.MostSpares + 4)]
+    public void AfterABurstTheShelfKeepsOnlySoManySpares(int builtAhead, int kept)
+    {
+        Pool.Prewarm(Thing, builtAhead);
+        var burst = Enumerable.Range(0, Pool.MostSpares * 3).Select(_ => Pool.Rent(Thing).Object).ToList();
+        var objects = World.ObjectCount;
+
+        Assert.All(burst, thing => Assert.True(Pool.Return(thing)));
+        RunFrames(1);
+
+        Assert.All(burst, thing => Assert.False(thing.IsActive));
+        Assert.Equal(objects - (burst.Count - kept), World.ObjectCount);
+        Assert.Equal(kept, burst.Count(thing => !thing.IsDestroyed));
+        Assert.Equal(kept, Pool.SpareObjectCount);
+    }
+
     private sealed class Witness : Component, IPoolListener
     {
         public List<Vector3> EnabledAt { get; } = [];

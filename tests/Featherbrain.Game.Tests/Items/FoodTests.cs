@@ -92,6 +92,31 @@ public sealed class FoodTests : GameTest
     }
 
     [Fact]
+    public void HalvesLyingAboutPastAFewGoBackToThePoolOldestFirstUnlessSomebodyHasOne()
+    {
+        var halfTemplate = SampleItems.Template(_ => new PickableItem { ItemID = ItemID.Food });
+        var template = SampleItems.Template(root => new Watermelon
+        {
+            halfWatermelonPrefab = halfTemplate,
+            halfWatermelonMeshes = [root.AddChild("Half", new(-0.2f, 0, 0)).Transform, root.AddChild("Half", new(0.2f, 0, 0)).Transform],
+            brokenForceThreshold = 1,
+        });
+        var kept = new List<ItemBase>();
+        for (var melon = 0; melon < MelonHalves.MostLying / 2; melon++)
+        {
+            HurlAtWall(Pool.Rent(template));
+            kept.AddRange(World.FindAll<ItemBase>().Where(item => item.ItemID == ItemID.Food).Except(kept));
+        }
+
+        kept[0].SetOwner(new NullOwner("Visitor"));
+        HurlAtWall(Pool.Rent(template));
+
+        Assert.Equal(MelonHalves.MostLying, Pool.CountOut(halfTemplate));
+        Assert.True(Pool.IsRented(kept[0].Object));
+        Assert.Contains(kept.Skip(1).Take(2), half => !Pool.IsRented(half.Object));
+    }
+
+    [Fact]
     public void TheFeederServesAndReportsOnceInTwoSeconds()
     {
         var clears = Record<ClearCurrentHighlightItem>();

@@ -1,15 +1,21 @@
 namespace Featherbrain.Workbench.Soak;
 
 /// <summary>A count that may rise and fall with what is going on, but must not creep upwards.</summary>
-/// <param name="slack">How far its quiet level may rise, as pools fill to their working size.</param>
-internal sealed class Gauge(string name, int slack, Func<long> read)
+/// <param name="slack">How far the mean of the later half of the readings may lie above that of the earlier half.</param>
+internal sealed class Gauge(string name, long slack, Func<long> read)
 {
+    private const int FewestReadings = 6;
+
     private readonly List<long> readings = [];
 
-    /// <summary>Even the lowest reading of the last third is well above the highest of the first.</summary>
-    public bool IsGrowing => readings.Count >= 6 && readings[^(readings.Count / 3)..].Min() > readings[..(readings.Count / 3)].Max() + slack;
+    /// <summary>A leak, however slow, lifts the later half of the readings above the earlier half; a busy moment does not.</summary>
+    public bool IsGrowing => readings.Count >= FewestReadings && Trend > slack;
+
+    /// <summary>The mean of the later half of the readings less that of the earlier half.</summary>
+    private double Trend => readings[^(readings.Count / 2)..].Average() - readings[..(readings.Count / 2)].Average();
 
     public void Read() => readings.Add(read());
 
-    public override string ToString() => readings.Count == 0 ? $"{name} unread" : $"{name} {readings[0]} to {readings[^1]}";
+    public override string ToString() =>
+        readings.Count == 0 ? $"{name} unread" : $"{name} {readings[0]} to {readings[^1]} (halves {Trend:+0;-0;0} apart, {slack} allowed)";
 }

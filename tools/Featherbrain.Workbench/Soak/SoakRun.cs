@@ -14,13 +14,15 @@ internal sealed class SoakRun(int seed)
     private const int MovesPerMinute = (int)(60 / KeyMasher.SecondsBetweenMoves);
     private const int WarmUpMinutes = 5;
 
+    // Read once a minute after the warm-up. Spare copies on the pool's shelves are left out of the objects, as the pools
+    // find their working size all through the hour; memory counts them, so it has the more slack.
     private readonly Gauge[] gauges =
     [
-        new("objects", slack: 600, () => World.Current.ObjectCount),
-        new("tweens", slack: 10, () => World.Current.Get<TweenRunner>().Count),
-        new("waits", slack: 20, () => World.Current.Get<Scheduler>().PendingCount),
-        new("subscriptions", slack: 5, () => MessageBrokerAdapter.Instance.SubscriptionCount + QuestListenerCount()),
-        new("MiB", slack: 8, () => GC.GetTotalMemory(forceFullCollection: true) >> 20),
+        new("objects in use", slack: 40, () => World.Current.ObjectCount - Pool.SpareObjectCount),
+        new("tweens", slack: 3, () => World.Current.Get<TweenRunner>().Count),
+        new("waits", slack: 3, () => World.Current.Get<Scheduler>().PendingCount),
+        new("subscriptions", slack: 1, () => MessageBrokerAdapter.Instance.SubscriptionCount + QuestListenerCount()),
+        new("KiB", slack: 1536, () => GC.GetTotalMemory(forceFullCollection: true) >> 10),
     ];
 
     public List<string> Faults { get; } = [];

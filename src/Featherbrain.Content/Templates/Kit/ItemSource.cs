@@ -11,7 +11,17 @@ public sealed class ItemSource(Template template) : Component
     /// <summary>How many of its items may lie elsewhere before the oldest is tidied away.</summary>
     public int strayLimit = 3;
 
+    /// <summary>
+    /// How long one of its items may lie about with nobody having it before it is tidied away. A count alone would let the
+    /// zoo fill up with them over an afternoon, however slowly.
+    /// </summary>
+    public float strayLingerSeconds = 120;
+
     private readonly List<ItemBase> strays = [];
+
+    /// <summary>Since when each stray has lain where nobody has it.</summary>
+    private readonly Dictionary<ItemBase, float> lyingSince = [];
+
     private float emptySeconds;
 
     public Template Template => template;
@@ -26,15 +36,37 @@ public sealed class ItemSource(Template template) : Component
         if (Stock is not null && !IsOnSpot(Stock))
         {
             strays.Add(Stock);
+            lyingSince[Stock] = Time.Now;
             Stock = null;
             emptySeconds = 0;
         }
 
-        // What has gone back to the pool may be somebody else's next.
-        strays.RemoveAll(static item => !item.Exists() || !item.Object.IsActiveSelf);
+        LookOverStrays();
         if (Stock is null && (emptySeconds += Time.Delta) >= restockSeconds)
         {
             Refill();
+        }
+    }
+
+    private void LookOverStrays()
+    {
+        for (var index = strays.Count - 1; index >= 0; index--)
+        {
+            var item = strays[index];
+
+            // What has gone back to the pool may be somebody else's next.
+            if (!item.Exists() || !item.Object.IsActiveSelf)
+            {
+                Forget(item);
+            }
+            else if (item.IsHeld || item.HasOwner())
+            {
+                lyingSince[item] = Time.Now;
+            }
+            else if (Time.Now - lyingSince[item] > strayLingerSeconds)
+            {
+                TidyAway(item);
+            }
         }
     }
 
@@ -45,20 +77,31 @@ public sealed class ItemSource(Template template) : Component
     {
         if (strays.Find(IsOnSpot) is { } broughtBack)
         {
-            strays.Remove(broughtBack);
+            Forget(broughtBack);
             Stock = broughtBack;
             return;
         }
 
         if (strays.Count > strayLimit && strays.Find(static item => !item.IsHeld && !item.HasOwner()) is { } oldest)
         {
-            CommonEffects.Poof.PlayAt(oldest.Transform.Position);
-            strays.Remove(oldest);
-            Pool.Return(oldest.Object);
+            TidyAway(oldest);
         }
 
         Restock();
         CommonEffects.Poof.PlayAt(Transform.Position);
+    }
+
+    private void TidyAway(ItemBase item)
+    {
+        CommonEffects.Poof.PlayAt(item.Transform.Position);
+        Forget(item);
+        Pool.Return(item.Object);
+    }
+
+    private void Forget(ItemBase item)
+    {
+        strays.Remove(item);
+        lyingSince.Remove(item);
     }
 
     private void Restock()

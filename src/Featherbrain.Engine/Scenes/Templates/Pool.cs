@@ -3,7 +3,14 @@ namespace Featherbrain.Engine.Scenes;
 /// <summary>Lends out copies of templates and takes them back for another life.</summary>
 public sealed class Pool : WorldSystem
 {
+    /// <summary>
+    /// Spare copies that a shelf keeps, or as many as were built ahead if more. The extra copies of a burst are let go, or
+    /// the pool would keep the size of its busiest moment for ever.
+    /// </summary>
+    public const int MostSpares = 8;
+
     private readonly Dictionary<Template, Stack<Loan>> shelves = [];
+    private readonly Dictionary<Template, int> builtAhead = [];
     private readonly Dictionary<SceneObject, Loan> lent = [];
 
     private static Pool Current => World.Current.Get<Pool>();
@@ -26,6 +33,9 @@ public sealed class Pool : WorldSystem
     /// <summary>How many copies of a template are out on loan, destroyed ones aside.</summary>
     public static int CountOut(Template template) => Current.lent.Count(loan => loan.Value.Template == template && !loan.Key.IsDestroyed);
 
+    /// <summary>How many objects wait on the shelves, copies and all that is in them.</summary>
+    public static int SpareObjectCount => Current.shelves.Values.Sum(static shelf => shelf.Sum(static loan => loan.Instance.SelfAndDescendants().Count()));
+
     /// <summary>Takes an object back. One that is not out on loan is refused and stays where it is.</summary>
     public static bool Return(SceneObject instance)
     {
@@ -36,7 +46,16 @@ public sealed class Pool : WorldSystem
 
         instance.SetActive(false);
         instance.Transform.SetParent(null);
-        Current.ShelfOf(loan.Template).Push(loan);
+        var shelf = Current.ShelfOf(loan.Template);
+        if (shelf.Count >= Math.Max(MostSpares, Current.builtAhead.GetValueOrDefault(loan.Template)))
+        {
+            instance.Destroy();
+        }
+        else
+        {
+            shelf.Push(loan);
+        }
+
         return true;
     }
 
@@ -44,6 +63,7 @@ public sealed class Pool : WorldSystem
     public static void Prewarm(Template template, int count)
     {
         var shelf = Current.ShelfOf(template);
+        Current.builtAhead[template] = Math.Max(count, Current.builtAhead.GetValueOrDefault(template));
         while (shelf.Count < count)
         {
             shelf.Push(new Loan(template));

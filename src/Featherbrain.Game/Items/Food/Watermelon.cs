@@ -28,7 +28,9 @@ public sealed class Watermelon : PickableItem, ICollisionEnter
             model.Object.SetActive(false);
             var half = Pool.Rent(halfWatermelonPrefab, model.Position, model.Rotation);
             half.Transform.LocalScale = Vector3.One;
-            half.Require<ItemBase>().OnThrow(collision.Impulse * HalfImpulseShare);
+            var piece = half.Require<ItemBase>();
+            piece.OnThrow(collision.Impulse * HalfImpulseShare);
+            Object.World.Get<MelonHalves>().Add(piece);
         }
 
         AudioManager.Ins.PlaySFX(SoundIds.SlimeSplash, Transform.Position);

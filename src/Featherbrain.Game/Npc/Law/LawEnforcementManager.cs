@@ -55,6 +55,15 @@ public sealed partial class LawEnforcementManager : Singleton<LawEnforcementMana
         (policeInstance, policeRootObject) = (null, null);
     }
 
+    /// <summary>Takes the police officer off duty wherever he is, and puts him back on at his post.</summary>
+    public void RelievePolice()
+    {
+        // He walks away from his root, which is what the pool puts at the post.
+        Police?.Transform.LocalPosition = Vector3.Zero;
+        DespawnPolice();
+        SpawnPolice();
+    }
+
     /// <summary>The alert, when visitors fall in quick succession. Ignored while he is down or getting up.</summary>
     public void SetPoliceCombatState()
     {

@@ -25,6 +25,9 @@ public sealed class NavMeshPuppetWithObstacle : Component
     /// <summary>Whether the agent is at work and has come to rest, at its goal or as near as it could get.</summary>
     public bool HasStopped => agent.Enabled && !IsPathPending && !agent.IsOnLink && (!agent.HasPath || agent.Velocity == Vector3.Zero);
 
+    /// <summary>Whether it has come as near as it could to a goal that no path reaches, as from a fenced place that nobody walks out of.</summary>
+    public bool IsStranded => HasStopped && agent.PathStatus == PathStatus.Partial;
+
     private bool IsStanding => puppet.State == RagdollState.Pinned;
 
     /// <summary>Ignored while the ragdoll is down or getting up.</summary>

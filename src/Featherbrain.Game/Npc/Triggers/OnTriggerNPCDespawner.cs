@@ -13,14 +13,9 @@ public sealed class OnTriggerNPCDespawner : Component, ITriggerEnter
             root.Object.SetActive(false);
             root.Object.SetActive(true);
         }
-        else if (other.Object.Get<PoliceController>() is { } officer)
+        else if (other.Object.Get<PoliceController>() is not null)
         {
-            officer.Transform.LocalPosition = Vector3.Zero;
-            if (LawEnforcementManager.Find() is { } law)
-            {
-                law.DespawnPolice();
-                law.SpawnPolice();
-            }
+            LawEnforcementManager.Find()?.RelievePolice();
         }
     }
 }

@@ -52,6 +52,14 @@ public sealed class PolicePatrolState(PoliceController controller, List<Transfor
         }
         else if (heldPoint is { } point && IsPointReached(point))
         {
+            if (controller.Agent is { Enabled: true, PathStatus: PathStatus.Partial })
+            {
+                // As near as he could get is not there: knocked where no path leads out, such as into Duchess's yard, he
+                // would walk its fence for ever.
+                LawEnforcementManager.Find()?.RelievePolice();
+                return;
+            }
+
             Pause();
             controller.StopMovement();
             controller.PlayLocomotion(0.2f);

@@ -36,7 +36,7 @@ public sealed class SWATReturnState(SWATController controller) : INPCState
             Log.Info($"SWAT reached spawn (dist: {distance}), despawning...");
             Despawn();
         }
-        else if (controller.Agent is { PathStatus: PathStatus.Partial, HasPath: false, IsOnLink: false })
+        else if (controller.follower is { IsStranded: true })
         {
             // Knocked into a place with no way out, such as through the yard door, he would stand at its fence for ever.
             Log.Info($"SWAT can't reach spawn (dist: {distance}), despawning...");

@@ -23,6 +23,9 @@ public abstract class VisitorState(VisitorController controller) : INPCState
     /// <summary>Whether it has come to rest after its last order to go somewhere.</summary>
     protected bool HasStopped => controller.follower?.HasStopped ?? false;
 
+    /// <summary>Knocked where no path leads out, such as into Duchess's yard, it can only leave from where it stands.</summary>
+    protected bool IsStranded => controller.follower?.IsStranded ?? false;
+
     public virtual void OnEnter()
     {
     }

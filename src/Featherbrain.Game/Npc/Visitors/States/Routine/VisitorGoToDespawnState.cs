@@ -37,7 +37,7 @@ public sealed class VisitorGoToDespawnState(VisitorController controller) : Visi
         }
 
         WalkTo(targetDespawnPoint);
-        if (HasStopped && SquaredDistanceTo(targetDespawnPoint) < 1f)
+        if (HasStopped && (SquaredDistanceTo(targetDespawnPoint) < 1f || IsStranded))
         {
             controller.RequestDespawn();
         }

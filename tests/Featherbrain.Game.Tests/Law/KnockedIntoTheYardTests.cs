@@ -1,0 +1,36 @@
+namespace Featherbrain.Game.Tests.Law;
+
+/// <summary>No path leads out of Duchess's yard, so whoever tumbles in through its door leaves from where they stand.</summary>
+public sealed class KnockedIntoTheYardTests : LawTest
+{
+    private static readonly Vector3 Yard = ZooMap.Yard.Bath.Position;
+
+    [Fact]
+    public void AVisitorOnHisWayOutLeavesFromTheYard()
+    {
+        var visitor = VisitorSpawner.Ins.SpawnVisitor()!;
+        RunFrames(3);
+        visitor.ragdoll.Teleport(Yard, Quaternion.Identity);
+        visitor.follower!.agent.Warp(Yard);
+        visitor.ChangeState(new VisitorGoToDespawnState(visitor));
+
+        RunUntil(() => !visitor.Object.IsActive, 30f, "gone");
+        Assert.DoesNotContain(visitor, World.FindAll<VisitorController>());
+    }
+
+    [Fact]
+    public void ThePoliceOfficerIsRelievedAndPatrolsAgainFromHisPost()
+    {
+        PutAt(ZooMap.Plaza.ObservationPoints[0]);
+        RunUntilIn<PolicePatrolState>(Police, 1f);
+        Police.ragdoll.Teleport(Yard, Quaternion.Identity);
+        Police.Agent!.Warp(Yard);
+        Police.ReturnToPatrol();
+
+        RunUntil(() => Manager.Police is { } police && !ZooMap.Yard.Inside.Contains(police.Transform.Position), 30f, "out of the yard");
+        RunUntilIn<PolicePatrolState>(Police, 5f);
+        RunFor(5f);
+        Assert.False(ZooMap.Yard.Inside.Contains(Police.Transform.Position), $"Back in at {Police.Transform.Position}.");
+        Assert.Single(World.FindAll<PoliceController>());
+    }
+}
