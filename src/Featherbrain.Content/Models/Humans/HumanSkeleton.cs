@@ -16,10 +16,6 @@ public static class HumanSkeleton
     public static readonly Vector3 Ankle = new(0.11f, 0.09f, 0);
     public static readonly Vector3 Knee = Vector3.Lerp(Thigh, Ankle, 0.5f);
 
-    /// <summary>How far the sole reaches ahead of and behind the ankle.</summary>
-    public const float Toe = 0.17f;
-    public const float Heel = 0.06f;
-
     public static readonly Vector3 Hook = new(0.245f, 0.87f, -0.03f);
     public static readonly Vector3 HookTurn = new(-32, 0, -4);
 

@@ -18,11 +18,6 @@ public static class MachineSounds
             + Bubble(0.12f, 300).After(0.52f)
             + Band.Bell(0.62f, 1397).Gain(0.6f).After(0.6f));
 
-    public static readonly SoundClip Pour = OneShot(1.5f, () =>
-        Noise(1.45f).BandPass([900, 2100], 2f).LowPass(5000).Fades(0.1f, 0.4f).Level(0.3f)
-            + Series(9, 0.15f, i => Bubble(0.14f, 210 + (i * 34)))
-            + Bubbles(25, 1.3f, 700, 1700).Gain(0.25f));
-
     public static readonly SoundClip RunningWater = Loop(4f, () =>
         Noise(4.5f).BandPass(1900, 0.7f).LowPass(5500).Fades(0.5f, 0.5f).Level(0.5f) + Bubbles(190, 4f, 400, 1700));
 
@@ -67,14 +62,6 @@ public static class MachineSounds
         Pulse(0.95f, [38, 75, 150, 110, 210, 160], 0.06f).Formant(820, 12f, 12f).Formant(1750, 14f, 10f).HighPass(400).LowPass(3500)
             .Fades(0.1f, 0.2f).Level(0.8f)
             + Knock(0.25f, 170).After(0.92f));
-
-    public static readonly SoundClip DoorSlide = OneShot(1.7f, () =>
-        (Noise(1.25f).BandPass([280, 520, 430], 2f).LowPass(1500).Level(0.7f)
-            + Series(16, 0.075f, i => Knock(0.05f, 300 + (i % 3 * 45))).Gain(0.4f)).Fades(0.15f, 0.1f)
-            + (Clang(0.5f, 310).Gain(0.6f) + Thump(0.2f, 110)).After(1.18f));
-
-    public static readonly SoundClip CageRattle = OneShot(0.8f, () =>
-        Series(6, 0.095f, i => Clang(0.24f, i % 2 == 0 ? 640 + (i * 15) : 830 - (i * 11))));
 
     public static readonly SoundClip PartyPopper = OneShot(1f, () =>
         Thump(0.08f, 300)
