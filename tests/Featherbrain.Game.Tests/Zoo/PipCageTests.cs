@@ -29,6 +29,29 @@ public sealed class PipCageTests : GameTest
     }
 
     [Fact]
+    public void AnOfficersArmSwungThroughTheCageLeavesItOnItsSpot()
+    {
+        PlayInZoo(isReturning: true, Quest("a", Step(Custom, "x")), Jailbreak.Quest);
+        var cage = World.Find<LittleMonkeyController>()!.cageTransform;
+        RunFor(0.5f);
+        var home = cage.Position;
+
+        // A boxing fist is an animated limb: it goes where the clip puts it, at the speed of a punch, whatever is in the way.
+        var fist = Place(new BoxCollider { Size = new Vector3(0.12f, 0.12f, 0.3f) }, home + new Vector3(-1, 0.4f, 0));
+        fist.Object.Layer = GameLayers.Ragdoll;
+        fist.Object.Add(new Body { IsKinematic = true, UseGravity = false });
+        for (int frame = 0; frame < 12; frame++)
+        {
+            fist.Transform.Position += new Vector3(12 * FrameTime, 0, 0);
+            RunFrames(1);
+        }
+
+        fist.Object.SetActive(false);
+        RunFor(2);
+        Assert.True(Vector3.Distance(home, cage.Position) < 0.2f, $"The cage went from {home} to {cage.Position}.");
+    }
+
+    [Fact]
     public void OnceAStepWantsHimFedPipBegsFromANearBirdAndIsPointedOutWhileItCarriesFood()
     {
         PlayInZoo(isReturning: true, Quest("a", Step(Custom, "x"), Step(FeedLittleMonkey, "Food")), Jailbreak.Quest);

@@ -13,9 +13,10 @@ internal static class PipCage
         var carried = cage.AddLoose(new LittleMonkeyCagePickableItem { controller = null! }, mass: 20, ItemShape.Cylinder);
         var body = cage.Require<Body>();
 
-        // What is handed to Pip is carried in through the bars; a held item is kinematic and would fling the cage out of the aviary.
+        // What is handed to Pip is carried in through the bars, and officers may box right beside him. A held item and a
+        // person's animated limbs are kinematic, and either would fling the cage out through the aviary's bars, which items pass.
         var volume = (CylinderCollider)cage.Require<Collider>();
-        volume.ExcludeLayers = LayerMask.Of(GameLayers.EquippedItem);
+        volume.ExcludeLayers = LayerMask.Of(GameLayers.EquippedItem, GameLayers.Ragdoll);
         AddCameraScreen(cage, volume);
 
         var pip = cage.AddChild("Pip", new Vector3(0, 0.06f, 0));
