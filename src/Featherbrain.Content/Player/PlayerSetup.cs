@@ -18,6 +18,7 @@ public static class PlayerSetup
         AddLooks(controller, rig, camera);
         bird.Add(new QelPlayer { Character = controller, CharacterCamera = camera });
         bird.Add(new SlenderScenery(camera));
+        bird.Add(new FoliageFader(camera));
         bird.Add(new FootLookLimit(camera, controller.Motor));
         stage.AddChild("Spawner")
             .Add(new GameObjectSpawner { prefabs = { [QelCharacterController.SplashTemplate] = CommonEffects.Splash.Template } });

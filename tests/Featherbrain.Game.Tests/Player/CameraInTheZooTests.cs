@@ -43,4 +43,22 @@ public sealed class CameraInTheZooTests : ParrotTest
         Assert.Equal(World.Find<QelCharacterCamera>()!.MinVerticalAngle, Scalar.DeltaAngle(0f, Eye.Euler.X), 0.5f);
         Assert.True(World.Find<QelCharacterCamera>()!.MinVerticalAngle < -60f);
     }
+
+    [Fact]
+    public void ACameraAmongTheLeavesSeesThroughTheTreeUntilItLeavesIt()
+    {
+        var cherry = new Vector3(-20f, 0f, -1.4f);
+        var crown = World.FindAll<SeeThroughCrown>().MinBy(found => Vector3.Distance(found.Transform.Position, cherry))!;
+        var leaves = crown.Object.Require<MeshRenderer>();
+        PutAt(new Spot(cherry + new Vector3(0f, 3.1f, -2f), Spot.North));
+        TakeOff();
+        RunFor(0.3f);
+        Assert.True(crown.IsFaded, $"The camera at {Eye.Position} is under the leaves.");
+        Assert.True(leaves.Material.Color.A < 1f && !leaves.IsStatic);
+
+        PutAt(ZooMap.Aviary.Start);
+        RunFor(0.5f);
+        Assert.DoesNotContain(World.FindAll<SeeThroughCrown>(), found => found.IsFaded);
+        Assert.True(leaves.Material.Color.A == 1f && leaves.IsStatic);
+    }
 }

@@ -28,5 +28,10 @@ internal sealed class ModelExhibits : IExhibitSource
         }
     }
 
-    private static Action<SceneObject> Adding(Model model) => subject => subject.AddModel(model);
+    /// <summary>A see-through model is drawn see-through, as the content draws it, or glass looks like white paint.</summary>
+    private static Action<SceneObject> Adding(Model model) => subject => subject.AddModel(model, material: IsSeeThrough(model) ? SeeThrough : null);
+
+    private static readonly Material SeeThrough = new() { Blend = Blend.Alpha };
+
+    private static bool IsSeeThrough(Model model) => model.Nodes.Any(node => node.Mesh?.Colors.Any(color => color.A < 1) == true);
 }

@@ -11,6 +11,9 @@ internal sealed class MoveExhibits : IExhibitSource
     private const float PixelsPerDegree = 8;
 
     private static readonly Spot Path = new(-1.5, 0, -18);
+    /// <summary>Low in a cherry's crown, where its leaves hang round the camera.</summary>
+    private static readonly Spot UnderCherry = new(-20, 3.1, -3.4, 0);
+
     private static readonly Spot BeforeWall = ZooMap.Aviary.ClimbingWall.At(-0.8, 0, 1, 180);
 
     public IEnumerable<Exhibit> Exhibits =>
@@ -33,6 +36,7 @@ internal sealed class MoveExhibits : IExhibitSource
         Move("splat", Path, Hold(Key.Space, 0.6f), Look(0, 35), Hold(Key.C, 0.68f)),
         Move("behind-ledge", ZooMap.Aviary.ClimbingWall.At(0, 2.1, 0.5, 180), Hold(Key.Shift, 0.1f), Look(180, 25)),
         Move("look-up", Path, Look(0, -45)),
+        Move("under-tree", UnderCherry, Hold(Key.Space, 0.3f), Look(0, 15)),
     ];
 
     internal static InputFeed Input => World.Current.Get<InputFeed>();

@@ -4,7 +4,7 @@ namespace Featherbrain.Content.Models;
 internal static class ParrotLegs
 {
     public static readonly Vector3 CarryingFoot = new(0.25f, 0.25f, 0.1f);
-    public static readonly Vector3 KickingFoot = new(0.4f, 0.33f, 0.17f);
+    public static readonly Vector3 KickingFoot = new(0.35f, 0.3f, 0.15f);
 
     private static readonly Vector3 Hip = new(0.04f, 0.17f, 0.02f);
     private static readonly Color Scales = Color.Hex(0x77708A);
@@ -45,9 +45,13 @@ internal static class ParrotLegs
     private static void Raised(ModelBuilder m, string bone, Vector3 foot, double size, double clench)
     {
         using var leg = m.On(m.Bone(bone, Hip, "Reach"));
-        var knee = Hip + new Vector3(0.1f, 0, 0.03f);
-        m.Rod(Hip, knee, 0.042, Palette.ParrotRed, 0.024).Sides(8);
-        m.Rod(knee, foot, 0.012, Scales, 0.012 * size).Sides(6);
+        // A feathered thigh to halfway and a bent knee below the line, with a shin that is thickest at the knee: a thin straight
+        // shin as long as the reach read as a stick, not a leg.
+        var knee = Vector3.Lerp(Hip, foot, 0.45f) - new Vector3(0, 0.035f, 0);
+        var ankle = Vector3.Lerp(knee, foot, 0.85f);
+        m.Rod(Hip, knee, 0.044, Palette.ParrotRed, 0.03).Sides(8);
+        m.Ball(knee, 0.028, Scales).Sides(8).Steps(4);
+        m.Loft(Scales).Key(knee, 0.022).Key(ankle, 0.011 * size).Key(foot, 0.009 * size).Sides(6).Steps(1);
 
         // Sole outward.
         using (m.At(foot, (-90, -112, 0), size))

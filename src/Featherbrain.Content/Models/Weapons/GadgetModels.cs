@@ -29,7 +29,9 @@ public static class GadgetModels
     public static readonly Model Bottle = new("Bottle", m =>
     {
         m.Lathe(0, Blue, (0.064, 0), (0.066, 0.02), (0.064, 0.03), (0, 0.03));
-        m.Ring((0, 0.13, 0), 0.064, 0.03, Yellow);
+        // A flat paper label, as a fat ring it read as a swim float.
+        m.Lathe((0, 0.085, 0), Yellow, (0.066, 0), (0.066, 0.08));
+        m.Lathe((0, 0.114, 0), Blue, (0.0668, 0), (0.0668, 0.022));
         m.Lathe((0, 0.24, 0), Blue, (0.03, 0), (0.032, 0.03), (0.028, 0.04));
         using (m.Part("Water", (0, 0.03, 0)))
         {
@@ -42,7 +44,13 @@ public static class GadgetModels
 
     /// <summary>See-through, drawn over the bottle.</summary>
     public static readonly Model BottleGlass = new("BottleGlass", m =>
-        m.Lathe(0, Palette.Horizon.WithAlpha(0.35f), (0.062, 0.02), (0.064, 0.2), (0.036, 0.25), (0.03, 0.28)));
+    {
+        m.Lathe(0, Palette.Horizon.WithAlpha(0.35f), (0.062, 0.02), (0.064, 0.2), (0.036, 0.25), (0.03, 0.28));
+
+        // A glint down the side is what tells glass from a plain white jug.
+        m.Loft(Color.White.WithAlpha(0.75f)).Key((-0.026, 0.035, 0.059), 0.005).Key((-0.027, 0.12, 0.06), 0.007)
+            .Key((-0.026, 0.19, 0.059), 0.005).Key((-0.015, 0.235, 0.036), 0.003).Sides(4).Steps(1);
+    });
 
     /// <summary>A hand pump over a tub: a spout named "Spout", a plunger part "Handle" and the water surface as part "Surface".</summary>
     public static readonly Model WaterMachine = new("WaterMachine", m =>

@@ -49,7 +49,15 @@ public static class OddmentModels
             m.Rod((tooth * 0.017, 0, 0.14), (tooth * 0.017, 0, 0.18), 0.006, Chrome).Sides(4);
         }
 
-        m.Ball((0.02, 0.025, 0.16), (0.035, 0.018, 0.02), Bark).Turned(0, 30, 15);
+        // A few loose hairs in the teeth, and the cord out of the back: as one brown lump the cut hair read as a pebble.
+        foreach (var (x, curl) in new[] { (-0.03, 0.02), (0.0, -0.015), (0.026, 0.018) })
+        {
+            m.Loft(Bark).Key((x, 0.004, 0.15), 0.003).Key((x + curl, 0.014, 0.185), 0.0035).Key((x + curl * 1.8, 0.006, 0.215), 0.002)
+                .Sides(3).Steps(1);
+        }
+
+        m.Loft(Ink).Key((0, 0, -0.112), 0.009).Key((0, -0.012, -0.15), 0.008).Key((0.03, -0.025, -0.19), 0.008)
+            .Key((0.07, -0.03, -0.2), 0.008).Sides(5).Steps(1);
     });
 
     public static readonly Model Saw = new("Saw", m =>

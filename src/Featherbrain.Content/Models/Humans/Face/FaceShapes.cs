@@ -28,8 +28,9 @@ public static class FaceShapes
         ("W_Teasing_Pre", new() { Smile = 0.6f, Smirk = 1, Wide = 0.3f, Lids = 0.3f, Squint = 0.1f, LookRight = 0.7f, BrowSlant = 0.4f, BrowCock = 0.9f }),
         ("W_Teasing", new() { Open = 0.32f, Smile = 0.6f, Wide = 0.25f, Tongue = 1, Wink = 0.62f, Squint = 0.2f, BrowCock = 0.8f }),
         ("W_Defeat", new() { Open = 0.14f, Smile = -0.55f, Quiver = 0.6f, Lids = 0.36f, LidSlant = -0.1f, LookUp = -0.5f, BrowSlant = -0.4f, BrowLift = -0.4f }),
-        ("W_Eyes_Down", new() { LookUp = -1.1f, Lids = 0.16f, BrowLift = -0.2f }),
-        ("W_Eyes_Up", new() { LookUp = 1.1f, Lids = -0.05f, BrowLift = 0.3f }),
+        // The lids follow the gaze, and the brows go with them: a pupil moved alone hardly tells up from down.
+        ("W_Eyes_Down", new() { LookUp = -1.35f, Lids = 0.34f, Squint = -0.03f, BrowLift = -0.4f }),
+        ("W_Eyes_Up", new() { LookUp = 1.35f, Lids = -0.13f, Squint = -0.03f, BrowLift = 0.9f }),
         ("W_Eyes_Right", new() { LookRight = 1 }),
         ("W_Eyes_Left", new() { LookRight = -1 }),
         ("W_Eat", new() { Open = 0.14f, Wide = -0.35f, Smile = 0.3f, Smirk = 0.3f, Lips = 0.5f, Cheeks = 1, Lids = 0.22f, Squint = 0.2f, BrowLift = 0.5f }),

@@ -11,6 +11,9 @@ public sealed class SetPiece(string name, Action<ModelBuilder> recipe, params So
 
     public float DrawDistance { get; init; } = float.PositiveInfinity;
 
+    /// <summary>Leaves that the camera may find itself in or behind, as a ball: centre and radii in the model's space.</summary>
+    public (Vector3 Centre, Vector3 Radii)? Crown { get; init; }
+
     /// <summary>Adds the model and its colliders as a child that is free to move: a door, a flap, a shelf.</summary>
     public SceneObject AddTo(SceneObject parent, Xyz at = default, Xyz turn = default)
     {
@@ -24,6 +27,11 @@ public sealed class SetPiece(string name, Action<ModelBuilder> recipe, params So
         foreach (var solid in solids)
         {
             solid.AddTo(piece);
+        }
+
+        if (Crown is var (centre, radii))
+        {
+            piece.Add(new SeeThroughCrown { centre = centre, radii = radii });
         }
 
         return piece;

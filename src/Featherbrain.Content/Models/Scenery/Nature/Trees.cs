@@ -17,10 +17,17 @@ public static class Trees
         Solid.Post((0, 3.6, 0), 2.1, 1.4).As(Surface.Tree),
     ];
 
-    public static readonly SetPiece Oak = new("Oak", m => Broadleaf(m, Greens, seed: 1), BroadSolids);
-    public static readonly SetPiece Beech = new("Beech", m => Broadleaf(m, [Leaf, DarkLeaf, LightLeaf], seed: 2), BroadSolids);
-    public static readonly SetPiece Cherry = new("Cherry", m => Broadleaf(m, Pinks, seed: 3), BroadSolids);
-    public static readonly SetPiece Maple = new("Maple", m => Broadleaf(m, Golds, seed: 4), BroadSolids);
+    // The puffs hang below and beyond the solids, and a camera just under them sees nothing else: a little more than the leaves,
+    // down to where a bird walking under the tree keeps the camera.
+    private static readonly (Vector3, Vector3) BroadCrown = (new(0, 4.3f, 0), new(3.1f, 2.4f, 3.1f));
+
+    public static readonly SetPiece Oak = new("Oak", m => Broadleaf(m, Greens, seed: 1), BroadSolids) { Crown = BroadCrown };
+    public static readonly SetPiece Beech = new("Beech", m => Broadleaf(m, [Leaf, DarkLeaf, LightLeaf], seed: 2), BroadSolids)
+    {
+        Crown = BroadCrown,
+    };
+    public static readonly SetPiece Cherry = new("Cherry", m => Broadleaf(m, Pinks, seed: 3), BroadSolids) { Crown = BroadCrown };
+    public static readonly SetPiece Maple = new("Maple", m => Broadleaf(m, Golds, seed: 4), BroadSolids) { Crown = BroadCrown };
 
     public static readonly SetPiece Poplar = new("Poplar", m =>
     {

@@ -1,0 +1,49 @@
+using Featherbrain.Content.Models.Scenery;
+
+namespace Featherbrain.Content.Player;
+
+/// <summary>
+/// Fades a tree's crown while the camera or the bird is in it, or the camera looks at the bird through it: from just under it,
+/// the leaves fill half the picture. Leaves don't stop the camera, as the bird perches in them, where a sweep from inside
+/// would find nothing to pull in to.
+/// </summary>
+internal sealed class FoliageFader(QelCharacterCamera orbit) : Component
+{
+    /// <summary>Points on the way from the camera to the bird.</summary>
+    private static readonly float[] Samples = [0f, 0.25f, 0.5f, 0.75f, 1f];
+
+    private SeeThroughCrown[] crowns = [];
+
+    /// <summary>After the camera has moved.</summary>
+    public override int ExecutionOrder => 1;
+
+    protected override void OnStart() => crowns = [.. World.Current.FindAll<SeeThroughCrown>()];
+
+    protected override void OnLateUpdate()
+    {
+        if (orbit.FollowTransform is not { } follow)
+        {
+            return;
+        }
+
+        var eye = orbit.Transform.Position;
+        var bird = follow.Position;
+        foreach (var crown in crowns)
+        {
+            crown.Show(Hides(crown, eye, bird));
+        }
+    }
+
+    private static bool Hides(SeeThroughCrown crown, Vector3 eye, Vector3 bird)
+    {
+        foreach (var share in Samples)
+        {
+            if (crown.Holds(Vector3.Lerp(eye, bird, share)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
