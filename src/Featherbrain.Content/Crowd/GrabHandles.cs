@@ -17,7 +17,10 @@ internal sealed class GrabHandles : Component
         if (canGrab != isOffered)
         {
             isOffered = canGrab;
-            volumes.ForEach(volume => volume.Enabled = canGrab);
+            foreach (var volume in volumes)
+            {
+                volume.Enabled = canGrab;
+            }
         }
     }
 }

@@ -35,11 +35,14 @@ public sealed class Device : WorldSystem
 
     protected internal override void Attach(World world) => world.On(FramePhase.Routines, Tick);
 
+    // One by one rather than from a list, which would be garbage every frame.
     private void Tick()
     {
-        foreach (var service in (object[])[Ads, Consent, RemoteConfig, Java])
-        {
-            (service as IDeviceTicking)?.Tick();
-        }
+        Tick(Ads);
+        Tick(Consent);
+        Tick(RemoteConfig);
+        Tick(Java);
     }
+
+    private static void Tick(object service) => (service as IDeviceTicking)?.Tick();
 }

@@ -5,7 +5,12 @@ public class Texture(int width, int height)
 {
     public int Width { get; } = width;
     public int Height { get; } = height;
-    public byte[] Pixels { get; } = new byte[width * height * 4];
+
+    /// <summary>
+    /// Made when first touched, so that a picture only a window draws, such as an icon, a poster or a camera's feed, costs
+    /// no memory where nothing draws it, and no frame's worth of allocation when it is first shown there.
+    /// </summary>
+    public byte[] Pixels => field ?? Interlocked.CompareExchange(ref field, new byte[Width * Height * 4], null) ?? field;
 
     /// <summary>Whether it tiles beyond its edges, as a scrolling texture must.</summary>
     public bool Repeats { get; set; }

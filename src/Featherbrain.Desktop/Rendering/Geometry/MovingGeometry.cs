@@ -3,6 +3,12 @@ namespace Featherbrain.Desktop.Rendering;
 /// <summary>Turns single renderers into draws.</summary>
 internal sealed class MovingGeometry : IDisposable
 {
+    /// <summary>
+    /// A body on the move hides its facets, and the people are most of what comes and goes in a busy view: they may stray
+    /// this much further than still things, which keeps a crowded plaza's triangles steady.
+    /// </summary>
+    private const float BodyCoarseness = 1.5f;
+
     private readonly GpuCache<Mesh, UploadedMesh> shared = new(mesh => new UploadedMesh(mesh));
     private readonly GpuCache<Renderer, PrivateMesh> owned = new(_ => new PrivateMesh());
     private readonly GpuCache<LineRenderer, Ribbon> ribbons = new(_ => new Ribbon());
@@ -36,7 +42,8 @@ internal sealed class MovingGeometry : IDisposable
             case SkinnedMeshRenderer skinned:
                 var body = owned[skinned].For(skinned.Mesh);
                 body.Pose(skinned, frame);
-                list.Add(new Draw(AddRuns(body, tolerance / skinned.Transform.LocalToWorld.LargestScale(), list), skinned, bounds, range));
+                var bodyTolerance = tolerance * BodyCoarseness / skinned.Transform.LocalToWorld.LargestScale();
+                list.Add(new Draw(AddRuns(body, bodyTolerance, list), skinned, bounds, range));
                 break;
 
             case InstancedRenderer crowd:

@@ -60,20 +60,45 @@ public sealed class HouseAdSource : IAdSource, IDeviceTicking
     /// <summary>The full-screen ad that is up, if any; the last one shown lies on top.</summary>
     public AdSlot? ShowingFullScreen => slots.FindLast(slot => slot.IsFullScreen && slot.State == AdSlotState.Showing);
 
+    // Every frame, so it makes no garbage unless something is due.
     void IDeviceTicking.Tick()
     {
         var now = Time.UnscaledNow;
+        if (IsAnyDue(now))
+        {
+            RunDue(now);
+        }
+
+        // A slot asked for meanwhile ticks from the next frame on; none is ever taken away.
+        var count = slots.Count;
+        for (var i = 0; i < count; i++)
+        {
+            slots[i].Tick();
+        }
+    }
+
+    // Apart, since the lambdas' captured time would otherwise be allocated on every tick.
+    private void RunDue(float now)
+    {
         var due = pending.FindAll(item => item.Due <= now);
         pending.RemoveAll(item => item.Due <= now);
         foreach (var (_, action) in due)
         {
             Log.Guard(action);
         }
+    }
 
-        foreach (var slot in slots.ToArray())
+    private bool IsAnyDue(float now)
+    {
+        foreach (var (due, _) in pending)
         {
-            slot.Tick();
+            if (due <= now)
+            {
+                return true;
+            }
         }
+
+        return false;
     }
 
     internal void Later(float seconds, Action action) => pending.Add((Time.UnscaledNow + seconds, action));
