@@ -62,6 +62,7 @@ internal sealed partial class Pilot
             // then come at the place again from above.
             if (Bird.IsFlying() && Time.Now - lastProgress > StuckSeconds * 3)
             {
+                Note($"flying into something at {Here:0.0} on the way to {place():0.0}; backing out from under it");
                 (backOutUntil, lastProgress, nearest) = (Time.Now + BackOutSeconds, Time.Now + BackOutSeconds, float.MaxValue);
             }
 
