@@ -14,6 +14,7 @@ internal sealed partial class Pilot
     private const float StuckSeconds = 1.5f;
     private const float FlapSeconds = 1;
     private const float BackOutSeconds = 1.2f;
+    private const float OverhangReach = 3;
 
     /// <summary>Keeps the crosshair on a point until it stays there. The bird's ray starts at the camera.</summary>
     public bool AimAt(Func<Vector3> point, float seconds = 4)
@@ -58,9 +59,9 @@ internal sealed partial class Pilot
                 return false;
             }
 
-            // Climbing got nowhere either: something hangs over the bird, an eave or a branch. Back out from under it and rise,
-            // then come at the place again from above.
-            if (Bird.IsFlying() && Time.Now - lastProgress > StuckSeconds * 3)
+            // Close by, climbing got nowhere either: something hangs over the bird, an eave or a branch. Back out from under it
+            // and rise, then come at the place again from above. Further off, the climb goes over whatever is in the way.
+            if (Bird.IsFlying() && offset.Flat().Length() < OverhangReach && Time.Now - lastProgress > StuckSeconds * 3)
             {
                 Note($"flying into something at {Here:0.0} on the way to {place():0.0}; backing out from under it");
                 (backOutUntil, lastProgress, nearest) = (Time.Now + BackOutSeconds, Time.Now + BackOutSeconds, float.MaxValue);
