@@ -13,6 +13,8 @@ internal sealed partial class Pilot
     private const float CloseEnoughDegrees = 1.2f;
     private const float StuckSeconds = 1.5f;
     private const float FlapSeconds = 1;
+    private const float BackOutSeconds = 1.2f;
+    private const float OverhangReach = 3;
 
     /// <summary>Keeps the crosshair on a point until it stays there. The bird's ray starts at the camera.</summary>
     public bool AimAt(Func<Vector3> point, float seconds = 4)
@@ -36,7 +38,7 @@ internal sealed partial class Pilot
     /// <param name="hover">Flies all the way and stays up there, rather than coming down to a place that is low.</param>
     public bool GoTo(Func<Vector3> place, float within, float seconds = 40, bool hover = false)
     {
-        var (lastProgress, nearest, lastFlap) = (Time.Now, float.MaxValue, float.MinValue);
+        var (lastProgress, nearest, lastFlap, backOutUntil) = (Time.Now, float.MaxValue, float.MinValue, float.MinValue);
         var arrived = WaitUntil(() =>
         {
             var offset = place() - Here;
@@ -54,6 +56,22 @@ internal sealed partial class Pilot
             if (Bird.CurrentStateName == nameof(ClimbState))
             {
                 Hold(Key.W, Look(-Bird.Transform.Forward.Flat()) < 60);
+                return false;
+            }
+
+            // Close by, climbing got nowhere either: something hangs over the bird, an eave or a branch. Back out from under it
+            // and rise, then come at the place again from above. Further off, the climb goes over whatever is in the way.
+            if (Bird.IsFlying() && offset.Flat().Length() < OverhangReach && Time.Now - lastProgress > StuckSeconds * 3)
+            {
+                Note($"flying into something at {Here:0.0} on the way to {place():0.0}; backing out from under it");
+                (backOutUntil, lastProgress, nearest) = (Time.Now + BackOutSeconds, Time.Now + BackOutSeconds, float.MaxValue);
+            }
+
+            if (Time.Now < backOutUntil)
+            {
+                // Right under the place, any way out will do.
+                var away = offset.Flat().Length() > 0.1f ? -offset.Flat().Normalized() : -Bird.Transform.Forward.Flat();
+                Hold(Key.W, Look(away + (Vec.Up * 1.5f)) < 45);
                 return false;
             }
 

@@ -14,6 +14,9 @@ internal static class Brawling
 
     private const int Swings = 8;
 
+    /// <summary>Longer than anyone stays knocked out and takes to stand up again.</summary>
+    private const float DownSeconds = 20;
+
     /// <summary>
     /// Out by the keeper's hatch, from Duchess's yard too and from up among the perches, and a step clear of it, if the bird
     /// is inside.
@@ -86,8 +89,18 @@ internal static class Brawling
     {
         // A kick with something in the claw is reported under that thing's name, which no step about bare kicks accepts.
         Pilot.EmptyBeak();
-        for (var swing = 0; swing < Swings && !done() && target.CanBeHit() && body.Object.IsActive; swing++)
+        for (var swing = 0; swing < Swings && !done() && body.Object.IsActive; swing++)
         {
+            // One knocked down by someone else counts for nothing, and can't be hit until he is back on his feet: wait for him.
+            if (!target.CanBeHit())
+            {
+                Pilot.Note($"{body.Object.Name} is down; waiting for him to stand");
+                if (!Pilot.WaitUntil(() => target.CanBeHit() || done(), DownSeconds))
+                {
+                    break;
+                }
+            }
+
             if (!pilot.GoTo(() => body.Position, StrikingDistance, seconds: 20))
             {
                 // Caught on a wall or a corner on the way: get down and away from it first.

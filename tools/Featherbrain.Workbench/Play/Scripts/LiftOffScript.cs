@@ -57,7 +57,15 @@ internal sealed class LiftOffScript : QuestScript
             return;
         }
 
-        if (pilot.AimAt(head, seconds: 2))
+        var isAimed = pilot.AimAt(head, seconds: 2);
+        if (!isAimed)
+        {
+            // Right under a tall visitor's head the camera can't tilt up that far: step back and look again.
+            Pilot.BackOff(0);
+            isAimed = pilot.AimAt(head, seconds: 2);
+        }
+
+        if (isAimed)
         {
             Pilot.Press(Key.E);
             if (!Pilot.WaitUntil(done, 1.5f))
