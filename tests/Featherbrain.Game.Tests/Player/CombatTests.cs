@@ -116,6 +116,24 @@ public sealed class CombatTests : ParrotTest
     }
 
     [Fact]
+    public void TheKickIsSeenFromBehindOutBesideTheBirdAndBelowItsFace()
+    {
+        var rig = Bird.Object.GetInChildren<ParrotRig>()!;
+        var neck = rig.Model.Object.Child("Head").Transform;
+        var widest = 0f;
+        Tap(Key.MouseLeft);
+        while (rig.AttackLeg.LocalScale != Vector3.Zero)
+        {
+            var (foot, face) = (Camera.Main!.WorldToViewportPoint(rig.KickGrabPoint.Position), Camera.Main.WorldToViewportPoint(neck.Position));
+            Assert.True(foot.Y < face.Y, $"The foot comes up before the face, at {foot} on screen.");
+            widest = MathF.Max(widest, foot.X - face.X);
+            RunFrames(1);
+        }
+
+        Assert.True(widest > 0.04f, $"The foot stays behind the body, at most {widest} of the screen to its side.");
+    }
+
+    [Fact]
     public void ABlowThatCutsAKickShortPutsTheKickingLegAway()
     {
         var rig = Bird.Object.GetInChildren<ParrotRig>()!;

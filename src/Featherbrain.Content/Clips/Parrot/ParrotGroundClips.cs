@@ -74,9 +74,9 @@ internal static class ParrotGroundClips
         .Key(0.45f, Rest, Ease.InOutSine)
         .Wobble(Turn("Lunge", z: 5), cycles: 3, from: 0.22f, to: 0.45f);
 
-    /// <summary>The wings fly out to balance a kick.</summary>
+    /// <summary>The wings fly out to balance a kick; the right one goes up, out of the way of the kicking leg as seen from behind.</summary>
     public static readonly Clip Flare = Clip.Once("Flare", 0.3f)
-        .Over(Wing(beat: 62, sweep: 12) + Wing(beat: 0, sweep: 35).Mirrored + Both(FeathersClosed(0) + Move("WingR")));
+        .Over(Wing(beat: 10, sweep: 72) + Wing(beat: 0, sweep: 35).Mirrored + Both(FeathersClosed(0) + Move("WingR")));
 
     private static Pose Hurrying =>
         Standing + Both(Elbow(42) + Turn("WingR", x: 14)) + Turn("Body", x: 16) + Turn("Head", x: -14) + TailFan(0.3f);
@@ -89,7 +89,9 @@ internal static class ParrotGroundClips
 
     private static Vector3 Reach => ParrotLegs.KickingFoot - ParrotLegs.CarryingFoot;
 
-    private static Pose Strike => Turn("Lunge", x: -16, y: -28, z: 14) + Move("Lunge", y: 0.06f, z: 0.14f) + Turn("Reach", y: -14) + LegOut;
+    // Swept round at the bird's own chest height and out past its right side, so that from behind the foot is seen beside the
+    // body and never comes up in front of the face.
+    private static Pose Strike => Turn("Lunge", x: 4, y: -14, z: 4) + Move("Lunge", y: 0.02f, z: 0.1f) + Turn("Reach", y: -10, z: -34) + LegOut;
 
     private static Pose Stride(float right, float left) =>
         Move("FootR", z: right * 0.7f) + Move("LegR", z: right * 0.3f) + Move("FootL", z: left * 0.7f) + Move("LegL", z: left * 0.3f);
