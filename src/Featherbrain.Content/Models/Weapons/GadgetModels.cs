@@ -32,10 +32,11 @@ public static class GadgetModels
         // A flat paper label, as a fat ring it read as a swim float.
         m.Lathe((0, 0.085, 0), Yellow, (0.066, 0), (0.066, 0.08));
         m.Lathe((0, 0.114, 0), Blue, (0.0668, 0), (0.0668, 0.022));
-        m.Lathe((0, 0.24, 0), Blue, (0.03, 0), (0.032, 0.03), (0.028, 0.04));
+        // The collar hugs the glass neck from outside, under the lid; inside it, it read as a ring floating in the bottle.
+        m.Lathe((0, 0.245, 0), Blue, (0.041, 0), (0.038, 0.006), (0.036, 0.027), (0.031, 0.027));
         using (m.Part("Water", (0, 0.03, 0)))
         {
-            m.Lathe((0, 0.03, 0), Palette.Water, (0.056, 0), (0.056, 0.17), (0.03, 0.2), (0, 0.2));
+            m.Lathe((0, 0.03, 0), Palette.Water, (0.056, 0), (0.056, 0.17), (0.03, 0.215), (0, 0.215));
         }
 
         using var lid = m.Part("Lid", (0, 0.27, 0));
