@@ -47,10 +47,17 @@ internal sealed class ParrotDeeds(ParrotRig rig, KnockoutManager knockout) : Com
 
     private void Gave(PlayerGave message) => CommonEffects.Love.PlayAt(message.ItemTransform.Position + (Vec.Up * 0.15f));
 
-    /// <summary>Only from rest, so that a dropping never cuts a kick or a flinch short.</summary>
+    /// <summary>
+    /// The dip comes only from rest, so that a dropping never cuts a kick or a flinch short; nor is it kept for their end, where
+    /// it would read as a second deed. The ruffle and the sound answer it at once either way.
+    /// </summary>
     private void Pooped(PlayerPooped message)
     {
-        rig.AttackAnimator.SetTrigger(ParrotGraphs.Strain);
+        if (rig.AttackAnimator.GetState().Name == ParrotGraphs.Ready)
+        {
+            rig.AttackAnimator.SetTrigger(ParrotGraphs.Strain);
+        }
+
         CommonEffects.Ruffle.PlayAt(rig.Vent.Position);
     }
 

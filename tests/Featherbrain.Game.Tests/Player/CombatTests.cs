@@ -1,3 +1,4 @@
+using Featherbrain.Content.Clips;
 using Featherbrain.Content.Models;
 using Featherbrain.Engine.Particles;
 
@@ -66,6 +67,47 @@ public sealed class CombatTests : ParrotTest
         Assert.Equal((QuestConditionType.ThrowHitSomeone, "PoopVisitor"), Assert.Single(Reports));
         Assert.True(person.IsSick);
         Assert.Null(World.Find<OnCollisionEnterPoolReturner>());
+    }
+
+    [Theory]
+    [InlineData("walking")]
+    [InlineData("flying")]
+    [InlineData("kicking")]
+    public void EveryDroppingDipsTheBirdAtOnceWhateverItIsDoingButNeverCutsAKickShort(string doing)
+    {
+        var rig = Bird.Object.GetInChildren<ParrotRig>()!;
+        var states = new List<string>();
+        switch (doing)
+        {
+            case "walking":
+                Input.Press(Key.W);
+                RunFor(0.5f);
+                break;
+            case "flying":
+                TakeOff();
+                break;
+            default:
+                Tap(Key.MouseLeft);
+                break;
+        }
+
+        Tap(Key.C);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            states.Add(rig.AttackAnimator.GetState().Name);
+            RunFrames(1);
+        }
+
+        var strained = states.IndexOf(ParrotGraphs.Strain);
+        if (doing == "kicking")
+        {
+            Assert.True(strained < 0 || strained > states.LastIndexOf("Kick"), "The kick is played out first.");
+            Assert.True(strained < 0, "A dip held back for the end of a kick comes too late to belong to its dropping.");
+        }
+        else
+        {
+            Assert.InRange(strained, 0, 3);
+        }
     }
 
     [Fact]

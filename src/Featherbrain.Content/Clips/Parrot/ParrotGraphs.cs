@@ -22,13 +22,16 @@ public static class ParrotGraphs
     public const string Hurt = "Hurt";
     public const string Strain = "Strain";
 
-    public static readonly AnimationGraph Attack = new AnimationGraph().Empty("Ready").States(Kick, Flinch, ParrotGroundClips.Strain)
+    /// <summary>The attack animator's rest, with no kick, flinch or dip playing.</summary>
+    public const string Ready = "Ready";
+
+    public static readonly AnimationGraph Attack = new AnimationGraph().Empty(Ready).States(Kick, Flinch, ParrotGroundClips.Strain)
         .FromAny("Kick", 0.03f, When.Triggered("Attack"))
         .FromAny("Flinch", 0.02f, When.Triggered(Hurt))
-        .Transition("Ready", Strain, 0.04f, When.Triggered(Strain))
-        .Then(Strain, "Ready", fade: 0.05f)
-        .Then("Kick", "Ready", fade: 0)
-        .Then("Flinch", "Ready", fade: 0.05f);
+        .Transition(Ready, Strain, 0.04f, When.Triggered(Strain))
+        .Then(Strain, Ready, fade: 0.05f)
+        .Then("Kick", Ready, fade: 0)
+        .Then("Flinch", Ready, fade: 0.05f);
 
     private static AnimationGraph Moves(Func<string, bool> bones)
     {
