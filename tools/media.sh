@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Remakes the pictures at the top of the README in docs/media: three screenshots and a short flight over the plaza.
+# Remakes the pictures at the top of the README in docs/media: four screenshots and a short flight over the plaza.
 # Needs a display (Xvfb will do) and ImageMagick; fails if they come to more than 3 MB together.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
@@ -9,7 +9,7 @@ dotnet run -c Release --project "$root/tools/Featherbrain.Workbench" -- media "$
 
 out="$root/docs/media"
 mkdir -p "$out"
-for shot in flight kick duchess; do
+for shot in flight kick feed duchess; do
     convert "$frames/$shot.png" -resize 960x540 -strip -quality 84 "$out/$shot.jpg"
 done
 

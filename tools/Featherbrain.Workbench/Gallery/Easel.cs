@@ -6,6 +6,7 @@ internal sealed class Easel(string folder, bool showsDebugLines, bool asSoftware
     private const float FrameTime = 1f / 60;
 
     private readonly List<ErrorCount> errors = [];
+    private readonly List<DirectoryInfo> saves = [];
     private Studio? studio;
 
     /// <summary>Opened on first use, so that sounds need no display.</summary>
@@ -27,6 +28,15 @@ internal sealed class Easel(string folder, bool showsDebugLines, bool asSoftware
 
     /// <inheritdoc cref="GameWorld()"/>
     public World GameWorld(Featherbrain.Game.Contracts.ScriptingDefine flavour) => GameApp.Start(new AppOptions { Seed = 1, Flavour = flavour, Prepare = Watch });
+
+    /// <summary>The whole game as a player comes back to it at quest <paramref name="number"/> (from 1), past the tutorial.</summary>
+    public World GameWorldAt(int number)
+    {
+        var folder = Directory.CreateTempSubdirectory("featherbrain-easel-");
+        saves.Add(folder);
+        Play.StorySave.Write(folder.FullName, 1, number);
+        return GameApp.Start(new AppOptions { Seed = 1, DataFolder = folder.FullName, Prepare = Watch });
+    }
 
     public string PathOf(string fileName) => Path.Combine(Directory.CreateDirectory(folder).FullName, fileName);
 
@@ -56,7 +66,11 @@ internal sealed class Easel(string folder, bool showsDebugLines, bool asSoftware
         return false;
     }
 
-    public void Dispose() => studio?.Dispose();
+    public void Dispose()
+    {
+        studio?.Dispose();
+        saves.ForEach(folder => folder.Delete(recursive: true));
+    }
 
     private void Watch(World world)
     {

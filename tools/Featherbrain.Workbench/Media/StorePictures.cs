@@ -1,12 +1,15 @@
+using Featherbrain.Content.Templates;
 using Featherbrain.Content.Zoo;
 using Featherbrain.Engine.Input;
-using Qel;
+using Featherbrain.Game.Items;
 using Featherbrain.Workbench.Exhibits;
+using Featherbrain.Workbench.Play;
+using Qel;
 using static Featherbrain.Workbench.Exhibits.MoveExhibits;
 
 namespace Featherbrain.Workbench.Media;
 
-/// <summary>The pictures at the top of the README: the bird over the plaza, a visitor kicked, Duchess, and a flight as frames.</summary>
+/// <summary>The pictures at the top of the README: the bird over the plaza, a visitor kicked, one fed, Duchess, and a flight as frames.</summary>
 internal static class StorePictures
 {
     public const int ReelFrames = 44;
@@ -19,6 +22,9 @@ internal static class StorePictures
     /// <summary>How long visitors get to come in from the gate and spread out.</summary>
     private const float CrowdSeconds = 35;
 
+    /// <summary>A player well into the story, whose prompt is a quest's and not the tutorial's.</summary>
+    private const int Quest = 7;
+
     public static IEnumerable<Exhibit> All =>
     [
         new Screenshot("flight", world =>
@@ -29,15 +35,16 @@ internal static class StorePictures
             Look(0, -25)();
             Hold(Key.W, 1.2f)();
             Look(-20, 35)();
-        }),
-        new Screenshot("kick", Kick),
+        }) { Quest = Quest },
+        new Screenshot("kick", Kick) { Quest = Quest },
+        new Screenshot("feed", Feed) { Quest = Quest },
         new Screenshot("duchess", world =>
         {
             Start(world, BeforeDuchess);
             Look(0, -10)();
             Easel.RunFor(0.6f);
-        }),
-        new Reel("reel", Fly, ReelFrames, ReelEvery, Steer),
+        }) { Quest = Quest },
+        new Reel("reel", Fly, ReelFrames, ReelEvery, Steer) { Quest = Quest },
     ];
 
     private static void Fly(World world)
@@ -67,27 +74,57 @@ internal static class StorePictures
         }
     }
 
-    /// <summary>Waits for a visitor who stands still on the plaza, walks the bird up to them and kicks.</summary>
+    /// <summary>Walks the bird up to a visitor who stands still on the plaza and kicks.</summary>
     private static void Kick(World world)
     {
+        var victim = StandingVisitor(world);
+        Before(world, victim, 0.55f);
+        Hold(Key.MouseLeft, 0.1f)();
+        Input.Release(Key.MouseLeft);
+        Easel.RunFor(0.12f);
+    }
+
+    /// <summary>The bird takes up half a watermelon and puts it in the mouth of a visitor who stands still on the plaza.</summary>
+    private static void Feed(World world)
+    {
+        var diner = StandingVisitor(world);
+        var pilot = new Pilot(1);
+        var melon = Pool.Rent(Foods.WatermelonHalf, Pilot.Here + (Pilot.Bird.Transform.Forward * 0.6f), Quaternion.Identity).Require<ItemBase>();
+        pilot.Work(Foods.WatermelonHalf.Name, () => melon.Transform.Position, Key.E, () => Pilot.Hands.CurrentItem == melon);
+        Before(world, diner, 1.1f);
+        if (diner.MouthSlot is { } mouth && pilot.AimAt(() => mouth.Transform.Position, seconds: 2))
+        {
+            Pilot.Press(Key.E);
+        }
+
+        // Aiming at a mouth looks up from under the chin; the picture wants the whole visitor, and the bird.
+        Look(0, 22, seconds: 0.3f)();
+        Easel.RunFor(0.4f);
+    }
+
+    /// <summary>Waits for the crowd to come in, and for a visitor who stands still on the plaza.</summary>
+    private static VisitorController StandingVisitor(World world)
+    {
         Start(world, Plaza);
-        VisitorController? victim = null;
-        for (var waited = 0f; waited < CrowdSeconds * 3 && victim is null; waited += 0.5f)
+        VisitorController? found = null;
+        for (var waited = 0f; waited < CrowdSeconds * 3 && found is null; waited += 0.5f)
         {
             Easel.RunFor(0.5f);
-            victim = world.FindAll<VisitorController>().FirstOrDefault(visitor =>
+            found = world.FindAll<VisitorController>().FirstOrDefault(visitor =>
                 waited > CrowdSeconds && visitor.GetCurrentState() is VisitorIdleState && Vector3.Distance(visitor.Transform.Position, Plaza.Position) < 14);
         }
 
-        victim ??= world.FindAll<VisitorController>().First();
-        // Where the visitor will be when the kick lands.
-        var at = victim.Transform.Position + (victim.Transform.Forward * 0.35f);
-        var stand = Facing(at + (Vector3.Normalize((Plaza.Position - at).Flat()) * 0.55f), at);
+        return found ?? world.FindAll<VisitorController>().First();
+    }
+
+    /// <summary>Puts the bird so far before a visitor, on the plaza's side, facing them with the camera behind.</summary>
+    private static void Before(World world, VisitorController visitor, float distance)
+    {
+        // Where the visitor will be a moment later.
+        var at = visitor.Transform.Position + (visitor.Transform.Forward * 0.35f);
+        var stand = Facing(at + (Vector3.Normalize((Plaza.Position - at).Flat()) * distance), at);
         world.Find<QelCharacterController>()!.Motor.Teleport(stand.Position + Vec.Up * 0.02f, stand.Rotation);
         Look(Scalar.DeltaAngle(Camera.Main!.Transform.Euler.Y, stand.Yaw), 4, seconds: 0.05f)();
-        Hold(Key.MouseLeft, 0.1f)();
-        Input.Release(Key.MouseLeft);
-        Easel.RunFor(0.42f);
     }
 
     private static Spot Facing(Vector3 from, Vector3 target)

@@ -87,7 +87,7 @@ internal sealed class PlayRun : IDisposable
         clock.Start();
         if (first > 1)
         {
-            SaveAtQuest(first);
+            StorySave.Write(data.FullName, seed, first);
         }
 
         Boot();
@@ -228,15 +228,6 @@ internal sealed class PlayRun : IDisposable
 
         var frames = recorders.SelectMany(recorder => recorder.Frames.ToArray()).ToArray();
         SoundRecorder.Save(sound, frames);
-    }
-
-    /// <summary>A save as the story would leave it when quest <paramref name="number"/> begins.</summary>
-    private void SaveAtQuest(int number)
-    {
-        using var services = GameApp.StartServices(new AppOptions { Seed = seed, DataFolder = data.FullName });
-        UserData.Saves.Set(DataManager.IsShownFirstTut, true);
-        UserData.Saves.Set(DataManager.CURRENT_QUEST_INDEX, number - 1);
-        UserData.Saves.Set(DataManager.CLAIMED_QUESTS, [.. QuestLine.All.Take(number - 1).Select(quest => quest.questId)]);
     }
 
     private void Shoot(string stage)

@@ -7,9 +7,12 @@ internal sealed class Reel(string name, Action<World> arrange, int frames, float
 {
     public Vector2 Size { get; init; } = new(1280, 720);
 
+    /// <summary>From 1, the quest of a save past the tutorial to come back to; 0 starts from an empty save, tutorial and all.</summary>
+    public int Quest { get; init; }
+
     public override void Show(Easel easel)
     {
-        var world = easel.GameWorld();
+        var world = Quest > 0 ? easel.GameWorldAt(Quest) : easel.GameWorld();
         Screen.Size = Size;
         arrange(world);
         for (var frame = 0; frame < frames; frame++)

@@ -9,9 +9,12 @@ internal sealed class Screenshot(string name, Action<World> arrange) : Exhibit(n
 
     public Vector2 Size { get; init; } = new(1280, 720);
 
+    /// <summary>From 1, the quest of a save past the tutorial to come back to; 0 starts from an empty save, tutorial and all.</summary>
+    public int Quest { get; init; }
+
     public override void Show(Easel easel)
     {
-        var world = StartsGame ? easel.GameWorld() : easel.EmptyWorld();
+        var world = Quest > 0 ? easel.GameWorldAt(Quest) : StartsGame ? easel.GameWorld() : easel.EmptyWorld();
         Screen.Size = Size;
         arrange(world);
         Easel.RunFor(0.01f);
