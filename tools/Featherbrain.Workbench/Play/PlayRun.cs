@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Featherbrain.Content.Quests;
 using Featherbrain.Engine.Input;
-using Featherbrain.Engine.Storage;
 using Featherbrain.Engine.UI;
 using Featherbrain.Game.Core;
 using Featherbrain.Game.Quests;
