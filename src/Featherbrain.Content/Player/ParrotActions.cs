@@ -72,7 +72,10 @@ internal static class ParrotActions
             // The bird starts in the aviary, and only Duchess's yard is safe.
             IsSafeRoom = false,
         });
-        knockout.OnKnockout += bird.AddSound(ParrotSounds.KnockedOut).Play;
+        // The dizzy tweets outlast the blackout; left to run, they drowned the bird coming to.
+        var dazed = bird.AddSound(ParrotSounds.KnockedOut);
+        knockout.OnKnockout += dazed.Play;
+        knockout.OnWokeUp += dazed.Stop;
         return knockout;
     }
 }

@@ -138,6 +138,7 @@ public sealed class CombatTests : ParrotTest
         var rig = Bird.Object.GetInChildren<ParrotRig>()!;
         var sounds = Bird.Object.GetAll<SoundSource>();
         var (hurt, wake) = (sounds.Single(source => source.Clip == ParrotSounds.Hurt), sounds.Single(source => source.Clip == ParrotSounds.Wake));
+        var dizzy = sounds.Single(source => source.Clip == ParrotSounds.KnockedOut);
         var dazed = Bird.Object.Child("Dizzy").Require<ParticleEmitter>();
         knockout.TakeHit();
         RunFor(0.1f);
@@ -151,8 +152,10 @@ public sealed class CombatTests : ParrotTest
         Assert.True(dazed.IsEmitting, "Stars go round the head from the knock-out on.");
         var isHeardAsItWakes = false;
         knockout.OnWokeUp += () => isHeardAsItWakes = wake.IsPlaying;
-        RunFor(3.1f);
-        Assert.True(isHeardAsItWakes && dazed.IsEmitting, "It comes to with a shake and a chirp, still seeing stars.");
+        RunUntil(() => isHeardAsItWakes, 3.1f, "waking");
+        RunFrames(1);
+        Assert.True(wake.IsPlaying && dazed.IsEmitting, "It comes to with a shake and a chirp, still seeing stars.");
+        Assert.False(dizzy.IsPlaying, "The dizzy tweets run on over the bird coming to.");
         RunFor(2.5f);
         Assert.False(dazed.IsEmitting);
     }

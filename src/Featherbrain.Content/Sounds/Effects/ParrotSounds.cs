@@ -42,11 +42,14 @@ public static class ParrotSounds
             + Thump(0.12f, 190).Gain(0.55f)
             + Ruffling(0.22f).Gain(0.5f).After(0.12f));
 
-    /// <summary>Home again: a shake from crest to tail, then a chirp to say it is fine.</summary>
+    /// <summary>
+    /// Home again: a shake from crest to tail, then a bright "hup!" in its own voice and one long rising whistle to say it is
+    /// fine. Whistles that rose and fell like the dizzy tweets before it were heard as more of them.
+    /// </summary>
     public static readonly SoundClip Wake = OneShot(0.95f, () =>
         Ruffling(0.42f)
-            + Whistle(0.14f, [1800, 2600]).Gain(0.4f).After(0.5f)
-            + Whistle(0.2f, [2200, 3100, 2500]).Gain(0.45f).After(0.68f));
+            + Screech("hUp", 0.2f, [0.95f, 1.3f, 1.5f]).Gain(0.5f).After(0.46f)
+            + Whistle(0.24f, [1300, 1900, 3200]).Gain(0.35f).After(0.68f));
 
     /// <summary>The wings lock out and the air rushes past: once, as the glide begins.</summary>
     public static readonly SoundClip Glide = OneShot(0.8f, () =>
