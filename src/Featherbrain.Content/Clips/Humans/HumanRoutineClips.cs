@@ -17,9 +17,10 @@ internal static class HumanRoutineClips
         Clip.Once("Give", 1).Key(0, Rest).Key(0.6f, ReachingOut, Ease.OutBack).Hold(1),
         Clip.Loop("Give Loop", 1.6f).Over(ReachingOut).Wobble(Turn("HandR", x: -25) + Turn("IndexR", z: -40) + Turn("FingersR", z: -40), cycles: 2)
             .Wobble(Look(tilt: 8) + Move("Hips", x: 0.02f)),
-        Clip.Once("GiveEnd", 2).Key(0, ReachingOut).Key(0.35f, Arm(raise: 40, outward: -30, elbow: 100) + Fist + Look(down: 20), Ease.OutQuad)
-            .Key(0.8f, Arm(raise: 30, outward: -35, elbow: 110) + Fist + Look(down: -6, tilt: 10) + Bow(-6), Ease.OutBack)
-            .Key(1.3f, Arm(raise: 20, outward: -30, elbow: 90) + Look(down: 15) + Bow(12), Ease.InOutSine).Key(2, Rest, Ease.InOutSine),
+        // The gift is clutched before the chest, the elbow held forward: swung further in, the fist sank into a round belly.
+        Clip.Once("GiveEnd", 2).Key(0, ReachingOut).Key(0.35f, Arm(raise: 58, outward: -14, elbow: 95) + Fist + Look(down: 20), Ease.OutQuad)
+            .Key(0.8f, Arm(raise: 50, outward: -18, elbow: 105) + Fist + Look(down: -6, tilt: 10) + Bow(-6), Ease.OutBack)
+            .Key(1.3f, Arm(raise: 32, outward: -12, elbow: 80) + Look(down: 15) + Bow(12), Ease.InOutSine).Key(2, Rest, Ease.InOutSine),
 
         Clip.Once("Photo GetOut", 2).Key(0, CameraDown).Key(0.5f, HookInHand(-0.05f, 0.02f, 0.1f) + Arm(outward: -20, elbow: 60) + Look(down: 30))
             .Key(1.3f, CameraUp, Ease.InOutSine).Hold(2),
