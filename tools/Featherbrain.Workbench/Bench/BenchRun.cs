@@ -36,6 +36,9 @@ internal sealed class BenchRun(int seed, int frames)
 
     public FirstUses? FirstUses { get; private set; }
 
+    /// <summary>Each pass's median milliseconds, when they were timed.</summary>
+    public Dictionary<string, double>? PassMs { get; private set; }
+
     private static double SinceLaunch => (DateTime.UtcNow - LaunchedAt).TotalSeconds;
 
     /// <summary>Without a window: the zoo straight away, stepped at 60 frames a second of game time.</summary>
@@ -69,7 +72,8 @@ internal sealed class BenchRun(int seed, int frames)
     /// <exception cref="NoDisplayException">There is no display.</exception>
     /// <param name="shot">Where to save the last frame, if anywhere.</param>
     /// <param name="triesFirstUses">Then uses every weapon, gadget and screen for the first time.</param>
-    public void RunInWindow(string? shot, bool triesFirstUses)
+    /// <param name="timesPasses">Times each pass of the frame, which makes the whole frame slower.</param>
+    public void RunInWindow(string? shot, bool triesFirstUses, bool timesPasses)
     {
         using var window = new GameWindow(Width, Height) { LimitsFrameRate = false };
         using var world = GameApp.Start(new AppOptions
@@ -93,6 +97,7 @@ internal sealed class BenchRun(int seed, int frames)
         ReadySeconds = SinceLaunch;
         var plaza = Stage(world, () => window.RunFrame(world));
         Frames = new FrameTimes(frames);
+        window.Passes.IsOn = timesPasses;
         for (var i = 0; i < frames && !window.IsClosing; i++)
         {
             KeepBusy(plaza, i);
@@ -102,6 +107,8 @@ internal sealed class BenchRun(int seed, int frames)
             Frames.Add(clock.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
 
+        window.Passes.IsOn = false;
+        PassMs = timesPasses ? window.Passes.Medians.ToDictionary(pass => pass.Pass, pass => Math.Round(pass.Ms, 2)) : null;
         (Triangles, DrawCalls) = (window.Count.Triangles, window.Count.DrawCalls);
         if (shot is not null)
         {
