@@ -33,9 +33,10 @@ internal sealed class WrittenInstances : IDisposable
         var layout = MeshLayouts.Of(source) is { } coming && (waits || coming.IsCompleted) ? coming.Result : MeshLayout.Whole(source);
         var copies = crowd.Instances.Length;
         Pick(layout, tolerance);
+        // Room for twice as many as before, so that a growing burst is not indexed again every frame.
         if (copies > indexedCopies || !levels.SequenceEqual(indexedLevels))
         {
-            Index(layout, Math.Max(copies, indexedCopies));
+            Index(layout, copies > indexedCopies ? Math.Max(copies, indexedCopies * 2) : indexedCopies);
         }
 
         if (vertices.Length < copies * one.Length)
