@@ -10,6 +10,9 @@ internal sealed class BenchRun(int seed, int frames)
     public const int Height = 720;
 
     private const int TieringFrames = 1200;
+
+    // Drawn frames are slower, so fewer of them do the same: the first hundred and fifty still run a sixth slower than the rest.
+    private const int WindowTieringFrames = 300;
     private const float SecondsBetweenKeeps = 0.5f;
 
     private static readonly DateTime LaunchedAt = Process.GetCurrentProcess().StartTime.ToUniversalTime();
@@ -96,6 +99,12 @@ internal sealed class BenchRun(int seed, int frames)
         window.RunFrame(world);
         ReadySeconds = SinceLaunch;
         var plaza = Stage(world, () => window.RunFrame(world));
+        for (var i = 0; i < WindowTieringFrames && !window.IsClosing; i++)
+        {
+            KeepBusy(plaza, i);
+            window.RunFrame(world);
+        }
+
         Frames = new FrameTimes(frames);
         window.Passes.IsOn = timesPasses;
         for (var i = 0; i < frames && !window.IsClosing; i++)
