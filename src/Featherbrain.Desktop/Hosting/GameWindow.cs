@@ -36,6 +36,8 @@ public sealed class GameWindow : IDisposable
 
     public FrameCount Count => renderer.Count;
 
+    public PassTimes Passes => renderer.Passes;
+
     /// <summary>Off for benchmarks: frames then follow each other as fast as they can.</summary>
     public bool LimitsFrameRate { get; init; } = true;
 
@@ -79,7 +81,9 @@ public sealed class GameWindow : IDisposable
 
         var seconds = sinceLastStep.IsRunning ? (float)sinceLastStep.Elapsed.TotalSeconds : 1f / DefaultFrameRate;
         sinceLastStep.Restart();
+        Passes.Begin();
         world.Step(seconds);
+        Passes.Mark("simulation");
         if (Keyboard.WentDown(Key.F11))
         {
             Raylib.ToggleBorderlessWindowed();
@@ -89,6 +93,7 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         renderer.Draw(world);
         Raylib.EndDrawing();
+        Passes.Mark("swap");
     }
 
     /// <summary>Draws the world into the window once more, and returns the window's pixels.</summary>

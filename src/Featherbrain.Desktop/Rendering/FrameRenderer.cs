@@ -18,7 +18,7 @@ internal sealed class FrameRenderer : IDisposable
     public FrameRenderer(bool takesStills)
     {
         this.takesStills = takesStills;
-        views = new ViewRenderer(textures, Count, waitsForDetail: takesStills);
+        views = new ViewRenderer(textures, Count, Passes, waitsForDetail: takesStills);
         darkroom = new Darkroom(views, textures);
         layers =
         [
@@ -28,6 +28,8 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     public FrameCount Count { get; } = new();
+
+    public PassTimes Passes { get; } = new();
 
     /// <summary>For a software driver: edges are smoothed afterwards instead of multisampled, and shadows are cheaper.</summary>
     public bool IsThrifty
@@ -56,6 +58,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         (Count.Triangles, Count.DrawCalls) = (0, 0);
         darkroom.CatchUp(world, finish, takesStills);
+        Passes.Mark("pictures");
         DrawOnce(world, output, shot);
         if (takesStills && textures.Wanted.Count > 0)
         {
@@ -106,6 +109,7 @@ internal sealed class FrameRenderer : IDisposable
         else
         {
             finish.Draw(scene, world.Get<Lighting>().Vignette);
+            Passes.Mark("finish");
         }
 
         for (var i = 0; shot is null && i < layers.Length; i++)
@@ -115,6 +119,7 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         Raylib.EndTextureMode();
+        Passes.Mark("screen ui");
     }
 
     private RenderTarget SceneTarget(int width, int height) =>
@@ -138,9 +143,11 @@ internal sealed class FrameRenderer : IDisposable
             }
 
             Rlgl.DrawRenderBatchActive();
+            Passes.Mark("world ui");
         }
 
         target.Resolve();
+        Passes.Mark("resolve");
         return target;
     }
 }

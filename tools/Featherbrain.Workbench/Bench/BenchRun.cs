@@ -10,6 +10,9 @@ internal sealed class BenchRun(int seed, int frames)
     public const int Height = 720;
 
     private const int TieringFrames = 1200;
+
+    // Drawn frames are slower, so fewer of them do the same: the first hundred and fifty still run a sixth slower than the rest.
+    private const int WindowTieringFrames = 300;
     private const float SecondsBetweenKeeps = 0.5f;
 
     private static readonly DateTime LaunchedAt = Process.GetCurrentProcess().StartTime.ToUniversalTime();
@@ -35,6 +38,9 @@ internal sealed class BenchRun(int seed, int frames)
     public int DrawCalls { get; private set; }
 
     public FirstUses? FirstUses { get; private set; }
+
+    /// <summary>Each pass's median milliseconds, when they were timed.</summary>
+    public Dictionary<string, double>? PassMs { get; private set; }
 
     private static double SinceLaunch => (DateTime.UtcNow - LaunchedAt).TotalSeconds;
 
@@ -69,7 +75,8 @@ internal sealed class BenchRun(int seed, int frames)
     /// <exception cref="NoDisplayException">There is no display.</exception>
     /// <param name="shot">Where to save the last frame, if anywhere.</param>
     /// <param name="triesFirstUses">Then uses every weapon, gadget and screen for the first time.</param>
-    public void RunInWindow(string? shot, bool triesFirstUses)
+    /// <param name="timesPasses">Times each pass of the frame, which makes the whole frame slower.</param>
+    public void RunInWindow(string? shot, bool triesFirstUses, bool timesPasses)
     {
         using var window = new GameWindow(Width, Height) { LimitsFrameRate = false };
         using var world = GameApp.Start(new AppOptions
@@ -92,7 +99,14 @@ internal sealed class BenchRun(int seed, int frames)
         window.RunFrame(world);
         ReadySeconds = SinceLaunch;
         var plaza = Stage(world, () => window.RunFrame(world));
+        for (var i = 0; i < WindowTieringFrames && !window.IsClosing; i++)
+        {
+            KeepBusy(plaza, i);
+            window.RunFrame(world);
+        }
+
         Frames = new FrameTimes(frames);
+        window.Passes.IsOn = timesPasses;
         for (var i = 0; i < frames && !window.IsClosing; i++)
         {
             KeepBusy(plaza, i);
@@ -102,6 +116,8 @@ internal sealed class BenchRun(int seed, int frames)
             Frames.Add(clock.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
 
+        window.Passes.IsOn = false;
+        PassMs = timesPasses ? window.Passes.Medians.ToDictionary(pass => pass.Pass, pass => Math.Round(pass.Ms, 2)) : null;
         (Triangles, DrawCalls) = (window.Count.Triangles, window.Count.DrawCalls);
         if (shot is not null)
         {

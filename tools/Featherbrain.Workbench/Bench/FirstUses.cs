@@ -8,8 +8,9 @@ using Featherbrain.Workbench.Try;
 namespace Featherbrain.Workbench.Bench;
 
 /// <summary>
-/// Every weapon and gadget taken up and used on the busy plaza for the first time in the run, with keys and mouse, and every
-/// screen opened once: the worst frame of each, to set against the plaza's median.
+/// Every weapon and gadget taken up and used on the busy plaza, with keys and mouse, and every screen opened: each twice in a
+/// row, the first time being the first in the run. The worst frame of each time, so that a first use is set against the same
+/// use once more on the same plaza rather than against frames that did other things.
 /// </summary>
 internal sealed class FirstUses(World world, Action frame)
 {
@@ -20,7 +21,8 @@ internal sealed class FirstUses(World world, Action frame)
 
     private double worst;
 
-    public Dictionary<string, double> WorstMs { get; } = [];
+    /// <summary>The worst frame of the first and of the second time, in milliseconds.</summary>
+    public Dictionary<string, (double First, double Second)> WorstMs { get; } = [];
 
     public void Run()
     {
@@ -28,24 +30,13 @@ internal sealed class FirstUses(World world, Action frame)
         var hands = world.Find<PlayerInteraction>()!;
         foreach (var template in Toys.Armoury)
         {
-            var toy = Pool.Rent(template, BusyPlaza.Bird.At(0, 0.3, 0.6).Position, BusyPlaza.Bird.Rotation);
-            if (toy.Get<ItemBase>() is not { } item || !item.CanPickup())
+            if (!TryUse(template, hands, out var first))
             {
-                Pool.Return(toy);
                 continue;
             }
 
-            WorstMs[template.Name] = Worst(() =>
-            {
-                hands.PickupItem(item);
-                RunFor(HandlingSeconds);
-                foreach (var key in Handling)
-                {
-                    World.Current.Get<InputFeed>().Tap(key);
-                    RunFor(HandlingSeconds);
-                }
-            });
-            hands.OnDropButton();
+            TryUse(template, hands, out var second);
+            WorstMs[template.Name] = (first, second);
         }
 
         Open<UISetting>();
@@ -53,16 +44,43 @@ internal sealed class FirstUses(World world, Action frame)
         Open<UIRate>();
     }
 
+    /// <summary>Takes up a new copy of the toy and handles it, unless it cannot be held.</summary>
+    private bool TryUse(Template template, PlayerInteraction hands, out double worstMs)
+    {
+        worstMs = 0;
+        var toy = Pool.Rent(template, BusyPlaza.Bird.At(0, 0.3, 0.6).Position, BusyPlaza.Bird.Rotation);
+        if (toy.Get<ItemBase>() is not { } item || !item.CanPickup())
+        {
+            Pool.Return(toy);
+            return false;
+        }
+
+        worstMs = Worst(() =>
+        {
+            hands.PickupItem(item);
+            RunFor(HandlingSeconds);
+            foreach (var key in Handling)
+            {
+                World.Current.Get<InputFeed>().Tap(key);
+                RunFor(HandlingSeconds);
+            }
+        });
+        hands.OnDropButton();
+        return true;
+    }
+
     private void Open<T>()
         where T : UICanvas
     {
-        WorstMs[typeof(T).Name] = Worst(() =>
+        var once = () =>
         {
             UIManager.Ins.OpenUI<T>();
             RunFor(HandlingSeconds);
             UIManager.Ins.CloseUI<T>();
             RunFor(HandlingSeconds);
-        });
+        };
+        var first = Worst(once);
+        WorstMs[typeof(T).Name] = (first, Worst(once));
     }
 
     private double Worst(Action use)

@@ -18,8 +18,8 @@ internal static class BenchVerb
     private const int Triangles = 150_000;
     private const int DrawCalls = 400;
 
-    // A first use may cost this many of the plaza's median frames before it counts as a hitch, and never less than the 99th percentile's mark.
-    private const double HitchMedians = 2;
+    // A first use is a hitch when its worst frame is this many times that of the same use done again, and over the 99th percentile's mark.
+    private const double HitchRatio = 2;
 
     // Fewer would make the 99th percentile one frame's luck.
     private const int MinimumFrames = 100;
@@ -30,24 +30,26 @@ internal static class BenchVerb
         var frames = new Option<int>("--frames") { Description = "Frames timed.", DefaultValueFactory = _ => 600 };
         var seed = new Option<int>("--seed") { Description = "The world's seed.", DefaultValueFactory = _ => 1 };
         var shot = new Option<string>("--shot") { Description = "Saves the window's last frame as this PNG.", HelpName = "png" };
-        var firstUse = new Option<bool>("--first-use") { Description = "In the window, then takes up and uses every weapon and gadget and opens every screen, each for the first time." };
-        var command = new Command("bench", "Times the busy plaza: 8 visitors, both officers, fire and 3 people down; one JSON line.") { window, frames, seed, shot, firstUse };
+        var firstUse = new Option<bool>("--first-use") { Description = "In the window, then takes up and uses every weapon and gadget and opens every screen, each for the first time and then once more." };
+        var passes = new Option<bool>("--passes") { Description = "In the window, times each pass of the frame too: slower, for finding where the time goes." };
+        var command = new Command("bench", "Times the busy plaza: 8 visitors, both officers, fire and 3 people down; one JSON line.") { window, frames, seed, shot, firstUse, passes };
         command.SetAction(given => Run(
-            given.GetValue(window) || given.GetValue(firstUse),
+            given.GetValue(window) || given.GetValue(firstUse) || given.GetValue(passes),
             Math.Max(given.GetValue(frames), MinimumFrames),
             given.GetValue(seed),
             given.GetValue(shot),
-            given.GetValue(firstUse)));
+            given.GetValue(firstUse),
+            given.GetValue(passes)));
         return command;
     }
 
-    private static int Run(bool inWindow, int frames, int seed, string? shot, bool triesFirstUses)
+    private static int Run(bool inWindow, int frames, int seed, string? shot, bool triesFirstUses, bool timesPasses)
     {
         var drawn = new BenchRun(seed, frames);
         if (inWindow || shot is not null)
         {
             inWindow = true;
-            drawn.RunInWindow(shot, triesFirstUses);
+            drawn.RunInWindow(shot, triesFirstUses, timesPasses);
         }
 
         // The window's own frames step by its clock, so the simulation is timed again headless, at an even 60 a second.
@@ -79,11 +81,16 @@ internal static class BenchVerb
             line["drawCalls"] = drawn.DrawCalls;
         }
 
+        if (drawn.PassMs is { } passMs)
+        {
+            line["passMs"] = passMs;
+        }
+
         if (drawn.FirstUses is { } firstUses)
         {
-            var longest = Math.Max(drawn.Frames!.Median * HitchMedians, FrameMsP99);
-            var hitches = firstUses.WorstMs.Where(use => use.Value > longest).Select(use => use.Key).ToList();
-            line["firstUseWorstMs"] = firstUses.WorstMs.ToDictionary(use => use.Key, use => Math.Round(use.Value, 1));
+            var hitches = firstUses.WorstMs.Where(use => IsHitch(use.Value.First, use.Value.Second)).Select(use => use.Key).ToList();
+            line["firstUseWorstMs"] = firstUses.WorstMs.ToDictionary(use => use.Key, use => Math.Round(use.Value.First, 1));
+            line["secondUseWorstMs"] = firstUses.WorstMs.ToDictionary(use => use.Key, use => Math.Round(use.Value.Second, 1));
             line["hitches"] = hitches;
             isWithin &= hitches.Count == 0;
         }
@@ -93,4 +100,7 @@ internal static class BenchVerb
         Console.WriteLine(JsonSerializer.Serialize(line));
         return isWithin ? 0 : 1;
     }
+
+    /// <summary>Whether the first time costs what the second does not: something built or compiled on first use.</summary>
+    private static bool IsHitch(double firstMs, double secondMs) => firstMs > FrameMsP99 && firstMs > secondMs * HitchRatio;
 }

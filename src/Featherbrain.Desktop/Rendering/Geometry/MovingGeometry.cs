@@ -12,6 +12,7 @@ internal sealed class MovingGeometry : IDisposable
     private readonly GpuCache<Mesh, UploadedMesh> shared = new(mesh => new UploadedMesh(mesh));
     private readonly GpuCache<Renderer, PrivateMesh> owned = new(_ => new PrivateMesh());
     private readonly GpuCache<LineRenderer, Ribbon> ribbons = new(_ => new Ribbon());
+    private readonly GpuCache<InstancedRenderer, WrittenInstances> written = new(_ => new WrittenInstances());
     private int frame;
 
     /// <summary>For still pictures, which must not depend on how far the background work has got.</summary>
@@ -46,6 +47,12 @@ internal sealed class MovingGeometry : IDisposable
                 list.Add(new Draw(AddRuns(body, bodyTolerance, list), skinned, bounds, range));
                 break;
 
+            case InstancedRenderer crowd when crowd.Instances.Length * crowd.Mesh.Positions.Length <= WrittenInstances.MostVertices:
+                var copies = written[crowd];
+                list.AddRun(0, copies.Write(crowd, tolerance / LargestScale(crowd), WaitsForDetail));
+                list.Add(new Draw(copies.Gpu, crowd, bounds, range));
+                break;
+
             case InstancedRenderer crowd:
                 var copy = owned[crowd].For(crowd.Mesh);
                 copy.Gpu.SetInstances(crowd.Instances);
@@ -67,6 +74,7 @@ internal sealed class MovingGeometry : IDisposable
         shared.EndFrame();
         owned.EndFrame();
         ribbons.EndFrame();
+        written.EndFrame();
     }
 
     public void Dispose()
@@ -74,6 +82,7 @@ internal sealed class MovingGeometry : IDisposable
         shared.Dispose();
         owned.Dispose();
         ribbons.Dispose();
+        written.Dispose();
     }
 
     private static float LargestScale(InstancedRenderer crowd)

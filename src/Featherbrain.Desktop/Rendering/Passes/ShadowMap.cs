@@ -5,7 +5,6 @@ internal sealed unsafe class ShadowMap : IDisposable
 {
     private const float TexelsOfLift = 1.2f;
     private const float SlopeBias = 2f;
-    private const float SoftTexels = 1.7f;
 
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint depths;
@@ -67,8 +66,9 @@ internal sealed unsafe class ShadowMap : IDisposable
     }
 
     /// <summary>
-    /// Reads the mask at half size from now on, which takes the steps out of the shadows of thin bars. The half-size copy
-    /// takes the full-size one's place until the next fill, which spares a quarter of the map's memory.
+    /// Reads the mask at half size from now on, blurred once more, which takes the steps out of the shadows of thin bars
+    /// and lets the floor look it up with a single tap. The half-size copy takes the full-size one's place until the next
+    /// fill, which spares a quarter of the map's memory.
     /// </summary>
     public void Soften()
     {
@@ -80,6 +80,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         fixed (byte* halved = pixels)
         {
             Gl.GetTexImage(Gl.Texture2D, 1, Gl.Red, Gl.UnsignedByte, halved);
+            MaskBlur.Apply(pixels, half);
             SetMask(half, halved);
         }
 
@@ -97,7 +98,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         program.Set(uniforms.Map, slot);
         program.Set(uniforms.Scale, Vector3.One / Box.Size);
         program.Set(uniforms.Offset, -Box.Min / Box.Size);
-        program.Set(uniforms.Texel, (forFloor && isSoft ? SoftTexels : 1f) / Size);
+        program.Set(uniforms.Texel, 1f / Size);
         program.Set(uniforms.Lift, TexelSize * TexelsOfLift);
     }
 

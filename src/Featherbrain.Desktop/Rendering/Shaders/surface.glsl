@@ -63,19 +63,28 @@ uniform float liftPerMetre;
 uniform SHADOW_MAP sceneryShadows;
 uniform SHADOW_MAP movingShadows;
 
-float sunlight(SHADOW_MAP map, ShadowFit fit, vec3 point, vec3 outward, float extraLift)
+// A blurred map needs only the one tap: the floor's mask of the scenery is blurred once, when it is drawn.
+float sunlight(SHADOW_MAP map, ShadowFit fit, vec3 point, vec3 outward, float extraLift, bool isBlurred)
 {
 #ifdef FLOOR
     vec3 at = point * fit.scale + fit.offset;
 #else
     vec3 at = (point + outward * (fit.lift + extraLift)) * fit.scale + fit.offset;
 #endif
+    float lit;
 #if defined(THRIFTY) && !defined(FLOOR)
-    float lit = TAP(map, at);
+    lit = TAP(map, at);
 #else
-    vec3 a = vec3(0.9, 0.35, 0.0) * fit.texel;
-    vec3 b = vec3(-0.35, 0.9, 0.0) * fit.texel;
-    float lit = 0.25 * (TAP(map, at + a) + TAP(map, at - a) + TAP(map, at + b) + TAP(map, at - b));
+    if (isBlurred)
+    {
+        lit = TAP(map, at);
+    }
+    else
+    {
+        vec3 a = vec3(0.9, 0.35, 0.0) * fit.texel;
+        vec3 b = vec3(-0.35, 0.9, 0.0) * fit.texel;
+        lit = 0.25 * (TAP(map, at + a) + TAP(map, at - a) + TAP(map, at + b) + TAP(map, at - b));
+    }
 #endif
     vec2 fromMiddle = abs(at.xy - 0.5);
     return max(lit, min((max(fromMiddle.x, fromMiddle.y) - 0.46) * 25.0, 1.0));
@@ -97,7 +106,13 @@ vec3 shade(vec3 albedo, vec3 toEye, float range)
     vec3 point = mat3(sunSpace) * place;
     vec3 outward = mat3(sunSpace) * n;
     float lift = range * liftPerMetre;
-    float lit = min(sunlight(sceneryShadows, sceneryFit, point, outward, lift), sunlight(movingShadows, movingFit, point, outward, lift));
+#ifdef FLOOR
+    const bool sceneryIsBlurred = true;
+#else
+    const bool sceneryIsBlurred = false;
+#endif
+    float lit = min(sunlight(sceneryShadows, sceneryFit, point, outward, lift, sceneryIsBlurred),
+        sunlight(movingShadows, movingFit, point, outward, lift, false));
 
     float sunShare = smoothstep(-0.05, 0.55, dot(n, toSun)) * lit;
     vec3 light = mix(ambientBelow, ambientAbove, n.y * 0.5 + 0.5) + sun * sunShare;

@@ -11,9 +11,11 @@ internal sealed unsafe class ViewRenderer : IDisposable
     private readonly SurfacePass surfaces;
     private readonly OutlinePass outlines;
     private readonly DrawList list;
+    private readonly PassTimes passes;
 
-    public ViewRenderer(TextureCache textures, FrameCount count, bool waitsForDetail)
+    public ViewRenderer(TextureCache textures, FrameCount count, PassTimes passes, bool waitsForDetail)
     {
+        this.passes = passes;
         moving.WaitsForDetail = waitsForDetail;
         shadows = new ShadowPass(scenery, moving, count);
         surfaces = new SurfacePass(shadows, textures);
@@ -44,7 +46,9 @@ internal sealed unsafe class ViewRenderer : IDisposable
         moving.BeginFrame();
         scenery.Refresh(scene);
         View.LookThrough(shot, target.Width, target.Height);
+        passes.Mark("prepare");
         shadows.Draw(scene, renderers, lighting, shot, View);
+        passes.Mark("shadows");
 
         list.Clear();
         if (only is null)
@@ -59,16 +63,21 @@ internal sealed unsafe class ViewRenderer : IDisposable
 
         list.Sort();
         Clear(target, shot.Background ?? Color.Black);
+        passes.Mark("collect");
         surfaces.Draw(list.Opaque, list, View, lighting);
+        passes.Mark("opaque");
         if (shot.Background is null)
         {
             sky.Draw(lighting.Sky ?? Sky.Day, lighting.ToSun, View);
+            passes.Mark("sky");
         }
 
         surfaces.Draw(list.Blended, list, View, lighting);
+        passes.Mark("blended");
         if (only is null)
         {
             outlines.Draw(scene.Outlines, View, target.Height);
+            passes.Mark("outlines");
         }
     }
 
