@@ -111,7 +111,7 @@ internal sealed unsafe class SurfacePass(ShadowPass shadows, TextureCache textur
             program.Set("ambientAbove", lighting.AmbientAbove);
             program.Set("fill", lighting.Fill);
             program.Set("hazeColor", lighting.HazeColor);
-            program.Set("hazeRange", new Vector2(lighting.HazeStart, lighting.HazeDepth));
+            program.Set("hazeRange", new Vector3(lighting.HazeStart, lighting.HazeDepth, lighting.HazeHeight));
             program.Set("liftPerMetre", view.Tolerance.PerMetre);
             shadows.Apply(program, forFloor: (features & SurfaceFeatures.Floor) != 0);
         }
