@@ -73,5 +73,11 @@ internal static class Enclosures
         {
             zoo.Place(YardFittings.StrawLitter(seed: i), straw);
         }
+
+        // Her lawn is thick along the fence, where she does not tread.
+        var random = new Random(29);
+        zoo.Plant(Plants.Tuft, 1.2, Terrain.Scatter(random, ZooMap.Yard.Inside, 160, Terrain.IsLawn));
+        zoo.Plant(Plants.Flowers[4], 1.2, Terrain.Scatter(random, ZooMap.Yard.Inside, 14, Terrain.IsLawn));
+        zoo.Plant(Plants.Flowers[2], 1.2, Terrain.Scatter(random, ZooMap.Yard.Inside, 14, Terrain.IsLawn));
     }
 }
