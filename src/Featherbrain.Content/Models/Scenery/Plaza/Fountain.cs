@@ -58,7 +58,7 @@ public static class Fountain
             m.Patch((-0.35, WaterLevel + 0.004, 1.9), (0.22, 0.03), glint, corners: 6).Turned(0, 70, 0);
         });
         PondModels.Ripple(m, new Vector3(0, (float)WaterLevel + 0.004f, 0), 0.85f, ring, 100);
-        m.Include(PondModels.Duck, (1.2, WaterLevel - 0.04, -1.5), (0, 250, 0), 1.4);
+        m.Include(PondModels.Duck, (1.2, WaterLevel - 0.03, -1.5), (0, 250, 0), 1.1);
     })
     { Material = PondModels.Wet, CastsShadow = false };
 
