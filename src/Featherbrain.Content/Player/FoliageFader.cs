@@ -30,7 +30,7 @@ internal sealed class FoliageFader(QelCharacterCamera orbit) : Component
         var bird = follow.Position;
         foreach (var crown in crowns)
         {
-            crown.Show(Hides(crown, eye, bird));
+            crown.Show(Hides(crown, eye, bird), Time.Delta);
         }
     }
 

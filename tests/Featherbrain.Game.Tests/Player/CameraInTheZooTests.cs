@@ -61,4 +61,37 @@ public sealed class CameraInTheZooTests : ParrotTest
         Assert.DoesNotContain(World.FindAll<SeeThroughCrown>(), found => found.IsFaded);
         Assert.True(leaves.Material.Color.A == 1f && leaves.IsStatic);
     }
+
+    /// <summary>The aviary's palm by the yard door and a poplar north of the aviary, with the bird in its leaves, clear of its trunk.</summary>
+    [Theory]
+    [InlineData(6.9f, 13f, -1.2f, 4f)]
+    [InlineData(3f, 26.2f, -1.15f, 4.2f)]
+    public void NotOnlyBroadTreesFadeWhileTheBirdIsInTheirLeaves(float x, float z, float aside, float height)
+    {
+        var trunk = new Vector3(x, 0f, z);
+        var crown = World.FindAll<SeeThroughCrown>().MinBy(found => Vector3.Distance(found.Transform.Position, trunk))!;
+        PutAt(new Spot(trunk + new Vector3(aside, height, 0f), Spot.North));
+        TakeOff();
+        RunFor(0.3f);
+        Assert.True(crown.IsFaded, $"The bird at {Bird.Transform.Position} is in the leaves of the tree at {crown.Transform.Position}.");
+    }
+
+    [Fact]
+    public void AFadeEasesDownToAFloorAndBackToSolid()
+    {
+        var crown = World.FindAll<SeeThroughCrown>().First();
+        var leaves = crown.Object.Require<MeshRenderer>();
+        var glow = leaves.Material.Emission;
+        crown.Show(hides: true, seconds: SeeThroughCrown.FadeSeconds / 2);
+        Assert.InRange(crown.Opacity, SeeThroughCrown.FadedAlpha + 0.1f, 0.9f);
+        Assert.True(leaves.Material.ShowsNearestOnly && !leaves.IsStatic);
+
+        crown.Show(hides: true, seconds: 10f);
+        Assert.Equal(SeeThroughCrown.FadedAlpha, leaves.Material.Color.A);
+
+        crown.Show(hides: false, seconds: SeeThroughCrown.FadeSeconds / 2);
+        Assert.InRange(crown.Opacity, SeeThroughCrown.FadedAlpha + 0.1f, 0.9f);
+        crown.Show(hides: false, seconds: 10f);
+        Assert.Equal((1f, true, glow), (leaves.Material.Color.A, leaves.IsStatic, leaves.Material.Emission));
+    }
 }

@@ -54,6 +54,30 @@ internal static class Enclosures
         zoo.Place(YardModels.BeachBall, new Spot(15, 0, 16.6));
         zoo.Plant(Trees.Palm, 1.25, (9.6, 23.1), (21, 17.4));
         zoo.Plant(Plants.JungleLeaves, 1.2, (11.5, 23.2), (21, 13), (21, 23));
-        zoo.Plant(Plants.Fern, 1.1, (8.8, 12.8), (12.4, 12.6), (16.6, 12.7), (15, 23.2), (20.8, 19));
+        zoo.Plant(Plants.Fern, 1.1, (8.8, 12.8), (12.4, 12.6), (18, 12.6), (15, 23.2), (20.8, 19));
+        FurnishYard(zoo);
+    }
+
+    /// <summary>Her hay, her toys and her tracks, in the corners and along the ways she walks, clear of her and of the door.</summary>
+    private static void FurnishYard(SceneObject zoo)
+    {
+        zoo.Place(YardFittings.HayRack, new Spot(13.3, 0, 23, Spot.South));
+        zoo.Place(YardFittings.Tyres, new Spot(10.6, 0, 13.1, 10));
+        zoo.Place(YardFittings.Bucket, new Spot(12.4, 0, 13.7, 300));
+        zoo.Place(YardFittings.Wallow, new Spot(15.9, 0, 12.95, 10));
+        zoo.Place(Rocks.Boulders, new Spot(20.3, 0, 12.9, 200), 1.3);
+        zoo.Place(YardFittings.Trail((12.6, 18.6), (14.2, 17.2), (16.4, 16.5)));
+        zoo.Place(YardFittings.Trail((12.4, 20.8), (13.3, 22)));
+        zoo.Place(YardFittings.Trail((10.2, 18.2), (9.4, 15.6)));
+        foreach (var (i, straw) in new[] { new Spot(13, 0, 21.6), new Spot(12.3, 0, 16.6), new Spot(15.4, 0, 18.6) }.Index())
+        {
+            zoo.Place(YardFittings.StrawLitter(seed: i), straw);
+        }
+
+        // Her lawn is thick along the fence, where she does not tread.
+        var random = new Random(29);
+        zoo.Plant(Plants.Tuft, 1.2, Terrain.Scatter(random, ZooMap.Yard.Inside, 160, Terrain.IsLawn));
+        zoo.Plant(Plants.Flowers[4], 1.2, Terrain.Scatter(random, ZooMap.Yard.Inside, 14, Terrain.IsLawn));
+        zoo.Plant(Plants.Flowers[2], 1.2, Terrain.Scatter(random, ZooMap.Yard.Inside, 14, Terrain.IsLawn));
     }
 }

@@ -35,7 +35,11 @@ internal static class Perimeter
         var middle = new Spot((from + to) / 2, Vec.SignedAngle(Vec.Right, to - from, Vec.Up));
         var spots = middle.Row(bays, length / bays);
         zoo.Place(GateModels.Wall(length / bays), spots);
-        zoo.Place(GateModels.Ivy, spots.Where((_, i) => i % 3 == 1));
+        // Every third bay or so, never two alike in a row.
+        foreach (var (i, bay) in spots.Index().Where(bay => (bay.Index * 7 + bays) % 3 == 1))
+        {
+            zoo.Place(GateModels.Ivy[(i + bays) % GateModels.Ivy.Length], bay);
+        }
         zoo.Place(Plants.Hedge, spots.Select(bay => bay.At(0, 0, 1.1)).Where(hedge => hedge.Row(2, 5).All(end => Terrain.IsLawn(end))));
     }
 

@@ -88,7 +88,8 @@ public static class Terrain
         // Seen from far off, so they lie well clear of the grass beneath and never overlap one another, or the depth buffer mixes them.
         const double Lift = 0.04;
         const float Reach = 105;
-        Color[] colors = [Color.Lerp(Grass, LightLeaf, 0.6f), Color.Lerp(Grass, Yellow, 0.3f), Color.Lerp(Grass, Leaf, 0.45f)];
+        // Deeper than the lawns and one of ripe corn, so that from high up the fields read as a patchwork and not as a pale haze.
+        Color[] colors = [Color.Lerp(Grass, Leaf, 0.55f), Color.Lerp(Grass, Straw, 0.55f), Color.Lerp(Grass, DarkLeaf, 0.8f), Color.Lerp(Grass, LightLeaf, 0.5f)];
         var random = new Random(19);
         var zoo = ZooMap.Grounds.Grown(2);
         var fields = new List<(Vector3 Centre, float Radius)>();

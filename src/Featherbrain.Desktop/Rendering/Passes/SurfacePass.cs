@@ -16,10 +16,17 @@ internal sealed unsafe class SurfacePass(ShadowPass shadows, TextureCache textur
         {
             var material = draw.Material;
             var isOccluded = material.Shading == Shading.Occluded;
+            var isBlended = material.Blend != Blend.Opaque;
             DrawState.Cull(!material.IsDoubleSided && draw.Renderer is not LineRenderer);
-            DrawState.Mix(blends: material.Blend != Blend.Opaque, writesDepth: material.WritesDepth && !isOccluded);
             Gl.DepthFunc(isOccluded ? Gl.Greater : Gl.LessOrEqual);
-            list.Submit(draw, isOccluded ? UseOccluded(draw, view) : UseSurface(draw, view, lighting));
+            var program = isOccluded ? UseOccluded(draw, view) : UseSurface(draw, view, lighting);
+            if (isBlended && material.ShowsNearestOnly && !isOccluded)
+            {
+                PrimeDepth(draw, list, program);
+            }
+
+            DrawState.Mix(blends: isBlended, writesDepth: material.WritesDepth && !isOccluded);
+            list.Submit(draw, program);
         }
 
         DrawState.Solid();
@@ -32,6 +39,15 @@ internal sealed unsafe class SurfacePass(ShadowPass shadows, TextureCache textur
         {
             program.Dispose();
         }
+    }
+
+    /// <summary>Depth alone, so that the colour drawn next lands only where the surface is nearest.</summary>
+    private static void PrimeDepth(in Draw draw, DrawList list, ShaderProgram program)
+    {
+        DrawState.Mix(blends: false, writesDepth: true);
+        Gl.ColorMask(0, 0, 0, 0);
+        list.Submit(draw, program);
+        Gl.ColorMask(1, 1, 1, 1);
     }
 
     private static SurfaceFeatures FeaturesOf(in Draw draw, View view)
@@ -111,7 +127,7 @@ internal sealed unsafe class SurfacePass(ShadowPass shadows, TextureCache textur
             program.Set("ambientAbove", lighting.AmbientAbove);
             program.Set("fill", lighting.Fill);
             program.Set("hazeColor", lighting.HazeColor);
-            program.Set("hazeRange", new Vector2(lighting.HazeStart, lighting.HazeDepth));
+            program.Set("hazeRange", new Vector3(lighting.HazeStart, lighting.HazeDepth, lighting.HazeHeight));
             program.Set("liftPerMetre", view.Tolerance.PerMetre);
             shadows.Apply(program, forFloor: (features & SurfaceFeatures.Floor) != 0);
         }

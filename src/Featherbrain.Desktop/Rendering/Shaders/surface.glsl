@@ -28,7 +28,8 @@ uniform vec3 ambientBelow;
 uniform vec3 ambientAbove;
 uniform vec3 fill;
 uniform vec4 hazeColor;
-uniform vec2 hazeRange;
+// x: clear metres. y: metres beyond them to half the haze. z: height over which the air thins to a third.
+uniform vec3 hazeRange;
 
 uniform vec4 emission;
 uniform float gloss;
@@ -126,6 +127,15 @@ vec3 shade(vec3 albedo, vec3 toEye, float range)
     return albedo * asSeen(light) + gloss * (highlight * 0.55 + rim * 0.22);
 }
 
+// The mean thickness of the air between two heights, where it thins as exp(-height / hazeRange.z) and is 1 at the ground.
+float airBetween(float from, float to)
+{
+    float low = exp(-max(from, 0.0) / hazeRange.z);
+    float high = exp(-max(to, 0.0) / hazeRange.z);
+    float rise = max(to, 0.0) - max(from, 0.0);
+    return abs(rise) < 0.5 ? 0.5 * (low + high) : hazeRange.z * (low - high) / rise;
+}
+
 #ifdef CUT
 uniform float alphaCutoff;
 // xyz: where the burn began. w: how far it has spread, in metres.
@@ -163,7 +173,7 @@ void main()
 #ifndef UNLIT
     surface.rgb = shade(surface.rgb, (eye - place) / range, range);
 #endif
-    float thickness = max(range - hazeRange.x, 0.0);
+    float thickness = max(range - hazeRange.x, 0.0) * airBetween(eye.y, place.y);
     float haze = hazeShare * thickness / (thickness + hazeRange.y);
     float alpha = max(surface.a, blending.x);
     result = vec4(mix(surface.rgb + glow, hazeColor.rgb * blending.y, haze) * alpha, alpha * blending.y);

@@ -35,6 +35,12 @@ public sealed class Material : PropertyBlock
     /// <summary>How much the distance haze pales it; clouds want little.</summary>
     public float Haze { get; set; } = 1;
 
+    /// <summary>
+    /// Blended, it lays down its depth before its colour, so that only its nearest surface shows: a see-through thing of many
+    /// overlapping parts pales evenly instead of darkening where they cross.
+    /// </summary>
+    public bool ShowsNearestOnly { get; set; }
+
     /// <summary>Blended surfaces are drawn from the lowest queue to the highest, and within one from far to near.</summary>
     public int RenderQueue { get; set; }
 
@@ -106,6 +112,7 @@ public sealed class Material : PropertyBlock
             Texture = Texture,
             IsDoubleSided = IsDoubleSided,
             Haze = Haze,
+            ShowsNearestOnly = ShowsNearestOnly,
             RenderQueue = RenderQueue,
             keywords = keywords is null ? null : [.. keywords],
         };

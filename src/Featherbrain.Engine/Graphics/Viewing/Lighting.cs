@@ -20,13 +20,19 @@ public sealed class Lighting : WorldSystem
     /// <summary>With none, cameras show their background colour.</summary>
     public Sky? Sky { get; set; } = Sky.Day;
 
-    public Color HazeColor { get; set; } = Color.Hex(0xD5E9EE);
+    public Color HazeColor { get; set; } = Color.Hex(0xC8E2EC);
 
     /// <summary>Metres of clear air before the haze begins.</summary>
     public float HazeStart { get; set; } = 20;
 
     /// <summary>Metres beyond its start at which the haze is half as thick as it gets.</summary>
     public float HazeDepth { get; set; } = 150;
+
+    /// <summary>
+    /// Metres of height over which the haze thins to a third: looking down from the air crosses less of it than looking along
+    /// the ground, so the zoo below stays in colour while the far hills still pale.
+    /// </summary>
+    public float HazeHeight { get; set; } = 30;
 
     /// <summary>Scenery farther than this from the origin casts no shadow, which keeps the rest sharp.</summary>
     public float ShadowRange { get; set; } = 46;

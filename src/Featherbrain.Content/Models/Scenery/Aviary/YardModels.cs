@@ -18,8 +18,22 @@ public static class YardModels
         m.Around(4, _ =>
             m.Lathe((1.9, 0, 1.9), Yellow, (0.24, 0), (0.2, 0.3)).Then(Cream, (0.12, 0.36), (0.11, PavilionEaves + 0.2)).Sides(10));
         m.Lathe(0, Yellow, (PavilionRadius - 0.3, 0), (PavilionRadius - 0.3, 0.02), (PavilionRadius - 0.5, 0.025)).Then(Coral, (0, 0.025));
+        m.Ring((0, 0.03, 0), PavilionRadius - 1, (0.1, 0.008), Cream).Sides(28).Steps(4);
+        m.Around(14, _ => m.Ball((0, 0.03, PavilionRadius - 0.62), (0.08, 0.012, 0.08), Yellow).Sides(6).Steps(2));
         m.Ball((0, 0.3, -0.4), (1.3, 0.34, 1.1), Purple).Squared(0.6).Sides(12);
         m.Ball((0.5, 0.72, -0.9), (0.6, 0.2, 0.45), Pink).Squared(0.7).Sides(12).Turned(25, 20, 0);
+
+        // Buttoned and tasselled, so that the cushion she lounges on reads as one.
+        foreach (var (x, z) in new[] { (-0.6, -0.05), (0, 0.1), (-0.25, -0.55), (0.5, -0.2), (-0.75, -0.75) })
+        {
+            m.Ball((x, 0.63, z), (0.055, 0.02, 0.055), Yellow).Sides(6).Steps(2);
+        }
+
+        m.Mirror(() =>
+        {
+            m.Ball((1.13, 0.3, 0.45), (0.06, 0.11, 0.06), Yellow).Sides(6);
+            m.Ball((1.13, 0.3, -1.25), (0.06, 0.11, 0.06), Yellow).Sides(6);
+        });
     },
     [
         .. Solid.Post((1.9, 0, 1.9), 0.15, PavilionEaves).Mirrored(),

@@ -55,18 +55,14 @@ public static class GateModels
         m.Ring((LeafWidth / 2, 1.9, 0), 0.62, 0.06, Yellow).Turned(90, 0, 0);
     }, Solid.Block((LeafWidth / 2, 0, 0), (LeafWidth, 3.6, 0.24)).As(Surface.Metal));
 
-    /// <summary>Ivy trailing down the inner face of a bay, so that the wall is not one bare band all round. Close up only.</summary>
-    public static readonly SetPiece Ivy = new("Wall ivy", m =>
+    /// <summary>
+    /// Ivy trailing down the inner face of a bay, so that the wall is not one bare band all round: a few growths, each spread
+    /// its own way along the coping, so that neighbouring bays never match. Close up only.
+    /// </summary>
+    public static readonly SetPiece[] Ivy = [.. Enumerable.Range(0, 4).Select(seed => new SetPiece("Wall ivy", m => Growth(m, seed))
     {
-        const double Face = WallThickness / 2 + 0.02;
-        m.Foliage((-1.4, WallHeight + 0.02, 0.1), (1.1, 0.22, 0.5), Leaf).Sides(8);
-        foreach (var (x, length) in new[] { (-2.3, 0.7), (-1.95, 1.3), (-1.6, 1.7), (-1.25, 1.1), (-0.9, 1.5), (-0.55, 0.8) })
-        {
-            using var vine = m.At((x, WallHeight - 0.05, Face));
-            AviaryClimbs.Vine(m, length);
-        }
-    })
-    { DrawDistance = 28 };
+        DrawDistance = 28,
+    })];
 
     /// <summary>A stretch of wall along X, centred on the origin, with a pier at its +X end.</summary>
     public static SetPiece Wall(double length) => new("Wall", m =>
@@ -77,4 +73,21 @@ public static class GateModels
         m.Box((length / 2, WallHeight / 2 + 0.04, 0), (0.7, WallHeight + 0.2, WallThickness + 0.14), Terracotta.Lighter(0.15f));
         m.Ball((length / 2, WallHeight + 0.34, 0), 0.24, PaleStone).Sides(8).Steps(4);
     }, Solid.Block((0, -0.5, 0), (length, WallHeight + 0.5, WallThickness)));
+
+    private static void Growth(ModelBuilder m, int seed)
+    {
+        const double Face = WallThickness / 2 + 0.02;
+        var random = new Random(seed * 31 + 5);
+        var (from, width) = (random.Range(-2.6f, 0.4f), random.Range(1.4f, 2.4f));
+        var vines = 4 + seed % 3;
+        m.Foliage((from + width / 2, WallHeight + 0.02, 0.1), (width * 0.55, 0.22, 0.5), seed % 2 == 0 ? Leaf : DarkLeaf).Sides(8);
+        for (var i = 0; i < vines; i++)
+        {
+            // Longest in the middle of the growth, as if it had spread out from there.
+            var along = (i + random.Range(0.2f, 0.8f)) / vines;
+            var length = (0.5 + 1.3 * Math.Sin(Math.PI * along)) * random.Range(0.75f, 1.1f);
+            using var vine = m.At((from + width * along, WallHeight - 0.05, Face));
+            AviaryClimbs.Vine(m, Math.Min(length, WallHeight - 0.35));
+        }
+    }
 }

@@ -6,14 +6,26 @@ namespace Featherbrain.Content.Models.Scenery;
 /// </summary>
 public sealed class SeeThroughCrown : Component
 {
-    public const float FadedAlpha = 0.3f;
+    /// <summary>Never fainter than this: a tree that vanished outright would leave the bird perched on nothing.</summary>
+    public const float FadedAlpha = 0.35f;
+
+    /// <summary>A fade that eases in reads as the tree making way, where a jump reads as a flicker.</summary>
+    public const float FadeSeconds = 0.25f;
+
+    /// <summary>Light added at the faintest, so that bark and shade over grass pale like frosted glass instead of going muddy.</summary>
+    private static readonly Color Frost = new(0.2f, 0.21f, 0.22f);
 
     public required Vector3 centre;
     public required Vector3 radii;
 
     private MeshRenderer[] merged = [];
+    private Material[] faded = [];
+    private Color[] glows = [];
 
-    public bool IsFaded { get; private set; }
+    /// <summary>Whether it is any fainter than it stands.</summary>
+    public bool IsFaded => Opacity < 1;
+
+    public float Opacity { get; private set; } = 1;
 
     public bool Holds(Vector3 world)
     {
@@ -23,27 +35,59 @@ public sealed class SeeThroughCrown : Component
         return (across * across) + (up * up) < 1f;
     }
 
-    public void Show(bool faded)
+    /// <summary>Eases towards faded while it hides the bird, and back to solid once it does not.</summary>
+    public void Show(bool hides, float seconds)
     {
-        if (faded == IsFaded)
+        var wanted = hides ? FadedAlpha : 1f;
+        var next = Scalar.MoveTowards(Opacity, wanted, seconds * (1 - FadedAlpha) / FadeSeconds);
+        if (next == Opacity)
         {
             return;
         }
 
-        IsFaded = faded;
-
-        // Static scenery is merged into batches by material, so a faded tree is drawn on its own until it is restored.
-        if (faded)
+        if (!IsFaded)
         {
-            merged = Array.FindAll(Object.GetAllInChildren<MeshRenderer>(), mesh => mesh.IsStatic);
-            Array.ForEach(merged, mesh => mesh.IsStatic = false);
-            Object.MakeTransparent(FadedAlpha);
+            BeginFade();
+        }
+
+        Opacity = next;
+        if (IsFaded)
+        {
+            var frost = (1 - Opacity) / (1 - FadedAlpha);
+            for (var i = 0; i < faded.Length; i++)
+            {
+                faded[i].Color = faded[i].Color.WithAlpha(Opacity);
+                faded[i].Emission = Color.Lerp(glows[i], Frost, frost);
+            }
         }
         else
         {
-            Object.RestoreToNormal();
-            Array.ForEach(merged, mesh => mesh.IsStatic = true);
-            merged = [];
+            EndFade();
         }
+    }
+
+    private void BeginFade()
+    {
+        // Static scenery is merged into batches by material, so a faded tree is drawn on its own until it is restored.
+        merged = Array.FindAll(Object.GetAllInChildren<MeshRenderer>(), mesh => mesh.IsStatic);
+        Array.ForEach(merged, mesh => mesh.IsStatic = false);
+        Object.MakeTransparent(Opacity);
+        faded = [.. Object.GetAllInChildren<Renderer>().SelectMany(renderer => renderer.OwnMaterials())];
+        glows = Array.ConvertAll(faded, material => material.Emission);
+
+        // Only the nearest leaves show, so that the tree pales as one shape instead of darkening where its puffs overlap.
+        Array.ForEach(faded, material => material.ShowsNearestOnly = true);
+    }
+
+    private void EndFade()
+    {
+        for (var i = 0; i < faded.Length; i++)
+        {
+            faded[i].Emission = glows[i];
+        }
+
+        Object.RestoreToNormal();
+        Array.ForEach(merged, mesh => mesh.IsStatic = true);
+        (merged, faded, glows) = ([], [], []);
     }
 }

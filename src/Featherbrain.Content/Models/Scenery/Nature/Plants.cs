@@ -41,7 +41,7 @@ public static class Plants
         m.Around(2, i => m.Loft(Lime).Key(0, 0.02).Key((0.2, 1.1, 0), 0.02, i == 0 ? Orange : Yellow).Key((0.25, 1.3, 0), 0.07)
             .Key((0.34, 1.65, 0), 0.01).Sides(5).Steps(1));
     })
-    { DrawDistance = 38 };
+    { DrawDistance = 38, Crown = (new(0, 0.8f, 0), new(1.4f, 0.95f, 1.4f)) };
 
     public static readonly SetPiece Bush = new("Bush", BushPuffs, Solid.Post(0, 0.7, 0.95));
 

@@ -36,7 +36,10 @@ public static class Trees
         m.Foliage((0, 4.2, 0), (1, 2.6, 1), Leaf);
         m.Foliage((0.5, 3, 0.3), (0.8, 1.4, 0.8), DarkLeaf);
         m.Foliage((-0.45, 3.3, -0.3), (0.8, 1.5, 0.8), LightLeaf);
-    }, Solid.Post(0, 0.22, 2).As(Surface.Tree), Solid.Post((0, 2, 0), 0.9, 4.2).As(Surface.Tree));
+    }, Solid.Post(0, 0.22, 2).As(Surface.Tree), Solid.Post((0, 2, 0), 0.9, 4.2).As(Surface.Tree))
+    {
+        Crown = (new(0, 4.2f, 0), new(1.3f, 2.9f, 1.3f)),
+    };
 
     public static readonly SetPiece Palm = new("Palm", m =>
     {
@@ -53,7 +56,11 @@ public static class Trees
         m.Around(7, i => m.Frond(2.3, 0.5 + i % 2 * 0.2, 0.42, Greens.Cycle(i + 1), droop: 1.7).Steps(3));
         m.Around(4, i => m.Frond(1.5, 1.2, 0.32, Greens.Cycle(i), droop: 0.25).Turned(0, 20, 0));
         m.Around(3, _ => m.Ball((0, -0.14, 0.24), 0.16, DarkWood).Sides(8));
-    }, Solid.Post(0, 0.24, 4.4).As(Surface.Tree));
+    }, Solid.Post(0, 0.24, 4.4).As(Surface.Tree))
+    {
+        // The fronds droop well below where they spring from.
+        Crown = (new(0, 4f, 0), new(2.5f, 1.5f, 2.5f)),
+    };
 
     /// <summary>For beyond the wall, where only the crown shows.</summary>
     public static readonly SetPiece Distant = new("Distant tree", m =>

@@ -94,22 +94,51 @@ public static class GardenModels
         }
     }, Solid.Post((2.2, 0, 0), 0.25, 2.4).Mirrored());
 
+    private static readonly (Xyz At, Xyz Size)[] GiraffePatches =
+    [
+        ((0.5, 2.05, -0.35), (0.08, 0.17, 0.2)), ((0.55, 1.7, 0.1), (0.08, 0.15, 0.17)), ((0.48, 2.1, 0.3), (0.08, 0.13, 0.15)),
+        ((0.5, 1.55, -0.6), (0.07, 0.12, 0.14)), ((0.42, 2.25, -0.75), (0.07, 0.11, 0.13)),
+        ((0.24, 2.95, 0.84), (0.05, 0.12, 0.1)), ((0.21, 3.45, 0.98), (0.05, 0.1, 0.09)), ((0.18, 3.85, 1.06), (0.05, 0.08, 0.07)),
+        ((0.5, 1.2, 0.45), (0.06, 0.1, 0.1)), ((0.55, 1.25, -0.7), (0.06, 0.1, 0.1)),
+    ];
+
+    /// <summary>
+    /// Clipped from two hedges, the darker one left in patches as a giraffe's are, sunnier towards its top, with a mane and a tufted
+    /// tail, so that it reads as a giraffe from across the garden and as a hedge close to.
+    /// </summary>
     public static readonly SetPiece TopiaryGiraffe = new("Topiary giraffe", m =>
     {
+        var sunny = Color.Lerp(LightLeaf, Lime, 0.5f);
+        Color Clipped(Vector3 point) => Color.Lerp(Leaf, sunny, Scalar.SmoothStep(0.2f, 4.4f, point.Y));
         using var clipped = m.Detail(0.55);
-        m.Loft(Leaf).Key((0, 1.75, -0.6), 0.55).Key((0, 1.9, 0.35), 0.6).Key((0, 2.7, 0.85), 0.3).Key((0, 3.9, 1.1), 0.22);
-        m.Rod((0, 4.1, 1.1), (0, 3.95, 1.65), 0.32, Leaf, 0.22);
+        m.Loft(Leaf).Key((0, 1.75, -0.6), 0.55).Key((0, 1.9, 0.35), 0.6).Key((0, 2.7, 0.85), 0.3).Key((0, 3.9, 1.1), 0.22).Shaded(Clipped);
+        m.Rod((0, 4.1, 1.1), (0, 3.95, 1.65), 0.32, Leaf, 0.22).Shaded(Clipped);
         m.Rod((0, 1.9, -1.1), (0, 1.1, -1.35), 0.05, DarkLeaf, 0.11);
+        m.Foliage((0, 1.02, -1.38), (0.13, 0.2, 0.13), DarkLeaf).Sides(8);
+        for (var tuft = 0; tuft < 5; tuft++)
+        {
+            var along = tuft / 4f;
+            var at = Vector3.Lerp(new Vector3(0, 2.55f, 0.62f), new Vector3(0, 3.95f, 0.9f), along);
+            m.Foliage(at, (0.09, 0.16, 0.12), tuft % 2 == 0 ? DarkLeaf : Leaf).Sides(7).Steps(4).Turned(-15, 0, 0);
+        }
+
         m.Mirror(() =>
         {
-            m.Rod((0.3, 1.6, 0.4), (0.38, 0.1, 0.5), 0.22, Leaf, 0.17);
-            m.Rod((0.3, 1.6, -0.65), (0.38, 0.1, -0.75), 0.24, Leaf, 0.17);
+            m.Rod((0.3, 1.6, 0.4), (0.38, 0.1, 0.5), 0.22, Leaf, 0.17).Shaded(Clipped);
+            m.Rod((0.3, 1.6, -0.65), (0.38, 0.1, -0.75), 0.24, Leaf, 0.17).Shaded(Clipped);
             m.Rod((0.12, 4.3, 1.05), (0.16, 4.62, 1), 0.05, DarkLeaf, 0.08);
+            m.Ball((0.16, 4.66, 1), 0.075, DarkLeaf).Sides(7);
             m.Ball((0.4, 4.25, 0.95), (0.2, 0.09, 0.06), LightLeaf).Turned(0, 0, 25);
             m.Blossom((0.28, 4.2, 1.28), 0.11, Cream, (0, -20, -80));
             m.Blossom((0.58, 1.9, 0.2), 0.2, Yellow, (0, 0, -90));
             m.Blossom((0.56, 1.75, -0.5), 0.17, Yellow, (0, 0, -90));
             m.Blossom((0.28, 3, 0.92), 0.14, Yellow, (0, 0, -90));
+
+            // Patches on the flank, the neck and the thighs, sunk into the surface so that only their tops stand proud of it.
+            foreach (var (at, size) in GiraffePatches)
+            {
+                m.Ball(at, size.Value * 1.15f, Color.Lerp(DarkLeaf, Ink, 0.2f)).Sides(7).Steps(3);
+            }
         });
     }, Solid.Block((0, 0, -0.15), (1.1, 2.4, 1.8)), Solid.Post((0, 2.4, 1.05), 0.32, 2));
 

@@ -136,7 +136,8 @@ public static class PondModels
         select spot;
 
     /// <summary>Two rings, each broken into two arcs, as a drawn ripple is.</summary>
-    private static void Ripple(ModelBuilder m, Vector3 at, float radius, Color color, float heading)
+    /// <summary>Two broken rings of pale water round a point, as if something had just dropped in.</summary>
+    internal static void Ripple(ModelBuilder m, Vector3 at, float radius, Color color, float heading)
     {
         const int Steps = 6;
         const float Width = 0.022f;

@@ -36,17 +36,29 @@ public static class Fountain
         Solid.Post((0, BowlHeight, 0), 0.24, 1.5),
     ]);
 
+    /// <summary>
+    /// Deeper in colour towards the bowl's foot, rippled where the jets come down and round the foot itself, with a few glints
+    /// and a duck that got in, so that it reads as water and not as a blue disc.
+    /// </summary>
     public static readonly SetPiece Pool = new("Fountain water", m =>
     {
-        var foam = Palette.Water.Lighter(0.65f);
-        m.Lathe(0, Palette.Water, (Radius - 0.3, WaterLevel - 0.1), (Radius - 0.3, WaterLevel), (0, WaterLevel)).Sides(32);
-        m.Lathe(0, Palette.Water, (0.9, 1.45), (0.99, BowlHeight - 0.04), (0, BowlHeight - 0.04));
-        m.Around(6, _ =>
+        var (foam, ring, glint) = (Palette.Water.Lighter(0.65f), Palette.Water.Lighter(0.3f), Palette.Water.Lighter(0.55f));
+        var (shallow, deep) = (Palette.Water.Lighter(0.15f), Color.Lerp(Palette.Water, Blue, 0.35f));
+        Color Depth(Vector3 point) => Color.Lerp(deep, shallow, Scalar.SmoothStep(0.7f, (float)Radius - 0.3f, point.Flat().Length()));
+        m.Lathe(0, Palette.Water, (Radius - 0.3, WaterLevel - 0.1), (Radius - 0.3, WaterLevel), (1.6, WaterLevel), (0.7, WaterLevel), (0, WaterLevel))
+            .Sides(32).Shaded(Depth);
+        m.Lathe(0, Palette.Water, (0.9, 1.45), (0.99, BowlHeight - 0.04), (0, BowlHeight - 0.04))
+            .Shaded(point => Color.Lerp(deep, shallow, point.Flat().Length()));
+        m.Around(6, i =>
         {
             m.Loft(foam).Key((0, BowlHeight - 0.02, 0.98), (0.07, 0.02)).Key((0, 1.45, 1.3), (0.05, 0.025)).Key((0, WaterLevel, 1.6), 0.03)
                 .Sides(4).Steps(3).Turned(0, 30, 0);
             m.Ring((0.8, WaterLevel, 1.39), 0.17, (0.035, 0.02), foam).Sides(8).Steps(3);
+            PondModels.Ripple(m, new Vector3(0.8f, (float)WaterLevel + 0.004f, 1.39f), 0.3f, ring, i * 60 + 15);
+            m.Patch((-0.35, WaterLevel + 0.004, 1.9), (0.22, 0.03), glint, corners: 6).Turned(0, 70, 0);
         });
+        PondModels.Ripple(m, new Vector3(0, (float)WaterLevel + 0.004f, 0), 0.85f, ring, 100);
+        m.Include(PondModels.Duck, (1.2, WaterLevel - 0.03, -1.5), (0, 250, 0), 1.1);
     })
     { Material = PondModels.Wet, CastsShadow = false };
 
