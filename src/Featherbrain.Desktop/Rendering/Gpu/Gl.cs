@@ -91,9 +91,6 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, int, void*, void> TexImage2D =
         (delegate* unmanaged<uint, int, uint, int, int, int, uint, int, void*, void>)Find("glTexImage2D");
 
-    public static readonly delegate* unmanaged<uint, int, uint, int, void*, void> GetTexImage =
-        (delegate* unmanaged<uint, int, uint, int, void*, void>)Find("glGetTexImage");
-
     public static readonly delegate* unmanaged<int, uint*, void> GenRenderbuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
 
