@@ -93,6 +93,18 @@ public sealed class WindowTests : IDisposable
         AssertShows(picture, "the panel's words", Palette.Ink, new Rect(0.35f, 0.07f, 0.3f, 0.045f), tolerance: 0.2f);
     }
 
+    [Fact]
+    public void AMeshWithMoreVerticesThanTwoBytesCountIsDrawn()
+    {
+        using var display = new VirtualDisplay();
+        using var gallery = ChildProcess.Workbench(display.Name, "gallery", folder.FullName, "--only", "yard-wide-mesh");
+        gallery.Succeed();
+
+        var picture = Studio.LoadPng(Path.Combine(folder.FullName, "yard-wide-mesh.png"));
+
+        AssertShows(picture, "the board", Color.Magenta, new Rect(0.05f, 0.2f, 0.9f, 0.5f));
+    }
+
     private static void AssertBecomes(string size, VirtualDisplay display, string window)
     {
         var geometry = "";

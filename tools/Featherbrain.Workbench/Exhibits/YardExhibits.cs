@@ -10,6 +10,7 @@ internal sealed class YardExhibits : IExhibitSource
         new Screenshot("yard", _ => Open(3.9f)) { StartsGame = false },
         new Screenshot("yard-vignette", _ => Open(1).Add(new Vignette { Intensity = 0.45f })) { StartsGame = false },
         new Catalogue("yard-materials", Looks),
+        new Screenshot("yard-wide-mesh", _ => AddWideBoard(Open(0.5f))) { StartsGame = false },
     ];
 
     private static IEnumerable<(string, Action<SceneObject>)> Looks =>
@@ -37,6 +38,23 @@ internal sealed class YardExhibits : IExhibitSource
         TestYard.Build(yard);
         Easel.RunFor(seconds);
         return yard;
+    }
+
+    /// <summary>A magenta board that fills the view, whose corners come after more vertices than two bytes can count.</summary>
+    private static void AddWideBoard(SceneObject yard)
+    {
+        var board = Quad.Upright(8, 6);
+        var before = ushort.MaxValue + 1;
+        var mesh = new Mesh
+        {
+            Name = "Wide board",
+            Positions = [.. Enumerable.Repeat(board.Positions[0], before), .. board.Positions],
+            Normals = [.. Enumerable.Repeat(Vec.Forward, before), .. board.Normals],
+            Colors = [.. Enumerable.Repeat(Color.White, before), .. board.Colors],
+            Indices = [.. board.Indices.Select(index => index + before)],
+        };
+        var material = new Material { Shading = Shading.Unlit, Color = Color.Magenta };
+        yard.AddChild("Board", new Vector3(0, 1.4f, -2.6f), new Vector3(0, 180, 0)).Add(new MeshRenderer { Mesh = mesh, Material = material });
     }
 
     private static Renderer Add(SceneObject subject) => subject.AddModel(TestModels.Greeter).Require<Renderer>();

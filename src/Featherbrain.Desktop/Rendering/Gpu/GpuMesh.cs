@@ -5,6 +5,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private const uint FirstInstanceAttribute = 4;
     private const int VectorsPerInstance = 5;
+    private const int ShortsPerSlice = 4096;
 
     private readonly uint array = Rlgl.LoadVertexArray();
     private (uint Id, int Size) vertexBuffer;
@@ -34,13 +35,41 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    /// <summary><see cref="Gl.UnsignedShort"/> when every index fits in two bytes, else <see cref="Gl.UnsignedInt"/>.</summary>
+    public int IndexType { get; private set; } = Gl.UnsignedInt;
+
+    public int IndexSize => IndexType == Gl.UnsignedShort ? sizeof(ushort) : sizeof(int);
+
     public void SetIndices(ReadOnlySpan<int> indices)
     {
         Bind();
         Rlgl.UnloadVertexBuffer(indexBuffer);
-        fixed (int* data = indices)
+        IndexType = FitsInShorts(indices) ? Gl.UnsignedShort : Gl.UnsignedInt;
+        if (IndexType == Gl.UnsignedInt)
         {
-            indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(int), false);
+            fixed (int* data = indices)
+            {
+                indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(int), false);
+            }
+
+            return;
+        }
+
+        // Narrowed a slice at a time, so that a large mesh needs no second array.
+        indexBuffer = Rlgl.LoadVertexBufferElement(null, indices.Length * sizeof(ushort), false);
+        Span<ushort> slice = stackalloc ushort[ShortsPerSlice];
+        for (var first = 0; first < indices.Length; first += ShortsPerSlice)
+        {
+            var part = indices.Slice(first, Math.Min(ShortsPerSlice, indices.Length - first));
+            for (var i = 0; i < part.Length; i++)
+            {
+                slice[i] = (ushort)part[i];
+            }
+
+            fixed (ushort* data = slice)
+            {
+                Rlgl.UpdateVertexBufferElements(indexBuffer, data, part.Length * sizeof(ushort), first * sizeof(ushort));
+            }
         }
     }
 
@@ -58,6 +87,19 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         Rlgl.SetVertexAttribute(attribute, count, type, type == Gl.UnsignedByte, stride, offset);
         Rlgl.EnableVertexAttribute(attribute);
+    }
+
+    private static bool FitsInShorts(ReadOnlySpan<int> indices)
+    {
+        foreach (var index in indices)
+        {
+            if ((uint)index > ushort.MaxValue)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>True when the data needed a new buffer, whose layout must then be described.</summary>

@@ -9,6 +9,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint depths;
     private readonly uint mask;
+    private readonly uint softMask = Gl.NewTexture();
     private readonly int firstSlot;
     private readonly (string Map, string Scale, string Offset, string Texel, string Lift) uniforms;
     private bool isSoft;
@@ -67,25 +68,32 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     /// <summary>
     /// Reads the mask at half size from now on, blurred once more, which takes the steps out of the shadows of thin bars
-    /// and lets the floor look it up with a single tap. The half-size copy takes the full-size one's place until the next
-    /// fill, which spares a quarter of the map's memory.
+    /// and lets the floor look it up with a single tap. Each half-size pixel is the average of four, filtered straight
+    /// into a texture of its own; the full-size mask gives up its memory until the next fill.
     /// </summary>
     public void Soften()
     {
         var half = Size / 2;
+        Rlgl.EnableTexture(softMask);
+        SetMask(half, null);
+        var halved = Rlgl.LoadFramebuffer();
+        Rlgl.EnableFramebuffer(halved);
+        Gl.AttachTexture(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, softMask, 0);
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Gl.Blit(0, 0, Size, Size, 0, 0, half, half, Gl.ColorBit, Gl.Linear);
+        Rlgl.DisableFramebuffer();
+        Gl.DeleteFramebuffers(1, &halved);
         var pixels = new byte[half * half];
-        Rlgl.EnableTexture(mask);
-        Gl.TexParameter(Gl.Texture2D, Gl.MaxLevel, 1);
-        Gl.GenerateMipmap(Gl.Texture2D);
-        fixed (byte* halved = pixels)
+        fixed (byte* softened = pixels)
         {
-            Gl.GetTexImage(Gl.Texture2D, 1, Gl.Red, Gl.UnsignedByte, halved);
+            Gl.GetTexImage(Gl.Texture2D, 0, Gl.Red, Gl.UnsignedByte, softened);
             MaskBlur.Apply(pixels, half);
-            SetMask(half, halved);
+            SetMask(half, softened);
         }
 
-        Gl.TexImage2D(Gl.Texture2D, 1, Gl.Red8, 0, 0, 0, Gl.Red, Gl.UnsignedByte, null);
-
+        Rlgl.EnableTexture(mask);
+        SetMask(1, null);
+        Rlgl.DisableTexture();
         isSoft = true;
     }
 
@@ -93,7 +101,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         var slot = forFloor ? firstSlot + 1 : firstSlot;
         Rlgl.ActiveTextureSlot(slot);
-        Rlgl.EnableTexture(forFloor ? mask : depths);
+        Rlgl.EnableTexture(!forFloor ? depths : isSoft ? softMask : mask);
         Rlgl.ActiveTextureSlot(0);
         program.Set(uniforms.Map, slot);
         program.Set(uniforms.Scale, Vector3.One / Box.Size);
@@ -108,6 +116,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         Gl.DeleteFramebuffers(1, &id);
         Rlgl.UnloadTexture(depths);
         Rlgl.UnloadTexture(mask);
+        Rlgl.UnloadTexture(softMask);
     }
 
     /// <summary>Gives the bound mask one level of this size.</summary>

@@ -28,7 +28,7 @@ internal sealed unsafe class DrawList(FrameCount count)
     /// <summary>Adds a run of indices to the draw that will be added next.</summary>
     public void AddRun(int firstIndex, int indexCount)
     {
-        runOffsets.Add(firstIndex * sizeof(int));
+        runOffsets.Add(firstIndex);
         runLengths.Add(indexCount);
     }
 
@@ -37,6 +37,13 @@ internal sealed unsafe class DrawList(FrameCount count)
     {
         var runs = (First: firstOpenRun, Count: runLengths.Count - firstOpenRun);
         firstOpenRun = runLengths.Count;
+
+        // Only now is it known how wide the mesh's indices are, and so where each run starts in bytes.
+        foreach (ref var offset in CollectionsMarshal.AsSpan(runOffsets).Slice(runs.First, runs.Count))
+        {
+            offset *= draw.Mesh.IndexSize;
+        }
+
         for (var i = 0; runs.Count > 0 && i < draw.Renderer.Materials.Length; i++)
         {
             var pass = draw with { Material = draw.Renderer.Materials[i], Runs = runs };
@@ -63,7 +70,7 @@ internal sealed unsafe class DrawList(FrameCount count)
         {
             for (var i = 0; i < lengths.Length; i++)
             {
-                Gl.DrawElementsInstanced(Gl.Triangles, lengths[i], Gl.UnsignedInt, offsets[i], draw.Instances);
+                Gl.DrawElementsInstanced(Gl.Triangles, lengths[i], draw.Mesh.IndexType, offsets[i], draw.Instances);
             }
         }
         else
@@ -73,7 +80,7 @@ internal sealed unsafe class DrawList(FrameCount count)
             {
                 fixed (nint* firstOffset = offsets)
                 {
-                    Gl.MultiDrawElements(Gl.Triangles, firstLength, Gl.UnsignedInt, firstOffset, lengths.Length);
+                    Gl.MultiDrawElements(Gl.Triangles, firstLength, draw.Mesh.IndexType, firstOffset, lengths.Length);
                 }
             }
         }
