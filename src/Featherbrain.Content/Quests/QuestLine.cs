@@ -31,5 +31,6 @@ public static class QuestLine
         // Whatever the bird does on the wing counts twice: once as done, once as done flying.
         quests.Object.Add(new PlayerFlyingQuestHandler { controller = stage.Find<QelCharacterController>() });
         quests.Object.Add<EmptyBeakHint>();
+        quests.Object.Add(LightEntertainment.Hint(stage.Find<PlayerInteraction>()));
     }
 }

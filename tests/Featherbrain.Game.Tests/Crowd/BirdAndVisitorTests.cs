@@ -94,6 +94,24 @@ public sealed class BirdAndVisitorTests : WeaponTest
         Assert.Contains((QuestConditionType.StealItem, thing.ItemID.ToString()), Reports);
     }
 
+    /// <summary>Coming off the belt counts as a drop, which shuts the lid; one already shut must not swing and leave F dead meanwhile.</summary>
+    [Fact]
+    public void ALighterSnatchedFromTheBeltOpensOnTheFirstUseStraightAway()
+    {
+        Bird.Motor.Teleport(new Vector3(0, 0, -0.4f), Quaternion.Identity);
+        var lighter = (ZippoLighter)Lay(Gadgets.Lighter, new Vector3(0, 0, 1));
+        visitor.leftHookSlot!.TryEquip(lighter);
+        RunFor(0.5f);
+
+        AimAt(visitor.leftHookSlot.Transform.Position);
+        Tap(Key.E);
+        Assert.Same(lighter, Hands.CurrentItem);
+        Use();
+        RunFor(0.7f);
+
+        Assert.True(lighter.IsLidOpen);
+    }
+
     [Fact]
     public void AVisitorReachingOutTakesTheGiftInItsHandAndHangsItOnItsBelt()
     {

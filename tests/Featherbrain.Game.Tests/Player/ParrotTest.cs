@@ -34,6 +34,16 @@ public abstract class ParrotTest : GameTest
         RunFor(0.4f);
     }
 
+    // In several goes, since the camera moves as it turns.
+    protected static void AimAt(Vector3 target)
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            var wanted = Quat.LookAlong(target - (Eye.Position + Eye.Forward * 2.4f)).ToEuler();
+            Look(wanted.Y, wanted.X);
+        }
+    }
+
     protected static Collider Block(Vector3 centre, Vector3 size, int layer = GameLayers.Default)
     {
         var block = Place(new BoxCollider { Size = size }, centre);

@@ -19,16 +19,6 @@ public abstract class WeaponTest : ParrotTest
 
     protected static void Use() => Tap(Key.F);
 
-    // In several goes, since the camera moves as it turns.
-    protected static void AimAt(Vector3 target)
-    {
-        for (var i = 0; i < 5; i++)
-        {
-            var wanted = Quat.LookAlong(target - (Eye.Position + Eye.Forward * 2.4f)).ToEuler();
-            Look(wanted.Y, wanted.X);
-        }
-    }
-
     protected static void AssertLoose(ItemBase item)
     {
         Assert.False(item.IsHeld);

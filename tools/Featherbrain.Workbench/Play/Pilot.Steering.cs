@@ -41,6 +41,14 @@ internal sealed partial class Pilot
         var (lastProgress, nearest, lastFlap, backOutUntil) = (Time.Now, float.MaxValue, float.MinValue, float.MinValue);
         var arrived = WaitUntil(() =>
         {
+            // Knocked out on the way, the bird starts again from inside the bars, and must find its way out of them first.
+            if (WasSentHome())
+            {
+                Note($"knocked out on the way to {place():0.0}; the bird sets off again from the aviary");
+                GoWhere(place());
+                (lastProgress, nearest) = (Time.Now, float.MaxValue);
+            }
+
             var offset = place() - Here;
             if (offset.Length() < within)
             {

@@ -18,6 +18,12 @@ internal sealed partial class Pilot(int seed)
     /// <summary>Set by the first look; the camera's settings are the game's business, not the autopilot's.</summary>
     private Vector2 degreesPerPixel;
 
+    /// <summary>The knock-outs of the world being played, watched for the bird coming to at home.</summary>
+    private KnockoutManager? knockouts;
+
+    /// <summary>The screen went dark and the bird came to back in the aviary, which a player sees; the way it was on is void.</summary>
+    private bool cameToAtHome;
+
     public static InputFeed Input => World.Current.Get<InputFeed>();
 
     public static QelCharacterController Bird => World.Current.Find<QelCharacterController>()!;
@@ -80,5 +86,20 @@ internal sealed partial class Pilot(int seed)
     {
         Input.ReleaseAll();
         Wait(FrameTime);
+    }
+
+    /// <summary>Whether the bird has been sent home since this was last asked.</summary>
+    private bool WasSentHome()
+    {
+        if (World.Current.Find<KnockoutManager>() is { } current && current != knockouts)
+        {
+            knockouts = current;
+            cameToAtHome = false;
+            current.OnWokeUp += () => cameToAtHome = true;
+        }
+
+        var wasSent = cameToAtHome;
+        cameToAtHome = false;
+        return wasSent;
     }
 }

@@ -81,6 +81,7 @@ public static class PipEscape
         keyhole.Layer = GameLayers.Interactable;
         var volume = keyhole.AddPickVolume(padlock.ModelBounds());
         volume.Enabled = false;
+        var screen = ReachScreen(keyhole, volume);
         keyhole.SetActive(false);
         padlock.Add<Outline>();
         var item = padlock.AddTagged(
@@ -94,13 +95,25 @@ public static class PipEscape
             [PadlockTag]);
 
         // Only while its quest runs, and only for a bird with the key in its beak.
-        padlock.Add(new EnableColliderOnStartQuest { quests = [Jailbreak.Quest], cols = [volume] });
+        padlock.Add(new EnableColliderOnStartQuest { quests = [Jailbreak.Quest], cols = [volume, screen] });
         activators =
         [
             padlock.Add(new OnPlayerPickUpGameObjectActivator { expectedItemId = ItemID.SmallKey, gos = [keyhole], isActive = true }),
             padlock.Add(new OnPlayerDropGameObjectActivator { expectedItemId = ItemID.SmallKey, gos = [keyhole], isActive = false }),
         ];
         return item;
+    }
+
+    /// <summary>
+    /// Pip's reach fills his cage, padlock and all, and the bird looks for a taker before anything else, so with his hand out
+    /// E would give him the key meant for the lock. A screen on the takers' layer, as big as the lock's own volume, stands
+    /// in front of his reach: where the crosshair is on the padlock, the padlock is what E works.
+    /// </summary>
+    private static BoxCollider ReachScreen(SceneObject keyhole, BoxCollider volume)
+    {
+        var screen = keyhole.AddChild("Reach screen");
+        screen.Layer = GameLayers.Npc;
+        return screen.Add(new BoxCollider { IsTrigger = true, Center = volume.Center, Size = volume.Size, Enabled = false, ExcludeLayers = LayerMask.All });
     }
 
     /// <summary>Where the bird gives him things once he is out; the cage's own volume is left behind.</summary>

@@ -11,6 +11,8 @@ public abstract class LiddedItem : PickableItem, IAbility
     public Ease openEase = Ease.OutBack;
     public Ease closeEase = Ease.InBack;
 
+    private const float ShutDegrees = 0.5f;
+
     private Quaternion lidClosedRotation;
     private bool isLidOpen;
     private bool isAnimating;
@@ -76,7 +78,8 @@ public abstract class LiddedItem : PickableItem, IAbility
 
     protected void CloseLid()
     {
-        if (lidTransform is not null)
+        // Already shut, as a lighter snatched from a belt is: swinging it shut again would only click and leave F dead for the swing.
+        if (lidTransform is not null && !IsShut(lidTransform))
         {
             Swing(lidTransform, lidClosedRotation, closeEase, opens: false, OnClosed);
             OnClosing();
@@ -101,6 +104,8 @@ public abstract class LiddedItem : PickableItem, IAbility
         Swing(lidTransform, Quat.Euler(lidOpenRotation), openEase, opens: true, OnOpened);
         OnOpening();
     }
+
+    private bool IsShut(Transform lid) => !isLidOpen && !isAnimating && Quat.Angle(lid.LocalRotation, lidClosedRotation) < ShutDegrees;
 
     private void Swing(Transform lid, Quaternion rotation, Ease ease, bool opens, Action then)
     {
