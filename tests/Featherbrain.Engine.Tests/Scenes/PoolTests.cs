@@ -50,24 +50,6 @@ public sealed class PoolTests : WorldTest
         Assert.Equal(kept, Pool.SpareObjectCount);
     }
 
-    [Fact]
-    public void AShelfThatNobodyUsesLetsItsSparesGoButThoseBuiltAhead()
-    {
-        var (idle, busy) = (new Template<Witness>("Idle", root => root.Add<Witness>()), new Template<Witness>("Busy", root => root.Add<Witness>()));
-        Pool.Prewarm(idle, 1);
-        var rented = Enumerable.Range(0, 3).Select(_ => Pool.Rent(idle).Object).Append(Pool.Rent(busy).Object).ToList();
-        rented.ForEach(thing => Pool.Return(thing));
-        for (var seconds = 0f; seconds < Pool.IdleShelfLife + 10; seconds += 5)
-        {
-            Pool.Return(Pool.Rent(busy).Object);
-            RunFor(5);
-        }
-
-        Assert.Equal([false, true, true, false], rented.Select(thing => thing.IsDestroyed));
-        Assert.Equal(2, Pool.SpareObjectCount);
-        Assert.Same(rented[0], Pool.Rent(idle).Object);
-    }
-
     private sealed class Witness : Component, IPoolListener
     {
         public List<Vector3> EnabledAt { get; } = [];

@@ -14,8 +14,8 @@ internal sealed class SoakRun(int seed)
     private const int MovesPerMinute = (int)(60 / KeyMasher.SecondsBetweenMoves);
     private const int WarmUpMinutes = 5;
 
-    // Read once a minute after the warm-up. Spare copies on the pool's shelves are left out of the objects, as the shelves
-    // fill and empty with what is in use all through the hour; memory counts them, so it has the more slack.
+    // Read once a minute after the warm-up. Spare copies on the pool's shelves are left out of the objects, as the pools
+    // find their working size all through the hour; memory counts them, so it has the more slack.
     private readonly Gauge[] gauges =
     [
         new("objects in use", slack: 40, () => World.Current.ObjectCount - Pool.SpareObjectCount),

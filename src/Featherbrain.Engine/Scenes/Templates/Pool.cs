@@ -9,20 +9,9 @@ public sealed class Pool : WorldSystem
     /// </summary>
     public const int MostSpares = 8;
 
-    /// <summary>
-    /// Seconds of game time after which a shelf that nobody has rented from or returned to lets its spares go, all but those
-    /// built ahead: else every template that was used once would keep its copies for the rest of the game.
-    /// </summary>
-    public const float IdleShelfLife = 60f;
-
-    private const float SecondsBetweenSweeps = 5f;
-
     private readonly Dictionary<Template, Stack<Loan>> shelves = [];
     private readonly Dictionary<Template, int> builtAhead = [];
-    private readonly Dictionary<Template, double> lastUsed = [];
     private readonly Dictionary<SceneObject, Loan> lent = [];
-    private World? world;
-    private double nextSweep;
 
     private static Pool Current => World.Current.Get<Pool>();
 
@@ -57,7 +46,7 @@ public sealed class Pool : WorldSystem
 
         instance.SetActive(false);
         instance.Transform.SetParent(null);
-        var shelf = Current.UseShelf(loan.Template);
+        var shelf = Current.ShelfOf(loan.Template);
         if (shelf.Count >= Math.Max(MostSpares, Current.builtAhead.GetValueOrDefault(loan.Template)))
         {
             instance.Destroy();
@@ -81,12 +70,6 @@ public sealed class Pool : WorldSystem
         }
     }
 
-    protected internal override void Attach(World world)
-    {
-        this.world = world;
-        world.On(FramePhase.EndOfFrame, LetIdleSparesGo);
-    }
-
     private SceneObject Lend(Template template, Transform? parent, (Vector3 Position, Quaternion? Rotation)? pose)
     {
         var loan = TakeFromShelf(template) ?? new Loan(template);
@@ -106,7 +89,7 @@ public sealed class Pool : WorldSystem
 
     private Loan? TakeFromShelf(Template template)
     {
-        var shelf = UseShelf(template);
+        var shelf = ShelfOf(template);
         while (shelf.TryPop(out var loan))
         {
             if (!loan.Instance.IsDestroyed)
@@ -128,31 +111,6 @@ public sealed class Pool : WorldSystem
                 lent.Remove(instance);
             }
         }
-    }
-
-    private void LetIdleSparesGo()
-    {
-        var now = world!.Clock.Now;
-        if (now < nextSweep)
-        {
-            return;
-        }
-
-        nextSweep = now + SecondsBetweenSweeps;
-        foreach (var (template, shelf) in shelves)
-        {
-            var kept = builtAhead.GetValueOrDefault(template);
-            while (shelf.Count > kept && now - lastUsed.GetValueOrDefault(template) > IdleShelfLife)
-            {
-                shelf.Pop().Instance.Destroy();
-            }
-        }
-    }
-
-    private Stack<Loan> UseShelf(Template template)
-    {
-        lastUsed[template] = world!.Clock.Now;
-        return ShelfOf(template);
     }
 
     private Stack<Loan> ShelfOf(Template template) => shelves.TryGetValue(template, out var shelf) ? shelf : shelves[template] = [];
