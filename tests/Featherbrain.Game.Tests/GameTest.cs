@@ -1,4 +1,4 @@
-namespace Featherbrain.Tests;
+namespace Featherbrain.Game.Tests;
 
 /// <summary>A test in a world that has the game's services but no scene. Saves stay in memory.</summary>
 public abstract class GameTest : WorldTest

@@ -6,6 +6,8 @@ global using Featherbrain.Engine.Scheduling;
 global using Featherbrain.Engine.Tweening;
 global using Featherbrain.Game.Contracts;
 global using Featherbrain.Tests;
+global using Featherbrain.Game.Tests.Items;
+global using Featherbrain.Game.Tests.Quests;
 global using Featherbrain.Engine.Graphics.Modelling;
 global using Featherbrain.Content.Zoo;
 global using Featherbrain.Engine.Input;

@@ -13,6 +13,12 @@ public static class LayerRules
     /// <summary>What a throw or a shot can be aimed at.</summary>
     public static readonly LayerMask Targets = Scenery | LayerMask.Of(Npc, GameLayers.Ragdoll, Item);
 
+    /// <summary>
+    /// How fast a standing person's limbs may knock what lies about. They follow their clip whatever is in the way, and a
+    /// boxing or rising officer's forearm would bat a bottle across the zoo.
+    /// </summary>
+    public const float LimbShove = 3f;
+
     // A collider that needs an exception, such as an enemy's pellet, names it in its IncludeLayers.
     private static readonly (int Layer, int[] PassesThrough)[] Rules =
     [
@@ -33,5 +39,7 @@ public static class LayerRules
                 PhysicsWorld.Current.Layers.Ignore(layer, other);
             }
         }
+
+        PhysicsWorld.Current.Layers.LimitPush(GameLayers.Ragdoll, Item, LimbShove);
     }
 }

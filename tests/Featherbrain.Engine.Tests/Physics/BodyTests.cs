@@ -2,6 +2,11 @@ namespace Featherbrain.Engine.Tests.Physics;
 
 public class BodyTests : PhysicsTest
 {
+    // Layers for the swipe: a loose thing, and what may and may not bat it far.
+    private const int Limited = 10;
+    private const int Unlimited = 7;
+    private const int Loose = 6;
+
     [Theory]
     [InlineData(ForceKind.Force, 0.1f)]
     [InlineData(ForceKind.Acceleration, 0.2f)]
@@ -108,6 +113,35 @@ public class BodyTests : PhysicsTest
                 RunFrames(1);
             }
         }
+    }
+
+    [Theory]
+    [InlineData(Limited, 0.5f, 2.01f)]
+    [InlineData(Unlimited, 10f, 100f)]
+    public void A_kinematic_swipe_shoves_a_free_body_no_faster_than_its_layers_allow(int swiper, float slowest, float fastest)
+    {
+        PhysicsWorld.Current.Layers.LimitPush(Limited, Loose, 2f);
+        Floor();
+        var crate = At(new Vector3(0, 0.25f, 0), "Crate");
+        crate.Layer = Loose;
+        crate.Add(new BoxCollider { Size = new Vector3(0.5f) });
+        var pushed = crate.Add<Body>();
+        var fist = At(new Vector3(-1, 0.3f, 0), "Fist");
+        fist.Layer = swiper;
+        fist.Add(new BoxCollider { Size = new Vector3(0.3f, 0.2f, 0.2f) });
+        fist.Add(new Body { IsKinematic = true, UseGravity = false });
+        RunUntil(() => pushed.IsSleeping);
+
+        // As fast as a punch, and on through where the crate was.
+        var top = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            fist.Transform.Position += Vec.Right * (frame < 15 ? 12 * FrameTime : 0);
+            RunFrames(1);
+            top = MathF.Max(top, pushed.Velocity.Length());
+        }
+
+        Assert.InRange(top, slowest, fastest);
     }
 
     [Fact]

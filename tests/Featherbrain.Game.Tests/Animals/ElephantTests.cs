@@ -1,7 +1,7 @@
 using Qel;
 using Featherbrain.Game.Animals;
 using static Featherbrain.Game.Contracts.QuestConditionType;
-using static Featherbrain.Tests.SampleQuests;
+using static Featherbrain.Game.Tests.Quests.SampleQuests;
 
 namespace Featherbrain.Game.Tests.Animals;
 

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using Featherbrain.Content.Quests;
-using static Featherbrain.Tests.SampleQuests;
+using static Featherbrain.Game.Tests.Quests.SampleQuests;
 
 namespace Featherbrain.Game.Tests.Content;
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Featherbrain.Game.Tests.Core;
 
 public sealed class ActorTests : GameTest
@@ -121,6 +123,20 @@ public sealed class ActorTests : GameTest
         Assert.Equal([(0.5f, SurfaceType.Water), (0, SurfaceType.Air), (0, SurfaceType.Unknown)], changes);
     }
 
+    [Fact]
+    public void TheSurfaceSensorLetsGoOfTheGroundsItMetOnceTheyAreDestroyed()
+    {
+        var sensor = Place(new RaycastSurfaceSensor { direction = Vec.Down, distance = 2, layerMask = LayerMask.All }, new(0, 1, 0));
+        var grounds = Enumerable.Range(0, 5).Select(_ => StepOnAndDestroy()).ToList();
+        RunFrames(2);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Equal(SurfaceType.Air, sensor.CurrentSurface);
+        Assert.All(grounds, ground => Assert.False(ground.IsAlive));
+    }
+
     [Theory]
     [InlineData(Tags.PLAYER, true)]
     [InlineData(Tags.NPC, false)]
@@ -174,5 +190,16 @@ public sealed class ActorTests : GameTest
             Stops++;
             base.StopStatus();
         }
+    }
+
+    // Out of line, so that no local of the caller keeps the ground alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference StepOnAndDestroy()
+    {
+        var ground = TaggedActor(Tags.GROUND).Object.Add(new BoxCollider());
+        RunFor(0.1f);
+        ground.Object.Destroy();
+        RunFrames(1);
+        return new WeakReference(ground);
     }
 }

@@ -30,6 +30,31 @@ public sealed class ItemTests : GameTest
 
     // On its way in, the item swings about with the turning claw; let go there, it could be under the ground.
     [Fact]
+    public void APersonsFistShovesWhatLiesAboutButDoesNotBatItAcrossTheZoo()
+    {
+        LayerRules.Build(new SceneObject("Stage"));
+        Place(new BoxCollider { Size = new Vector3(40, 1, 40) }, Vec.Down * 0.5f);
+        var helmet = Pool.Rent(Wearables.MotoHelmet, new Vector3(0, 0.3f, 0), Quaternion.Identity).Require<Body>();
+        RunFor(1);
+        var start = helmet.Transform.Position;
+
+        // A standing person's limb goes where the clip puts it, at the speed of a punch, whatever is in the way.
+        var fist = new SceneObject("Fist") { Layer = GameLayers.Ragdoll, Transform = { Position = start + new Vector3(-1, 0.1f, 0) } };
+        fist.Add(new Body { IsKinematic = true, UseGravity = false });
+        fist.Add(new BoxCollider { Size = new Vector3(0.3f, 0.15f, 0.15f) });
+        var top = 0f;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            fist.Transform.Position += Vec.Right * (frame < 15 ? 12 * FrameTime : 0);
+            RunFrames(1);
+            top = MathF.Max(top, helmet.Velocity.Flat().Length());
+        }
+
+        Assert.InRange(top, 0.5f, LayerRules.LimbShove + 0.01f);
+        Assert.InRange(Vector3.Distance(start, helmet.Transform.Position), 0.2f, 3f);
+    }
+
+    [Fact]
     public void AnItemLetGoInTheMiddleOfItsPickUpLeavesFromTheHand()
     {
         var item = SampleItems.Loose(new ItemBase(), new Vector3(0, 5, 3));

@@ -1,6 +1,6 @@
 using static Featherbrain.Game.Contracts.QuestConditionType;
 using static Featherbrain.Game.Items.StateMachineBehaviourEventRaiser;
-using static Featherbrain.Tests.SampleQuests;
+using static Featherbrain.Game.Tests.Quests.SampleQuests;
 
 namespace Featherbrain.Game.Tests.Items;
 

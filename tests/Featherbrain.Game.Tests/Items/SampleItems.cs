@@ -1,4 +1,4 @@
-namespace Featherbrain.Tests;
+namespace Featherbrain.Game.Tests.Items;
 
 /// <summary>Items as weightless balls, for tests of the rules.</summary>
 public static class SampleItems

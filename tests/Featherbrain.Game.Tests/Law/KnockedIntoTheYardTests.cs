@@ -18,14 +18,24 @@ public sealed class KnockedIntoTheYardTests : LawTest
         Assert.DoesNotContain(visitor, World.FindAll<VisitorController>());
     }
 
-    [Fact]
-    public void ThePoliceOfficerIsRelievedAndPatrolsAgainFromHisPost()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePoliceOfficerIsRelievedAndPatrolsAgainFromHisPost(bool isOnHisWayToAFight)
     {
         PutAt(ZooMap.Plaza.ObservationPoints[0]);
         RunUntilIn<PolicePatrolState>(Police, 1f);
         Police.ragdoll.Teleport(Yard, Quaternion.Identity);
         Police.Agent!.Warp(Yard);
-        Police.ReturnToPatrol();
+        if (isOnHisWayToAFight)
+        {
+            Police.TriggerCombat(Police.GetCurrentTarget());
+            Assert.IsType<PoliceRunToCombatZoneState>(Police.GetCurrentState());
+        }
+        else
+        {
+            Police.ReturnToPatrol();
+        }
 
         RunUntil(() => Manager.Police is { } police && !ZooMap.Yard.Inside.Contains(police.Transform.Position), 30f, "out of the yard");
         RunUntilIn<PolicePatrolState>(Police, 5f);

@@ -33,6 +33,22 @@ public sealed class PoliceTests : LawTest
     }
 
     [Fact]
+    public void CheckedShortOfHisPointOnPatrolHeTakesItAsReachedAndWalksOn()
+    {
+        PutAt(ZooMap.Plaza.ObservationPoints[0]);
+        RunUntilIn<PolicePatrolState>(Police, 1f);
+        RunUntil(() => Police.Agent!.RemainingDistance > 3f, 10f);
+
+        // Held where he is, as by someone in his way, until he stands still and the agent is put away.
+        Police.Agent!.IsStopped = true;
+        RunUntil(() => Police.follower!.obstacle.Enabled, 5f);
+        var checkedAt = Police.Transform.Position;
+
+        RunUntil(() => Vector3.Distance(checkedAt, Police.Transform.Position) > 1f, 30f, "on his way again");
+        Assert.IsType<PolicePatrolState>(Police.GetCurrentState());
+    }
+
+    [Fact]
     public void KnockedOutHeLiesLimpWhileHeldAndThenFightsOnWhileTheSwatOfficerComes()
     {
         PutAt(ZooMap.Plaza.ObservationPoints[0]);

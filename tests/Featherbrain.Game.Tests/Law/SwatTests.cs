@@ -25,8 +25,10 @@ public sealed class SwatTests : LawTest
         Assert.Equal(starts.Count, finishes.Count);
     }
 
-    [Fact]
-    public void KnockedIntoTheYardWhereNoPathLeadsOutHeStillLeaves()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void KnockedIntoTheYardWhereNoPathLeadsOutHeStillLeaves(bool isOnHisWayToTheFight)
     {
         PutAt(ZooMap.Plaza.ObservationPoints[0]);
         Police.OnHit();
@@ -34,8 +36,17 @@ public sealed class SwatTests : LawTest
         RunFor(0.5f);
         swat.ragdoll.Teleport(ZooMap.Yard.Bath.Position, Quaternion.Identity);
         swat.Agent!.Warp(ZooMap.Yard.Bath.Position);
-        swat.ReturnToPatrol();
+        if (isOnHisWayToTheFight)
+        {
+            Assert.IsType<SWATRunToCombatZoneState>(swat.GetCurrentState());
+        }
+        else
+        {
+            swat.ReturnToPatrol();
+        }
 
+        // Before the police officer, back on his feet, has ended the fight.
         RunUntil(() => Manager.Swat is null, 30f);
+        Assert.Equal(0, Knockouts);
     }
 }

@@ -1,5 +1,5 @@
 using static Featherbrain.Game.Contracts.QuestConditionType;
-using static Featherbrain.Tests.SampleQuests;
+using static Featherbrain.Game.Tests.Quests.SampleQuests;
 
 namespace Featherbrain.Game.Tests.Quests;
 

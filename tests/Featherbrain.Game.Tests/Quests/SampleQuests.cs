@@ -1,4 +1,4 @@
-namespace Featherbrain.Tests;
+namespace Featherbrain.Game.Tests.Quests;
 
 /// <summary>Quests in a line each, for tests of the rules.</summary>
 public static class SampleQuests

@@ -1,5 +1,5 @@
 using Featherbrain.Content.Quests;
-using static Featherbrain.Tests.SampleQuests;
+using static Featherbrain.Game.Tests.Quests.SampleQuests;
 
 namespace Featherbrain.Game.Tests.Zoo;
 

@@ -1,6 +1,6 @@
 using Featherbrain.Game.Animals;
 using static Featherbrain.Game.Contracts.QuestConditionType;
-using static Featherbrain.Tests.SampleQuests;
+using static Featherbrain.Game.Tests.Quests.SampleQuests;
 
 namespace Featherbrain.Game.Tests.Zoo;
 

@@ -1,7 +1,7 @@
 using Featherbrain.Content.Quests;
 using Featherbrain.Content.Templates;
 using Featherbrain.Game.Animals;
-using static Featherbrain.Tests.SampleQuests;
+using static Featherbrain.Game.Tests.Quests.SampleQuests;
 
 namespace Featherbrain.Game.Tests.Zoo;
 

@@ -40,6 +40,15 @@ internal sealed class Inspector
             yield return birdFault;
         }
 
+        // Those the pool has let go are forgotten, or their whole figures would stay in memory and count as a leak.
+        foreach (var (person, _) in lastChange)
+        {
+            if (person.IsDestroyed)
+            {
+                lastChange.Remove(person);
+            }
+        }
+
         foreach (var stuck in world.FindAll<NavMeshPuppetWithObstacle>(includeInactive: true).Where(IsStuck))
         {
             var (state, place, _) = lastChange[stuck];

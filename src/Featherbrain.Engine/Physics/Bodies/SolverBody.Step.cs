@@ -50,6 +50,7 @@ internal sealed partial class SolverBody
     public void Pull()
     {
         ResistRolling();
+        HoldBackShoves();
         Body.ReportMotion(Rigid.Velocity, Rigid.AngularVelocity);
         StepStart = Track.Current.ToWorld(CentreOfMass);
         Track.Advance(Solved);
@@ -64,6 +65,26 @@ internal sealed partial class SolverBody
         {
             Vector3 spin = Rigid.AngularVelocity;
             Rigid.Data.AngularVelocity = Vec.MoveTowards(spin, Vector3.Zero, (RollingStop + spin.Length() * RollingDrag) * Time.FixedDelta);
+        }
+    }
+
+    // A kinematic body goes where it is put at whatever speed that takes, and would bat what it brushes across the world.
+    private void HoldBackShoves()
+    {
+        var (pushers, topSpeed) = world.Layers.PushLimitOn(Body.Object.Layer);
+        if (pushers == LayerMask.None || !IsFree)
+        {
+            return;
+        }
+
+        foreach (var contact in Rigid.Contacts)
+        {
+            var other = contact.Body1 == Rigid ? contact.Body2 : contact.Body1;
+            if (other.Tag is SolverBody { Body: { IsKinematic: true } pusher } && pushers.Contains(pusher.Object.Layer))
+            {
+                Rigid.Velocity = ((Vector3)Rigid.Velocity).ClampLength(topSpeed);
+                return;
+            }
         }
     }
 

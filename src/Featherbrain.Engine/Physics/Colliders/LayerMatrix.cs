@@ -1,11 +1,12 @@
 namespace Featherbrain.Engine.Physics;
 
-/// <summary>Which layers meet which. All do until told otherwise; set it up before the scene is built.</summary>
+/// <summary>Which layers meet which, and how hard. All do, at any speed, until told otherwise; set it up before the scene is built.</summary>
 public sealed class LayerMatrix
 {
     private const int LayerCount = 32;
 
     private readonly LayerMask[] ignored = new LayerMask[LayerCount];
+    private readonly (LayerMask Pushers, float TopSpeed)[] pushLimits = new (LayerMask, float)[LayerCount];
 
     public bool Collide(int a, int b) => !ignored[a].Contains(b);
 
@@ -25,4 +26,9 @@ public sealed class LayerMatrix
             }
         }
     }
+
+    /// <summary>A free body on the pushed layer leaves any step in which a kinematic body on the pusher's touches it no faster than this.</summary>
+    public void LimitPush(int pusher, int pushed, float topSpeed) => pushLimits[pushed] = (pushLimits[pushed].Pushers | LayerMask.Of(pusher), topSpeed);
+
+    internal (LayerMask Pushers, float TopSpeed) PushLimitOn(int pushed) => pushLimits[pushed];
 }

@@ -1,4 +1,4 @@
-namespace Featherbrain.Game.Player.Samples;
+namespace Featherbrain.Game.Player;
 
 /// <summary>Switches an animator's walk on and off, for trying out a rig.</summary>
 public sealed class Test : Component

@@ -110,9 +110,10 @@ public sealed class PolicePatrolState(PoliceController controller, List<Transfor
             return false;
         }
 
+        // One who has stood still long enough to be an obstacle, short of it with someone in his way, is as near as he will get.
         return follower.agent.Enabled
             ? follower.agent.RemainingDistance <= follower.agent.StoppingDistance
-            : Vector3.Distance(controller.Transform.Position, point.Position) <= ReachWhileStanding;
+            : follower.obstacle.Enabled || Vector3.Distance(controller.Transform.Position, point.Position) <= ReachWhileStanding;
     }
 
     private IEnumerator<Wait> Chatter()

@@ -1,6 +1,9 @@
 namespace Featherbrain.Game.Npc;
 
-/// <summary>The run to the fight, as both officers run it: into the aviary for a target there, else up to the target.</summary>
+/// <summary>
+/// The run to the fight, as both officers run it: into the aviary for a target there, else up to the target. One who has
+/// come as near as he can and is still not there gives up.
+/// </summary>
 public abstract class RunToCombatZoneState(LawEnforcementController officer) : INPCState
 {
     protected readonly LawEnforcementController officer = officer;
@@ -15,6 +18,13 @@ public abstract class RunToCombatZoneState(LawEnforcementController officer) : I
     {
         if (officer.GetCurrentTarget() is not { } target)
         {
+            return;
+        }
+
+        if (officer.follower is { IsStranded: true })
+        {
+            // Knocked where no path leads out, such as into Duchess's yard, he would stand at its fence until the fight ends.
+            GiveUp();
             return;
         }
 
@@ -44,4 +54,6 @@ public abstract class RunToCombatZoneState(LawEnforcementController officer) : I
     public void OnExit() => officer.StopMovement();
 
     protected abstract INPCState Engage(IActor target);
+
+    protected abstract void GiveUp();
 }
