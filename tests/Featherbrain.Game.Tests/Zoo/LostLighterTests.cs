@@ -1,6 +1,6 @@
 using Featherbrain.Content.Quests;
 using Featherbrain.Content.Templates;
-using static Featherbrain.Tests.SampleQuests;
+using static Featherbrain.Game.Tests.Quests.SampleQuests;
 
 namespace Featherbrain.Game.Tests.Zoo;
 
