@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Featherbrain.Desktop.Hosting;
 using Featherbrain.Game.Core;
 
@@ -47,7 +48,9 @@ public sealed class ShippedGameTests : IDisposable
             }
 
             Assert.False(IsTutorialSaved(), "The tutorial ended before the bird walked.");
-            for (var round = 0; round < 60 && !IsTutorialSaved(); round++)
+            // Counted in seconds rather than presses: on a busy machine the game draws few frames, and each press walks less.
+            var walking = Stopwatch.StartNew();
+            while (walking.Elapsed < TimeSpan.FromMinutes(2) && !IsTutorialSaved())
             {
                 display.Xdotool("keydown", "w", "sleep", "0.6", "keyup", "w", "sleep", "0.2");
             }
