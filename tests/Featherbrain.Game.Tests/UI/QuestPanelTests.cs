@@ -85,6 +85,23 @@ public sealed class QuestPanelTests : ScreenTest
     }
 
     [Fact]
+    public void EnterAsTheFinishedQuestsPanelOpensWaitsForTheClaimInsteadOfResuming()
+    {
+        // Seen before during a step, the panel last showed its resume button, which answers to Enter too.
+        OpenOn(3, completed: false);
+        Tap(Key.Escape);
+        QuestManager.Ins.CompleteQuest();
+        Tap(Key.Tab);
+        Tap(Key.Enter);
+        Assert.True(Screens.IsOpened<UIQuest>() && !Panel.resumeQuestBtn.Object.IsActive);
+
+        RunFor(1);
+        Tap(Key.Enter);
+        RunFor(2);
+        Assert.Equal(4, Index);
+    }
+
+    [Fact]
     public void ClaimingTheLastQuestGoesNoFurther()
     {
         OpenOn(6, completed: true);

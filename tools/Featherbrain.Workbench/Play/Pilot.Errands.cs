@@ -120,9 +120,9 @@ internal sealed partial class Pilot
     public void Pass(Func<Vector3> place, float within = 1) => GoTo(place, within);
 
     /// <summary>Keeps the crosshair on a thing while time passes, as a player does to fill a ring.</summary>
-    public bool Stare(Func<Vector3> thing, Func<bool> done, float seconds)
+    public bool Stare(Func<Vector3> thing, Func<bool> done, float seconds, bool hover = false)
     {
-        if (!GoTo(thing, Reach * 1.5f))
+        if (!GoTo(thing, Reach * 1.5f, hover: hover))
         {
             return false;
         }
@@ -141,11 +141,25 @@ internal sealed partial class Pilot
         return isDone;
     }
 
-    /// <summary>Presses the key that a popup names for what is wanted, until it has happened.</summary>
-    public static bool Answer(Key key, Func<bool> done, float seconds = 10) => WaitUntil(() =>
+    /// <summary>Presses the key that a popup names for what is wanted, until it has happened or the time is up.</summary>
+    public static bool Answer(Key key, Func<bool> done, float seconds = 10) => Answer(() => Input.Tap(key), done, seconds);
+
+    /// <summary>Does what a popup asks for, a press or a click, until what is wanted has happened or the time is up.</summary>
+    /// <remarks>Each try waits for the popup to answer, so the time is read off the clock rather than counted in tries.</remarks>
+    public static bool Answer(Action press, Func<bool> done, float seconds)
     {
-        Input.Tap(key);
-        Wait(0.3f);
-        return done();
-    }, seconds);
+        var until = Time.UnscaledNow + seconds;
+        while (!done())
+        {
+            if (Time.UnscaledNow >= until)
+            {
+                return false;
+            }
+
+            press();
+            Wait(0.3f);
+        }
+
+        return true;
+    }
 }

@@ -71,7 +71,7 @@ internal abstract class QuestScript(int number)
     private static bool PutAwayThePanel() =>
         !UIManager.Ins.IsOpened<UIQuest>() || Pilot.Answer(Key.Escape, () => !UIManager.Ins.IsOpened<UIQuest>(), ClaimSeconds);
 
-    private static bool TalkToDuchess(Pilot pilot)
+    private bool TalkToDuchess(Pilot pilot)
     {
         var bubble = World.Current.Find<QuestBubbleInteract>();
         if (bubble is null)
@@ -81,7 +81,7 @@ internal abstract class QuestScript(int number)
 
         // Seen from the aviary, the bars between it and the yard may stand in the way of the look.
         Func<bool> isOpen = () => UIManager.Ins.IsOpened<UIQuest>();
-        if (pilot.Stare(() => bubble.Transform.Position, isOpen, seconds: 12))
+        if (pilot.Stare(() => bubble.Transform.Position, isOpen, seconds: 12, hover: IsLast))
         {
             return true;
         }
@@ -116,12 +116,8 @@ internal abstract class QuestScript(int number)
         }
 
         var later = UIManager.Ins.GetUI<UIQuest>().skipClaimBtn;
-        return later.Object.IsActive && Pilot.WaitUntil(() =>
-        {
-            Pilot.Input.ClickAt(later.Object.Require<UiRect>().ScreenCentre);
-            Pilot.Wait(0.3f);
-            return quests.IsQuestClaimed(Quest);
-        }, ClaimSeconds);
+        return later.Object.IsActive
+            && Pilot.Answer(() => Pilot.Input.ClickAt(later.Object.Require<UiRect>().ScreenCentre), () => quests.IsQuestClaimed(Quest), ClaimSeconds);
     }
 
     /// <summary>Where a quest leaves the bird outside the aviary, the way back in to its reward shelves.</summary>

@@ -115,6 +115,9 @@ public sealed partial class UIQuest : UICanvas
         var (isCompleted, isInCooldown) = (quest.IsCompleted, Quests.IsInCooldown);
         questInfoPanel.SetActive(!isCompleted);
         questDescription?.Text = Localizer.Translate(quest.questData.questName);
+
+        // Before the cheer's pause, so that the resume button left from the step can't take the Enter meant for the claim.
+        resumeQuestBtn.Object.SetActive(!isCompleted);
         if (isCompleted && shownRewardQuests.Add(quest.questData))
         {
             await Wait.Seconds(delayOpenReward, DestroyToken);
@@ -122,7 +125,6 @@ public sealed partial class UIQuest : UICanvas
             AudioManager.Ins.Play(SoundIds.OpenReward);
         }
 
-        resumeQuestBtn.Object.SetActive(!isCompleted);
         var onOffer = isCompleted && !isInCooldown ? quest.questData.reward : null;
         ShowClaimButtons(onOffer);
         if (onOffer is not null)
