@@ -18,6 +18,23 @@ public sealed class MeshLayoutTests
     }
 
     [Fact]
+    public void ABallAtAnyRangeIsDrawnNearlyAsCoarselyAsItsToleranceAllows()
+    {
+        var mesh = new Model("Ball", m => m.Ball((0, 0, 0), 1, Color.White).Sides(48).Steps(24)).Mesh!;
+        var chunk = MeshLayout.Simplified(mesh).Chunks[0];
+
+        // Levels far apart leave anything just short of the next one drawn finer than it needs, at up to twice the triangles.
+        var shares = new List<float>();
+        for (var tolerance = 0.03f; tolerance < chunk.Levels[^1].Error; tolerance *= 1.05f)
+        {
+            Assert.True(chunk.Pick(tolerance).Error <= tolerance);
+            shares.Add(chunk.Pick(tolerance).Error / tolerance);
+        }
+
+        Assert.InRange(shares.Average(), 0.66f, 1);
+    }
+
+    [Fact]
     public void ALongFenceIsCutIntoChunksAndKeepsEveryBarSolidFromAfar()
     {
         var mesh = new Model("Fence", m =>

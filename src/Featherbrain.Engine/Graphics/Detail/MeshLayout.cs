@@ -5,7 +5,12 @@ public sealed record MeshLayout(int[] Indices, MeshChunk[] Chunks)
 {
     private const float FinestError = 0.002f;
     private const float CoarsestError = 0.6f;
-    private const float ErrorStep = 2f;
+
+    /// <summary>
+    /// Each level may stray this many times further than the one before. Close steps let a thing a little short of the next
+    /// level's range drop most of the way there instead of staying at the finer one.
+    /// </summary>
+    private const float ErrorStep = 1.41421356f;
 
     /// <summary>A level earns its memory only with at most this share of the triangles of the one before.</summary>
     private const float WorthKeeping = 0.9f;
