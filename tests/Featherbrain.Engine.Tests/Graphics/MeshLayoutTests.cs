@@ -56,6 +56,28 @@ public sealed class MeshLayoutTests
     }
 
     [Fact]
+    public void AWideShapeThatNothingSimplifiesIsCutByAreaSoThatWhatIsOutOfSightCanBeLeftOut()
+    {
+        // A long strip folded sharply every half metre: one piece that no coarser version could follow.
+        var positions = Enumerable.Range(0, 160).Select(i => new Vector3(i / 2 * 0.5f, i / 2 % 2, i % 2)).ToArray();
+        var indices = Enumerable.Range(0, 79).SelectMany(i => new[] { 2 * i, 2 * i + 2, 2 * i + 1, 2 * i + 1, 2 * i + 2, 2 * i + 3 });
+        var mesh = new Mesh
+        {
+            Positions = positions,
+            Normals = [.. positions.Select(_ => Vec.Up)],
+            Colors = [.. positions.Select(_ => Color.White)],
+            Indices = [.. indices],
+        };
+        var layout = MeshLayout.Simplified(mesh);
+
+        Assert.All(layout.Chunks, chunk => Assert.Single(chunk.Levels));
+        Assert.True(layout.Chunks.Length > 3);
+        Assert.All(layout.Chunks, chunk => Assert.InRange(chunk.Bounds.Size.X, 0, 8));
+        var drawn = layout.Chunks.SelectMany(chunk => Triangles(mesh, layout, chunk.Pick(1)).Select(Key)).Order();
+        Assert.Equal(mesh.Indices.Select(vertex => mesh.Positions[vertex]).Chunk(3).Select(Key).Order(), drawn);
+    }
+
+    [Fact]
     public void AStraightLimbKeepsTheRingsThatLetItBend()
     {
         var mesh = new Model("Arm", m => m.Loft(Color.White)
@@ -71,6 +93,8 @@ public sealed class MeshLayoutTests
 
     private static List<Vector3[]> Triangles(Mesh mesh, MeshLayout layout, DetailLevel level) =>
         [.. layout.Indices.Skip(level.FirstIndex).Take(level.IndexCount).Select(vertex => mesh.Positions[vertex]).Chunk(3)];
+
+    private static string Key(Vector3[] corners) => string.Join(' ', corners);
 
     private static void AssertClosed(List<Vector3[]> triangles)
     {

@@ -39,6 +39,21 @@ public sealed record MeshLayout(int[] Indices, MeshChunk[] Chunks)
                 }
             }
 
+            if (levels.Count == 1 && MeshIslands.IsWide(bounds))
+            {
+                // Nothing simpler will do, so no crack can open between levels: cut by area, it is left out where unseen.
+                var whole = indices[levels[0].FirstIndex..];
+                indices.RemoveRange(levels[0].FirstIndex, levels[0].IndexCount);
+                foreach (var area in MeshIslands.Cut(mesh, whole))
+                {
+                    var areaBounds = Bounds.Of([.. area.Select(vertex => mesh.Positions[vertex])]);
+                    chunks.Add(new MeshChunk(areaBounds, [new(indices.Count, area.Count, 0)]));
+                    indices.AddRange(area);
+                }
+
+                continue;
+            }
+
             chunks.Add(new MeshChunk(bounds, [.. levels]));
         }
 
