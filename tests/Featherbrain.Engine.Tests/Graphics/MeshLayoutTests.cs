@@ -18,6 +18,23 @@ public sealed class MeshLayoutTests
     }
 
     [Fact]
+    public void ABallAtAnyRangeIsDrawnNearlyAsCoarselyAsItsToleranceAllows()
+    {
+        var mesh = new Model("Ball", m => m.Ball((0, 0, 0), 1, Color.White).Sides(48).Steps(24)).Mesh!;
+        var chunk = MeshLayout.Simplified(mesh).Chunks[0];
+
+        // Levels far apart leave anything just short of the next one drawn finer than it needs, at up to twice the triangles.
+        var shares = new List<float>();
+        for (var tolerance = 0.03f; tolerance < chunk.Levels[^1].Error; tolerance *= 1.05f)
+        {
+            Assert.True(chunk.Pick(tolerance).Error <= tolerance);
+            shares.Add(chunk.Pick(tolerance).Error / tolerance);
+        }
+
+        Assert.InRange(shares.Average(), 0.66f, 1);
+    }
+
+    [Fact]
     public void ALongFenceIsCutIntoChunksAndKeepsEveryBarSolidFromAfar()
     {
         var mesh = new Model("Fence", m =>
@@ -39,6 +56,28 @@ public sealed class MeshLayoutTests
     }
 
     [Fact]
+    public void AWideShapeThatNothingSimplifiesIsCutByAreaSoThatWhatIsOutOfSightCanBeLeftOut()
+    {
+        // A long strip folded sharply every half metre: one piece that no coarser version could follow.
+        var positions = Enumerable.Range(0, 160).Select(i => new Vector3(i / 2 * 0.5f, i / 2 % 2, i % 2)).ToArray();
+        var indices = Enumerable.Range(0, 79).SelectMany(i => new[] { 2 * i, 2 * i + 2, 2 * i + 1, 2 * i + 1, 2 * i + 2, 2 * i + 3 });
+        var mesh = new Mesh
+        {
+            Positions = positions,
+            Normals = [.. positions.Select(_ => Vec.Up)],
+            Colors = [.. positions.Select(_ => Color.White)],
+            Indices = [.. indices],
+        };
+        var layout = MeshLayout.Simplified(mesh);
+
+        Assert.All(layout.Chunks, chunk => Assert.Single(chunk.Levels));
+        Assert.True(layout.Chunks.Length > 3);
+        Assert.All(layout.Chunks, chunk => Assert.InRange(chunk.Bounds.Size.X, 0, 8));
+        var drawn = layout.Chunks.SelectMany(chunk => Triangles(mesh, layout, chunk.Pick(1)).Select(Key)).Order();
+        Assert.Equal(mesh.Indices.Select(vertex => mesh.Positions[vertex]).Chunk(3).Select(Key).Order(), drawn);
+    }
+
+    [Fact]
     public void AStraightLimbKeepsTheRingsThatLetItBend()
     {
         var mesh = new Model("Arm", m => m.Loft(Color.White)
@@ -54,6 +93,8 @@ public sealed class MeshLayoutTests
 
     private static List<Vector3[]> Triangles(Mesh mesh, MeshLayout layout, DetailLevel level) =>
         [.. layout.Indices.Skip(level.FirstIndex).Take(level.IndexCount).Select(vertex => mesh.Positions[vertex]).Chunk(3)];
+
+    private static string Key(Vector3[] corners) => string.Join(' ', corners);
 
     private static void AssertClosed(List<Vector3[]> triangles)
     {

@@ -57,8 +57,17 @@ internal static class MeshIslands
         ];
     }
 
+    /// <summary>Cuts triangles by the area that the middle of each is in.</summary>
+    public static IEnumerable<List<int>> Cut(Mesh mesh, List<int> indices) =>
+        Enumerable.Range(0, indices.Count / 3)
+            .GroupBy(triangle => Vector3.Round(MiddleOf(mesh, indices, triangle).Flat() / ChunkSize))
+            .Select(area => area.SelectMany(triangle => indices[(triangle * 3)..(triangle * 3 + 3)]).ToList());
+
+    public static bool IsWide(Bounds bounds) => bounds.Size.Length() >= ChunkSize * 2;
+
+    private static Vector3 MiddleOf(Mesh mesh, List<int> indices, int triangle) =>
+        (mesh.Positions[indices[triangle * 3]] + mesh.Positions[indices[triangle * 3 + 1]] + mesh.Positions[indices[triangle * 3 + 2]]) / 3;
+
     private static (Vector3 Cell, bool IsFloor) AreaOf(Bounds island) =>
         (IsWide(island) ? island.Center : Vector3.Round(island.Center.Flat() / ChunkSize), island.Max.Y <= MeshChunk.FloorHeight);
-
-    private static bool IsWide(Bounds bounds) => bounds.Size.Length() >= ChunkSize * 2;
 }

@@ -5,7 +5,12 @@ public sealed record MeshLayout(int[] Indices, MeshChunk[] Chunks)
 {
     private const float FinestError = 0.002f;
     private const float CoarsestError = 0.6f;
-    private const float ErrorStep = 2f;
+
+    /// <summary>
+    /// Each level may stray this many times further than the one before. Close steps let a thing a little short of the next
+    /// level's range drop most of the way there instead of staying at the finer one.
+    /// </summary>
+    private const float ErrorStep = 1.41421356f;
 
     /// <summary>A level earns its memory only with at most this share of the triangles of the one before.</summary>
     private const float WorthKeeping = 0.9f;
@@ -32,6 +37,21 @@ public sealed record MeshLayout(int[] Indices, MeshChunk[] Chunks)
                     levels.Add(new DetailLevel(indices.Count, triangles.Count, error));
                     indices.AddRange(triangles);
                 }
+            }
+
+            if (levels.Count == 1 && MeshIslands.IsWide(bounds))
+            {
+                // Nothing simpler will do, so no crack can open between levels: cut by area, it is left out where unseen.
+                var whole = indices[levels[0].FirstIndex..];
+                indices.RemoveRange(levels[0].FirstIndex, levels[0].IndexCount);
+                foreach (var area in MeshIslands.Cut(mesh, whole))
+                {
+                    var areaBounds = Bounds.Of([.. area.Select(vertex => mesh.Positions[vertex])]);
+                    chunks.Add(new MeshChunk(areaBounds, [new(indices.Count, area.Count, 0)]));
+                    indices.AddRange(area);
+                }
+
+                continue;
             }
 
             chunks.Add(new MeshChunk(bounds, [.. levels]));
