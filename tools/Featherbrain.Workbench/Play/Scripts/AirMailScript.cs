@@ -37,6 +37,10 @@ internal sealed class AirMailScript : QuestScript
         On("throw", pilot =>
         {
             var step = Step;
+
+            // One who was missed may stand where every throw meets something in the way: another is tried, and once all
+            // have been, each again.
+            var missed = new HashSet<VisitorController>();
             for (var attempt = 0; attempt < Throws && !Passed(step)(); attempt++)
             {
                 if (!Fetch(pilot))
@@ -45,7 +49,12 @@ internal sealed class AirMailScript : QuestScript
                 }
 
                 pilot.GoOut();
-                if (!Pilot.WaitUntil(() => Visitors.Target() is not null, ArrivalSeconds) || Visitors.Target() is not { } visitor)
+                if (Visitors.Target(missed) is null)
+                {
+                    missed.Clear();
+                }
+
+                if (!Pilot.WaitUntil(() => Visitors.Target(missed) is not null, ArrivalSeconds) || Visitors.Target(missed) is not { } visitor)
                 {
                     Pilot.Note("no visitor to throw at");
                     return false;
@@ -73,6 +82,7 @@ internal sealed class AirMailScript : QuestScript
                 if (!Pilot.WaitUntil(Passed(step), 2))
                 {
                     Pilot.Note($"the throw missed {visitor.Object.Name}; the bird holds {Pilot.Hands.CurrentItem?.Object.Name ?? "nothing"}");
+                    missed.Add(visitor);
                 }
             }
 
