@@ -5,14 +5,22 @@ public sealed class KnockedIntoTheYardTests : LawTest
 {
     private static readonly Vector3 Yard = ZooMap.Yard.Bath.Position;
 
-    [Fact]
-    public void AVisitorOnHisWayOutLeavesFromTheYard()
+    [Theory]
+    [InlineData(nameof(VisitorGoToDespawnState))]
+    [InlineData(nameof(VisitorPanicRunState))]
+    [InlineData(nameof(VisitorOnFireState))]
+    public void AVisitorOnHisWayOutLeavesFromTheYard(string leaving)
     {
         var visitor = VisitorSpawner.Ins.SpawnVisitor()!;
         RunFrames(3);
         visitor.ragdoll.Teleport(Yard, Quaternion.Identity);
         visitor.follower!.agent.Warp(Yard);
-        visitor.ChangeState(new VisitorGoToDespawnState(visitor));
+        visitor.ChangeState(leaving switch
+        {
+            nameof(VisitorPanicRunState) => new VisitorPanicRunState(visitor),
+            nameof(VisitorOnFireState) => new VisitorOnFireState(visitor),
+            _ => new VisitorGoToDespawnState(visitor),
+        });
 
         RunUntil(() => !visitor.Object.IsActive, 30f, "gone");
         Assert.DoesNotContain(visitor, World.FindAll<VisitorController>());

@@ -97,11 +97,11 @@ public abstract class VisitorState(VisitorController controller) : INPCState
         return null;
     }
 
-    /// <summary>Keeps running for a point, and says whether it is there.</summary>
+    /// <summary>Keeps running for a point, and says whether it is there or as near as it will ever get.</summary>
     protected bool RunTo(Transform point, float speed)
     {
         const float SquaredReach = 0.2f;
         controller.SetDestination(point.Position, speed);
-        return HasStopped && SquaredDistanceTo(point) <= SquaredReach;
+        return HasStopped && (SquaredDistanceTo(point) <= SquaredReach || IsStranded);
     }
 }

@@ -28,7 +28,7 @@ public sealed class VisitorRunToDespawnState(VisitorController controller) : Vis
 
     public override void OnUpdate()
     {
-        if (targetDespawnPoint is not null && (RunTo(targetDespawnPoint, controller.GetRunSpeed()) || IsStranded))
+        if (targetDespawnPoint is not null && RunTo(targetDespawnPoint, controller.GetRunSpeed()))
         {
             controller.RequestDespawn();
         }
