@@ -15,10 +15,6 @@ public sealed partial class Animator
 
     public void SetIKRotationWeight(IKGoal goal, float weight) => HumanIK[goal].RotationWeight = weight;
 
-    public void SetLookAtPosition(Vector3 position) => HumanIK.LookAtPosition = position;
-
-    public void SetLookAtWeight(float weight) => HumanIK.LookAtWeight = weight;
-
     internal void RunIKPass()
     {
         var components = Object.Components;

@@ -6,8 +6,6 @@ public sealed partial class Animator
 
     public float GetFloat(AnimatorName name) => CheckParameter(name) ? parameters[name] : 0;
 
-    public bool GetBool(AnimatorName name) => GetFloat(name) != 0;
-
     public void SetFloat(AnimatorName name, float value)
     {
         if (CheckParameter(name))
@@ -20,8 +18,6 @@ public sealed partial class Animator
 
     /// <summary>Stays set until a transition uses it.</summary>
     public void SetTrigger(AnimatorName name) => SetBool(name, true);
-
-    public void ResetTrigger(AnimatorName name) => SetBool(name, false);
 
     private bool CheckParameter(AnimatorName name)
     {

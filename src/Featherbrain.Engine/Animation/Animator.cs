@@ -74,8 +74,6 @@ public sealed partial class Animator : Component
 
     public bool HasState(AnimatorName state, int layer = 0) => HasLayer(layer) && layers[layer].Layer.Find(state.Hash) is not null;
 
-    public float GetLayerWeight(int layer) => HasLayer(layer) ? layers[layer].Weight : 0;
-
     public void SetLayerWeight(int layer, float weight)
     {
         if (HasLayer(layer))

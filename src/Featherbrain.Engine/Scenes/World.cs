@@ -71,8 +71,6 @@ public sealed class World : IDisposable
     public List<T> FindAll<T>(bool includeInactive = false)
         where T : class => [.. Roots.SelectMany(root => root.GetAllInChildren<T>(includeInactive))];
 
-    public SceneObject? FindWithTag(string tag) => ActiveObjects().FirstOrDefault(found => found.Tag == tag);
-
     public SceneObject? FindNamed(string name) => ActiveObjects().FirstOrDefault(found => found.Name == name);
 
     public IEnumerable<SceneObject> ActiveObjects() => Roots.SelectMany(root => root.SelfAndDescendants()).Where(found => found.IsActive);

@@ -40,8 +40,6 @@ public partial class Tween
 
     public static void ResumeAll(object target) => ForEachOn(target, tween => tween.IsPaused = false);
 
-    public static bool IsTweening(object target) => TweensOn(target).Count > 0;
-
     // Not held to 0..1, so that a rotation can overshoot.
     private static Quaternion Turn(Quaternion from, Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(from, to, t));
 

@@ -39,8 +39,6 @@ public sealed class LineRenderer : Renderer
         }
     }
 
-    public Vector3 GetPosition(int index) => positions[index];
-
     public Vector3 GetWorldPosition(int index) => UseWorldSpace ? positions[index] : Transform.TransformPoint(positions[index]);
 
     public void SetPosition(int index, Vector3 position) => positions[index] = position;

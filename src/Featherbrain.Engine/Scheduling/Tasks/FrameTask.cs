@@ -23,14 +23,6 @@ public class FrameTask : INotifyCompletion
 
     public bool IsCompleted { get; private set; }
 
-    public static async FrameTask WhenAll(params FrameTask[] tasks)
-    {
-        foreach (var task in tasks)
-        {
-            await task;
-        }
-    }
-
     /// <summary>Says that the task is meant to run on by itself.</summary>
     public void Forget()
     {

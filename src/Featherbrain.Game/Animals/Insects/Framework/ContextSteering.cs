@@ -49,11 +49,7 @@ public sealed class ContextSteering
 
     public bool IsPlanar { get; }
 
-    /// <summary>The last weights and result, for the debug drawing.</summary>
-    public ReadOnlySpan<float> GizmoInterest => interest;
-
-    public ReadOnlySpan<float> GizmoDanger => danger;
-
+    /// <summary>The last result, for the debug drawing.</summary>
     public Vector3 GizmoResult { get; private set; }
 
     public static ContextSteering Planar() => new(EightDirections, planar: true);
