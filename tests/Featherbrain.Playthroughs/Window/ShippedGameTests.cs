@@ -49,9 +49,11 @@ public sealed class ShippedGameTests : IDisposable
 
             Assert.False(IsTutorialSaved(), "The tutorial ended before the bird walked.");
             // Counted in seconds rather than presses: on a busy machine the game draws few frames, and each press walks less.
+            // It looks about too, as a player still told to look would: there the hint can come up after the first glances.
             var walking = Stopwatch.StartNew();
             while (walking.Elapsed < TimeSpan.FromMinutes(2) && !IsTutorialSaved())
             {
+                display.Xdotool("mousemove_relative", "60", "0", "sleep", "0.2");
                 display.Xdotool("keydown", "w", "sleep", "0.6", "keyup", "w", "sleep", "0.2");
             }
 
@@ -68,7 +70,9 @@ public sealed class ShippedGameTests : IDisposable
         {
             using var game = new ChildProcess(display.Name, "env", "LC_ALL=de_DE.UTF-8", Executable, "--data", folder.FullName);
             display.FindWindow();
-            for (var tries = 0; tries < 100 && QuestsStarted() < 2; tries++)
+            // The zoo loads first, which a busy machine can stretch to many seconds.
+            var loading = Stopwatch.StartNew();
+            while (loading.Elapsed < TimeSpan.FromMinutes(1) && QuestsStarted() < 2)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(0.1));
             }
