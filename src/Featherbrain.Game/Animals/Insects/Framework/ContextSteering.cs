@@ -49,7 +49,11 @@ public sealed class ContextSteering
 
     public bool IsPlanar { get; }
 
-    /// <summary>The last result, for the debug drawing.</summary>
+    /// <summary>The last weights and result, for the debug drawing.</summary>
+    public ReadOnlySpan<float> GizmoInterest => interest;
+
+    public ReadOnlySpan<float> GizmoDanger => danger;
+
     public Vector3 GizmoResult { get; private set; }
 
     public static ContextSteering Planar() => new(EightDirections, planar: true);
