@@ -142,7 +142,7 @@ public static class GardenModels
             // Patches on the flank, the neck and the thighs, sunk into the surface so that only their tops stand proud of it.
             foreach (var (at, size) in GiraffePatches)
             {
-                m.Ball(at, size.Value * 1.15f, Color.Lerp(DarkLeaf, Ink, 0.2f)).Sides(7).Steps(3);
+                m.Ball(at, size.Value * 1.15f, Color.Lerp(DarkLeaf, Ink, 0.2f)).Sides(9).Steps(3);
             }
         });
     }, Solid.Block((0, 0, -0.15), (1.1, 2.4, 1.8)), Solid.Post((0, 2.4, 1.05), 0.32, 2));
