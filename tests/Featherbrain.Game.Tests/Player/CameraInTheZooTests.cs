@@ -94,4 +94,22 @@ public sealed class CameraInTheZooTests : ParrotTest
         crown.Show(hides: false, seconds: 10f);
         Assert.Equal((1f, true, glow), (leaves.Material.Color.A, leaves.IsStatic, leaves.Material.Emission));
     }
+
+    // Frosted and cut out of the leaves behind it like the crown, the trunk of a tree one stands under read as a pale column.
+    [Fact]
+    public void AFadedTreesTrunkGoesFainterThanItsLeavesInItsOwnColourAndComesBack()
+    {
+        var crown = World.FindAll<SeeThroughCrown>().First(found => found.Object.Name == "Oak");
+        var leaves = crown.Object.Require<MeshRenderer>();
+        var trunk = crown.Object.GetAllInChildren<MeshRenderer>().Single(renderer => renderer.Object.Name == SeeThroughCrown.Trunk);
+        var bark = trunk.Material.Emission;
+        crown.Show(hides: true, seconds: 10f);
+        Assert.Equal(SeeThroughCrown.FadedTrunkAlpha, trunk.Material.Color.A, 0.001f);
+        Assert.True(trunk.Material.Color.A < leaves.Material.Color.A);
+        Assert.Equal((bark, false), (trunk.Material.Emission, trunk.Material.ShowsNearestOnly));
+        Assert.NotEqual(bark, leaves.Material.Emission);
+
+        crown.Show(hides: false, seconds: 10f);
+        Assert.Equal((1f, true), (trunk.Material.Color.A, trunk.IsStatic));
+    }
 }

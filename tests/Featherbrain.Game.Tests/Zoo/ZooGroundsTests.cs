@@ -94,6 +94,28 @@ public sealed class ZooGroundsTests : WorldTest
         Assert.All(renderers, renderer => Assert.InRange(renderer.Bounds.Max.Y, -1, MeshChunk.FloorHeight));
     }
 
+    // Ivy on only a bay here and there left the wall reading as one bare band from the lawns.
+    [Fact]
+    public void TheWallIsGrownOverButForABareBayHereAndThereAndNoTwoGrowthsSideBySideMatch()
+    {
+        var renderers = stage.GetAllInChildren<MeshRenderer>();
+        var bays = renderers.Where(renderer => renderer.Object.Name == "Wall").Select(renderer => renderer.Transform).ToList();
+        var ivy = renderers.Where(renderer => renderer.Object.Name == "Wall ivy")
+            .ToDictionary(renderer => renderer.Transform.Position, renderer => renderer.Mesh);
+        Assert.InRange(ivy.Count, bays.Count * 0.6, bays.Count);
+        Assert.All(bays, bay =>
+        {
+            var neighbours = bays.Where(other => other != bay && Vector3.Distance(other.Position, bay.Position) < 7)
+                .Where(other => MathF.Abs(Vector3.Dot(Vector3.Normalize(other.Position - bay.Position), bay.Right)) > 0.99f);
+            foreach (var next in neighbours)
+            {
+                var (here, there) = (ivy.GetValueOrDefault(bay.Position), ivy.GetValueOrDefault(next.Position));
+                Assert.False(here is null && there is null, $"The bays at {bay.Position} and {next.Position} are both bare.");
+                Assert.False(here is not null && here == there, $"The bays at {bay.Position} and {next.Position} have the same ivy.");
+            }
+        });
+    }
+
     [Fact]
     public void NoFlightLeavesTheZoo() => AssertEncloses(ZooMap.Grounds.Grown(1), LayerMask.Of(GameLayers.Boundary, GameLayers.Ground));
 

@@ -10,6 +10,7 @@ internal sealed class ZooExhibits : IExhibitSource
         ("loot", new Spot(3.5, 0, 19.6, 5), ZooMap.Aviary.RewardNiche),
         ("bars", new Spot(0.5, 0, 16.5, 185), ZooMap.Aviary.Hatch),
         ("yard", new Spot(11.5, 0, 15.5, 60), ZooMap.Yard.Inside.Center),
+        ("duchess", new Spot(6, 0, 19.6, 90), ZooMap.Yard.Duchess),
         ("plaza", new Spot(1, 0, -8, 355), ZooMap.Plaza.Fountain),
         ("fountain", new Spot(2, 0, 4.5, 200), ZooMap.Plaza.Fountain),
         ("stall", new Spot(-6, 0, 0, 275), ZooMap.Stall.Building),

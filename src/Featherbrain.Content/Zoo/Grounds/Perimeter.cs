@@ -35,8 +35,8 @@ internal static class Perimeter
         var middle = new Spot((from + to) / 2, Vec.SignedAngle(Vec.Right, to - from, Vec.Up));
         var spots = middle.Row(bays, length / bays);
         zoo.Place(GateModels.Wall(length / bays), spots);
-        // Every third bay or so, never two alike in a row.
-        foreach (var (i, bay) in spots.Index().Where(bay => (bay.Index * 7 + bays) % 3 == 1))
+        // Two bays in three, never two alike in a row, so that the wall reads as grown over with a bare stretch here and there.
+        foreach (var (i, bay) in spots.Index().Where(bay => (bay.Index * 7 + bays) % 3 != 0))
         {
             zoo.Place(GateModels.Ivy[(i + bays) % GateModels.Ivy.Length], bay);
         }

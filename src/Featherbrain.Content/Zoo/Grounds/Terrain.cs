@@ -47,6 +47,7 @@ public static class Terrain
 
         CageFloor.Fill(m, SandLevel - Coat / 2, Sand);
         MottleSand(m);
+        TreadSand(m);
     }, Solid.Box((0, -2, 0), (130, 4, 110)).As(Surface.Ground))
     { CastsShadow = false };
 
@@ -109,6 +110,39 @@ public static class Terrain
         }
     }
 
+    /// <summary>
+    /// Where Duchess stands all day and wears her way to the door, the sand is scuffed darker, with the bare earth showing
+    /// through in the middle, so the ground right before her is not one plain colour.
+    /// </summary>
+    private static void TreadSand(ModelBuilder m)
+    {
+        (Vector2 At, Vector2 Size, float Turn)[] scuffs =
+        [
+            (new(11.6f, 19.6f), new(1.6f, 1.1f), 0), (new(10.7f, 19.9f), new(0.9f, 0.8f), 15), (new(10, 19.4f), new(0.6f, 0.45f), 40),
+            (new(9.9f, 20.5f), new(0.55f, 0.4f), 70), (new(10.4f, 18), new(0.8f, 0.6f), 20), (new(10.2f, 21.3f), new(0.6f, 0.5f), 60),
+        ];
+        foreach (var (i, (at, size, turn)) in scuffs.Index())
+        {
+            var place = new Vector3(at.X, (float)(SandLevel + Coat * 0.2), at.Y);
+            if (!LiesOnSand(place, MathF.Max(size.X, size.Y)))
+            {
+                continue;
+            }
+
+            m.Patch(place, size, Color.Lerp(Sand, Wood, 0.28f), corners: 8).Turned(0, turn, 0);
+            // Those she stands in and reaches from are worn through in the middle.
+            if (i < 4)
+            {
+                var worn = place.WithY((float)(SandLevel + Coat * 0.3));
+                m.Patch(worn, size * 0.55f, Color.Lerp(Sand, Wood, 0.42f), corners: 7).Turned(0, turn + 25, 0);
+            }
+        }
+    }
+
+    /// <summary>Whether a patch this wide round a point lies on sand all round, not spilling onto the lawn, which lies lower.</summary>
+    private static bool LiesOnSand(Vector3 centre, float radius) =>
+        IsSand(centre) && Enumerable.Range(0, 8).All(side => IsSand(new Spot(centre, side * 45).At(0, 0, radius * 1.2)));
+
     private static void MottleSand(ModelBuilder m)
     {
         var random = new Random(13);
@@ -116,7 +150,7 @@ public static class Terrain
         {
             var isWide = i % 4 == 0;
             var radius = isWide ? random.Range(0.9f, 1.7f) : random.Range(0.15f, 0.45f);
-            if (Enumerable.Range(0, 8).All(side => IsSand(spot.At(0, 0, 0, side * 45).At(0, 0, radius * 1.2))))
+            if (LiesOnSand(spot.Position, radius))
             {
                 var color = isWide ? Color.Lerp(Sand, Paving, 0.3f) : Color.Lerp(Sand, Cream, 0.3f);
                 var level = (float)(SandLevel + Coat * (isWide ? 0.4 : 0.8));

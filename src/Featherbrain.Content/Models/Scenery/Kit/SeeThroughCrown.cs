@@ -9,6 +9,15 @@ public sealed class SeeThroughCrown : Component
     /// <summary>Never fainter than this: a tree that vanished outright would leave the bird perched on nothing.</summary>
     public const float FadedAlpha = 0.35f;
 
+    /// <summary>
+    /// The part of a tree that is its trunk. Frosted like the leaves, a slim trunk in front of the bird reads as a pale column,
+    /// so it fades further and is left its own colour.
+    /// </summary>
+    public const string Trunk = "Trunk";
+
+    /// <summary>A trunk holds nobody up, so it may all but go.</summary>
+    public const float FadedTrunkAlpha = 0.1f;
+
     /// <summary>A fade that eases in reads as the tree making way, where a jump reads as a flicker.</summary>
     public const float FadeSeconds = 0.25f;
 
@@ -21,6 +30,7 @@ public sealed class SeeThroughCrown : Component
     private MeshRenderer[] merged = [];
     private Material[] faded = [];
     private Color[] glows = [];
+    private bool[] isTrunk = [];
 
     /// <summary>Whether it is any fainter than it stands.</summary>
     public bool IsFaded => Opacity < 1;
@@ -56,8 +66,8 @@ public sealed class SeeThroughCrown : Component
             var frost = (1 - Opacity) / (1 - FadedAlpha);
             for (var i = 0; i < faded.Length; i++)
             {
-                faded[i].Color = faded[i].Color.WithAlpha(Opacity);
-                faded[i].Emission = Color.Lerp(glows[i], Frost, frost);
+                faded[i].Color = faded[i].Color.WithAlpha(isTrunk[i] ? Scalar.Lerp(1, FadedTrunkAlpha, frost) : Opacity);
+                faded[i].Emission = isTrunk[i] ? glows[i] : Color.Lerp(glows[i], Frost, frost);
             }
         }
         else
@@ -72,11 +82,17 @@ public sealed class SeeThroughCrown : Component
         merged = Array.FindAll(Object.GetAllInChildren<MeshRenderer>(), mesh => mesh.IsStatic);
         Array.ForEach(merged, mesh => mesh.IsStatic = false);
         Object.MakeTransparent(Opacity);
-        faded = [.. Object.GetAllInChildren<Renderer>().SelectMany(renderer => renderer.OwnMaterials())];
+        var renderers = Object.GetAllInChildren<Renderer>();
+        faded = [.. renderers.SelectMany(renderer => renderer.OwnMaterials())];
+        isTrunk = [.. renderers.SelectMany(renderer => Enumerable.Repeat(renderer.Object.Name == Trunk, renderer.OwnMaterials().Length))];
         glows = Array.ConvertAll(faded, material => material.Emission);
 
-        // Only the nearest leaves show, so that the tree pales as one shape instead of darkening where its puffs overlap.
-        Array.ForEach(faded, material => material.ShowsNearestOnly = true);
+        // Only the nearest leaves show, so that the tree pales as one shape instead of darkening where its puffs overlap; but not
+        // the trunk, or the leaves behind it would be cut away and the trunk show as a hole in the crown.
+        for (var i = 0; i < faded.Length; i++)
+        {
+            faded[i].ShowsNearestOnly = !isTrunk[i];
+        }
     }
 
     private void EndFade()
@@ -88,6 +104,6 @@ public sealed class SeeThroughCrown : Component
 
         Object.RestoreToNormal();
         Array.ForEach(merged, mesh => mesh.IsStatic = true);
-        (merged, faded, glows) = ([], [], []);
+        (merged, faded, glows, isTrunk) = ([], [], [], []);
     }
 }

@@ -31,7 +31,11 @@ public static class Trees
 
     public static readonly SetPiece Poplar = new("Poplar", m =>
     {
-        m.Loft(Bark).Key((0, -0.1, 0), 0.3).Key((0, 0.5, 0), 0.2).Key((0, 2, 0), 0.16).Sides(7).Steps(1);
+        using (m.Part(SeeThroughCrown.Trunk))
+        {
+            m.Loft(Bark).Key((0, -0.1, 0), 0.3).Key((0, 0.5, 0), 0.2).Key((0, 2, 0), 0.16).Sides(7).Steps(1);
+        }
+
         using var leaves = m.Detail(0.42);
         m.Foliage((0, 4.2, 0), (1, 2.6, 1), Leaf);
         m.Foliage((0.5, 3, 0.3), (0.8, 1.4, 0.8), DarkLeaf);
@@ -45,11 +49,14 @@ public static class Trees
     {
         const int Rings = 8;
         const double Height = 4.4;
-        for (var i = 0; i < Rings; i++)
+        using (m.Part(SeeThroughCrown.Trunk))
         {
-            var radius = 0.25 - i * 0.011;
-            var foot = (0.07 * Math.Sin(i * 0.7), i * Height / Rings - 0.05, 0);
-            m.Lathe(foot, PaleWood.Darker(0.1f + i % 2 * 0.1f), (radius * 0.8, 0), (radius, Height / Rings)).Sides(8);
+            for (var i = 0; i < Rings; i++)
+            {
+                var radius = 0.25 - i * 0.011;
+                var foot = (0.07 * Math.Sin(i * 0.7), i * Height / Rings - 0.05, 0);
+                m.Lathe(foot, PaleWood.Darker(0.1f + i % 2 * 0.1f), (radius * 0.8, 0), (radius, Height / Rings)).Sides(8);
+            }
         }
 
         using var crown = m.At((-0.06, Height - 0.1, 0));
@@ -85,10 +92,13 @@ public static class Trees
 
     private static void Broadleaf(ModelBuilder m, Color[] colors, int seed)
     {
-        m.Loft(Bark).Key((0, -0.1, 0), 0.5).Key((0, 0.45, 0), 0.33).Key((0.06, 2, 0), 0.26).Key((-0.1, 4, 0.05), 0.2).Sides(10).Steps(2)
-            .FlatEnds();
-        m.Around(2, i =>
-            m.Loft(Bark).Key((0, 1.9 + i * 0.5, 0), 0.17).Key((0.75, 2.8 + i * 0.2, 0.2), 0.13).Key((1.3, 4, 0.3), 0.09).Sides(6).Steps(2));
+        using (m.Part(SeeThroughCrown.Trunk))
+        {
+            m.Loft(Bark).Key((0, -0.1, 0), 0.5).Key((0, 0.45, 0), 0.33).Key((0.06, 2, 0), 0.26).Key((-0.1, 4, 0.05), 0.2).Sides(10).Steps(2)
+                .FlatEnds();
+            m.Around(2, i => m.Loft(Bark).Key((0, 1.9 + i * 0.5, 0), 0.17).Key((0.75, 2.8 + i * 0.2, 0.2), 0.13).Key((1.3, 4, 0.3), 0.09)
+                .Sides(6).Steps(2));
+        }
         using var top = m.At((0, 4.3, 0));
         Crown(m, colors, seed);
     }

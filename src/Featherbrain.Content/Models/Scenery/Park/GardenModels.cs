@@ -100,6 +100,11 @@ public static class GardenModels
         ((0.5, 1.55, -0.6), (0.07, 0.12, 0.14)), ((0.42, 2.25, -0.75), (0.07, 0.11, 0.13)),
         ((0.24, 2.95, 0.84), (0.05, 0.12, 0.1)), ((0.21, 3.45, 0.98), (0.05, 0.1, 0.09)), ((0.18, 3.85, 1.06), (0.05, 0.08, 0.07)),
         ((0.5, 1.2, 0.45), (0.06, 0.1, 0.1)), ((0.55, 1.25, -0.7), (0.06, 0.1, 0.1)),
+
+        // Front, back and top too, as a visitor meets it head on along the path or the bird looks down on it.
+        ((0.2, 1.75, 0.9), (0.13, 0.12, 0.07)), ((0.24, 2.25, 0.78), (0.11, 0.1, 0.07)), ((0.12, 3.1, 1.15), (0.09, 0.11, 0.05)),
+        ((0.1, 3.6, 1.27), (0.07, 0.09, 0.05)), ((0.2, 1.95, -1.12), (0.14, 0.13, 0.07)), ((0.18, 2.48, 0.05), (0.15, 0.06, 0.19)),
+        ((0.2, 2.33, -0.72), (0.13, 0.06, 0.16)),
     ];
 
     /// <summary>
@@ -137,7 +142,7 @@ public static class GardenModels
             // Patches on the flank, the neck and the thighs, sunk into the surface so that only their tops stand proud of it.
             foreach (var (at, size) in GiraffePatches)
             {
-                m.Ball(at, size.Value * 1.15f, Color.Lerp(DarkLeaf, Ink, 0.2f)).Sides(7).Steps(3);
+                m.Ball(at, size.Value * 1.15f, Color.Lerp(DarkLeaf, Ink, 0.2f)).Sides(9).Steps(3);
             }
         });
     }, Solid.Block((0, 0, -0.15), (1.1, 2.4, 1.8)), Solid.Post((0, 2.4, 1.05), 0.32, 2));
