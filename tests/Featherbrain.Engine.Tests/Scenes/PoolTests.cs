@@ -50,6 +50,26 @@ public sealed class PoolTests : WorldTest
         Assert.Equal(kept, Pool.SpareObjectCount);
     }
 
+    [Fact]
+    public void OnceABusiestMomentHasPassedUseThatStaysWithinItBuildsNothingNew()
+    {
+        var busiest = Enumerable.Range(0, 5).Select(_ => Pool.Rent(Thing)).ToList();
+        busiest.ForEach(thing => Pool.Return(thing.Object));
+        RunFrames(1);
+        var objects = World.ObjectCount;
+
+        for (var round = 0; round < 20; round++)
+        {
+            var lent = Enumerable.Range(0, 1 + (round * 3 % busiest.Count)).Select(_ => Pool.Rent(Thing)).ToList();
+            Assert.All(lent, thing => Assert.Contains(thing, busiest));
+            lent.ForEach(thing => Pool.Return(thing.Object));
+            RunFrames(1);
+        }
+
+        Assert.Equal(objects, World.ObjectCount);
+        Assert.Equal(busiest.Count, Pool.SpareObjectCount);
+    }
+
     private sealed class Witness : Component, IPoolListener
     {
         public List<Vector3> EnabledAt { get; } = [];

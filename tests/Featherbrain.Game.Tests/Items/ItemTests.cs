@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Featherbrain.Game.Tests.Items;
 
 public sealed class ItemTests : GameTest
@@ -176,9 +178,47 @@ public sealed class ItemTests : GameTest
         AssertNear(isFetched ? hand.Position : claw.Position, item.Transform.Position, 0.01f);
     }
 
+    [Fact]
+    public void AnElectricZoneShocksWhoeverPassesThroughAndForgetsThemOnceDestroyed()
+    {
+        var zone = Place(new ShockElectricOnTrigger());
+        var passers = Enumerable.Range(0, 3).Select(_ => PassThroughAndDestroy(zone)).ToList();
+        RunFrames(2);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.All(passers, passer => Assert.False(passer.IsAlive));
+    }
+
+    // Out of line, so that no local of the caller keeps the passer alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference PassThroughAndDestroy(ShockElectricOnTrigger zone)
+    {
+        var passer = Place(new Shockable());
+        var body = passer.Object.Add(new BoxCollider());
+        zone.OnTriggerEnter(body);
+        zone.OnTriggerExit(body);
+        Assert.Equal((1, 1), (passer.Shocks, passer.Stops));
+        passer.Object.Destroy();
+        RunFrames(1);
+        return new WeakReference(body);
+    }
+
     private void AddZone(bool preventStopOnExit)
     {
         var area = Place(new BoxCollider { Size = new(2), IsTrigger = true });
         area.Object.Add(new ItemRollbackZone { defaultSpawnPoint = [hand], preventStopOnExit = preventStopOnExit });
+    }
+
+    private sealed class Shockable : Component, IShockable
+    {
+        public int Shocks { get; private set; }
+        public int Stops { get; private set; }
+        public bool CanShock => true;
+
+        public void TakeElectricShock() => Shocks++;
+
+        public void StopElectricShock() => Stops++;
     }
 }

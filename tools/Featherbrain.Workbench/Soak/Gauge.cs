@@ -14,8 +14,16 @@ internal sealed class Gauge(string name, long slack, Func<long> read)
     /// <summary>The mean of the later half of the readings less that of the earlier half.</summary>
     private double Trend => readings[^(readings.Count / 2)..].Average() - readings[..(readings.Count / 2)].Average();
 
+    /// <summary>The means of the four quarters of the readings, which show where a count that fills up levels off.</summary>
+    private IEnumerable<long> Quarters =>
+        Enumerable.Range(0, 4).Select(quarter => (long)Math.Round(readings[(readings.Count * quarter / 4)..(readings.Count * (quarter + 1) / 4)].Average()));
+
     public void Read() => readings.Add(read());
 
-    public override string ToString() =>
-        readings.Count == 0 ? $"{name} unread" : $"{name} {readings[0]} to {readings[^1]} (halves {Trend:+0;-0;0} apart, {slack} allowed)";
+    public override string ToString() => readings.Count switch
+    {
+        0 => $"{name} unread",
+        < FewestReadings => $"{name} {readings[0]} to {readings[^1]}",
+        _ => $"{name} {readings[0]} to {readings[^1]} (quarters {string.Join(" ", Quarters)}; halves {Trend:+0;-0;0} apart, {slack} allowed)",
+    };
 }

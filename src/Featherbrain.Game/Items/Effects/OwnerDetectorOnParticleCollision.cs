@@ -3,7 +3,7 @@ namespace Featherbrain.Game.Items;
 /// <summary>During its quests, reports everybody whom its jet touches, once each.</summary>
 public sealed class OwnerDetectorOnParticleCollision : QuestHandler, IParticleContact
 {
-    private static readonly Dictionary<SceneObject, IOwnable?> CachedOwners = new(4);
+    private static readonly FoundOn<SceneObject, IOwnable> Ownables = new(static struck => struck.Get<IOwnable>());
 
     public required string questTriggerMessage;
     public List<QuestSO> questSos = [];
@@ -34,18 +34,13 @@ public sealed class OwnerDetectorOnParticleCollision : QuestHandler, IParticleCo
             return;
         }
 
-        if (!CachedOwners.TryGetValue(struck, out var ownable))
-        {
-            CachedOwners[struck] = ownable = struck.Get<IOwnable>();
-        }
-
-        if (ownable is not null && detectedOwner.Add(ownable.Owner))
+        if (Ownables[struck] is { } ownable && detectedOwner.Add(ownable.Owner))
         {
             Report(QuestConditionType.Custom, questTriggerMessage);
         }
     }
 
-    internal static void Reset() => CachedOwners.Clear();
+    internal static void Reset() => Ownables.Clear();
 
     protected override void OnDestroy() => Reset();
 }

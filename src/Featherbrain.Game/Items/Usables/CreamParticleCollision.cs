@@ -10,11 +10,11 @@ public sealed class CreamParticleCollision : Component, IParticleContact
     public ItemID itemID;
 
     private readonly List<ParticleContact> events = [];
-    private readonly Dictionary<SceneObject, NPCBodyPart> cachedBodyParts = [];
+    private readonly FoundOn<SceneObject, NPCBodyPart> bodyParts = new(static struck => struck.GetInParents<NPCBodyPart>());
 
     public void OnParticleContact(SceneObject struck)
     {
-        if (!ragdollLayerMask.Contains(struck.Layer) || particle.GetContacts(struck, events) == 0 || PartOf(struck)?.Object.Name != HeadName)
+        if (!ragdollLayerMask.Contains(struck.Layer) || particle.GetContacts(struck, events) == 0 || bodyParts[struck]?.Object.Name != HeadName)
         {
             return;
         }
@@ -27,15 +27,5 @@ public sealed class CreamParticleCollision : Component, IParticleContact
         QuestEvents.OnStepByTypeCompleted?.Invoke(QuestConditionType.SprayCreams, itemID.ToStringCached());
     }
 
-    protected override void OnDisable() => cachedBodyParts.Clear();
-
-    private NPCBodyPart? PartOf(SceneObject struck)
-    {
-        if (!cachedBodyParts.TryGetValue(struck, out var part) && (part = struck.GetInParents<NPCBodyPart>()) is not null)
-        {
-            cachedBodyParts[struck] = part;
-        }
-
-        return part;
-    }
+    protected override void OnDisable() => bodyParts.Clear();
 }

@@ -16,8 +16,8 @@ public sealed class FlameParticleCollision : Component, IParticleContact
     public float sphereRadius = 0.1f;
 
     private readonly List<ParticleContact> events = [];
-    private readonly Dictionary<SceneObject, IFirable?> firableCache = [];
-    private readonly Dictionary<SceneObject, IHittable?> hittableCache = [];
+    private readonly FoundOn<SceneObject, IFirable> firables = new(static struck => struck.Get<IFirable>());
+    private readonly FoundOn<SceneObject, IHittable> hittables = new(static struck => struck.Get<IHittable>());
     private readonly Collider[] hits = new Collider[1];
 
     public void OnParticleContact(SceneObject struck)
@@ -30,7 +30,7 @@ public sealed class FlameParticleCollision : Component, IParticleContact
                 Pool.Rent(fireFieldPrefab, contact.Point, LyingFlat);
             }
 
-            if (Find(struck, firableCache) is { } fuel)
+            if (firables[struck] is { } fuel)
             {
                 if (fuel.CanFire())
                 {
@@ -40,15 +40,12 @@ public sealed class FlameParticleCollision : Component, IParticleContact
                 return;
             }
 
-            if (Find(struck, hittableCache) is { } victim && victim.CanBeHit())
+            if (hittables[struck] is { } victim && victim.CanBeHit())
             {
                 victim.OnHit();
             }
         }
     }
 
-    protected override void OnDisable() => firableCache.Clear();
-
-    private static T? Find<T>(SceneObject struck, Dictionary<SceneObject, T?> cache)
-        where T : class => cache.TryGetValue(struck, out var known) ? known : cache[struck] = struck.Get<T>();
+    protected override void OnDisable() => firables.Clear();
 }
