@@ -86,9 +86,15 @@ internal sealed class ParrotPoser(QelCharacterController controller, ParrotRig r
 
         var hasLandedHard = state is IdleState && dropSpeed > DustyLandingSpeed;
         var hasJumped = shown is IdleState && state is (PrepareFlyState or GlideJumpState);
+        var hasLanded = state is IdleState && shown is FallState or FlyState or GlideState;
         if ((hasLandedHard || hasJumped) && IsOnDryLand())
         {
             CommonEffects.Dust.PlayAt(Transform.Position);
+        }
+        else if (hasLanded && IsOnDryLand())
+        {
+            // A gentle landing is heard, so it is seen too, if only as a scuff.
+            ParrotEffects.Step.PlayAt(Transform.Position);
         }
         else if (state is StickOnWallState)
         {
