@@ -33,6 +33,7 @@ internal sealed class ParrotDeeds(ParrotRig rig, KnockoutManager knockout) : Com
     {
         subscriber.Subscribe<PlayerPickedUp>(Grabbed);
         subscriber.Subscribe<PlayerGave>(Gave);
+        subscriber.Subscribe<PlayerDropped>(Dropped);
         subscriber.Subscribe<PlayerPooped>(Pooped);
     }
 
@@ -40,12 +41,16 @@ internal sealed class ParrotDeeds(ParrotRig rig, KnockoutManager knockout) : Com
     {
         subscriber.Unsubscribe<PlayerPickedUp>(Grabbed);
         subscriber.Unsubscribe<PlayerGave>(Gave);
+        subscriber.Unsubscribe<PlayerDropped>(Dropped);
         subscriber.Unsubscribe<PlayerPooped>(Pooped);
     }
 
     private void Grabbed(PlayerPickedUp message) => ParrotEffects.Grab.PlayAt(message.ItemTransform.Position);
 
     private void Gave(PlayerGave message) => CommonEffects.Love.PlayAt(message.ItemTransform.Position + (Vec.Up * 0.15f));
+
+    // The claw shakes it loose: without a puff a drop was only heard, and the toy seemed to slip out by itself.
+    private void Dropped(PlayerDropped message) => CommonEffects.Ruffle.PlayAt(message.ItemTransform.Position);
 
     /// <summary>
     /// The dip comes only from rest, so that a dropping never cuts a kick or a flinch short; nor is it kept for their end, where

@@ -38,8 +38,16 @@ internal sealed class ParrotPoser(QelCharacterController controller, ParrotRig r
         rig.WingAnimator.On(nameof(AnimationAudioPlayerAdapter.PlayFlySound), Beat);
     }
 
-    // By the step, since a slow frame can hold the whole end of a fall.
-    protected override void OnFixedUpdate() => dropSpeed = controller.IsFlying() ? -controller.Motor.Velocity.Y : dropSpeed;
+    // By the step, since a slow frame can hold the whole end of a fall. The step that meets the ground has already stopped
+    // the fall before the bird is counted as landed, so only a speed still going down is kept.
+    protected override void OnFixedUpdate()
+    {
+        var falling = -controller.Motor.Velocity.Y;
+        if (!controller.Motor.Ground.IsStable && falling > 0)
+        {
+            dropSpeed = falling;
+        }
+    }
 
     protected override void OnUpdate()
     {
@@ -86,9 +94,15 @@ internal sealed class ParrotPoser(QelCharacterController controller, ParrotRig r
 
         var hasLandedHard = state is IdleState && dropSpeed > DustyLandingSpeed;
         var hasJumped = shown is IdleState && state is (PrepareFlyState or GlideJumpState);
+        var hasLanded = state is IdleState && shown is FallState or FlyState or GlideState;
         if ((hasLandedHard || hasJumped) && IsOnDryLand())
         {
             CommonEffects.Dust.PlayAt(Transform.Position);
+        }
+        else if (hasLanded && IsOnDryLand())
+        {
+            // A gentle landing is heard, so it is seen too, if only as a scuff.
+            ParrotEffects.Step.PlayAt(Transform.Position);
         }
         else if (state is StickOnWallState)
         {

@@ -38,6 +38,27 @@ public sealed class HandsTests : ParrotTest
         AssertHand(isFull: false);
     }
 
+    [Theory]
+    [InlineData("pick up", "Grab", SoundIds.PickUp)]
+    [InlineData("drop", "Ruffle", SoundIds.Drop)]
+    public void TakingOrDroppingIsSeenAndHeardOnTheFrameItHappens(string deed, string puff, string sound)
+    {
+        var item = SampleItems.Loose(new PickableItem(), Vec.Right);
+        RunFrames(1);
+        hands.PickupItem(item);
+        if (deed == "drop")
+        {
+            RunFor(0.5f);
+            hands.OnDropButton();
+        }
+
+        RunFrames(1);
+        var near = World.FindAll<ParticleEmitter>()
+            .Where(emitter => emitter.Object.Name == puff && emitter.IsAlive && Vector3.Distance(emitter.Transform.Position, item.Transform.Position) < 0.3f);
+        Assert.NotEmpty(near);
+        Assert.True(AudioManager.Ins.IsSFXPlaying(sound));
+    }
+
     [Fact]
     public void AThrowLeavesOnceAfterTheWindUpTowardTheCrosshair()
     {

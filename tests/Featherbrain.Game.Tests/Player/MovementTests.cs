@@ -43,6 +43,20 @@ public sealed class MovementTests : ParrotTest
         Assert.Equal([true, false, true, false], flights.Select(flight => flight.IsFly));
     }
 
+    [Theory]
+    [InlineData(0.3f, "Step")]
+    [InlineData(3f, "Dust")]
+    public void ALandingSoftOrHardIsSeenWhereItIsHeard(float height, string puff)
+    {
+        PutAt(new Spot(-1.5, 0, -20));
+        Bird.Motor.Teleport(Feet + (Vec.Up * height), Bird.Transform.Rotation);
+        RunUntilIn<FallState>();
+        RunUntilIn<IdleState>();
+        RunFrames(1);
+        Assert.Contains(World.FindAll<ParticleEmitter>(), emitter =>
+            emitter.Object.Name == puff && emitter.IsAlive && Vector3.Distance(emitter.Transform.Position, Feet) < 0.3f);
+    }
+
     [Fact]
     public void ItGlidesIntoAWallClingsAndLeavesByJumpingOrSteering()
     {

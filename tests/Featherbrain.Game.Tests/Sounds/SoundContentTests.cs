@@ -49,6 +49,25 @@ public sealed class SoundContentTests : GameTest
     }
 
     [Fact]
+    public void TheMusicsNotesStartWithoutATick()
+    {
+        // Above the instruments' partials there is only what a hard edge at a note's start leaves: a tick over the tune.
+        var top = new Signal(ZooTheme.Stroll.Frames / (float)SoundClip.SampleRate);
+        var interleaved = ZooTheme.Stroll.Samples;
+        for (var i = 0; i < top.Samples.Length; i++)
+        {
+            top.Samples[i] = interleaved[i * ZooTheme.Stroll.Channels] / 32768f;
+        }
+
+        for (var pole = 0; pole < 4; pole++)
+        {
+            top.HighPass(12000);
+        }
+
+        Assert.InRange(Decibels.FromGain(top.Samples.Max(MathF.Abs)), -200f, -60f);
+    }
+
+    [Fact]
     public void NoTwoClipsComeOutTheSame()
     {
         var clips = SoundLibrary.All.Select(entry => entry.Clip).ToList();

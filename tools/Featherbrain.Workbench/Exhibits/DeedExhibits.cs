@@ -17,6 +17,7 @@ internal sealed class DeedExhibits : IExhibitSource
         new DeedStrip("take-off", Path, _ => Input.Press(Key.Space), Soon),
         new DeedStrip("glide", Path, Glide, Soon),
         new DeedStrip("pick-up", Path, world => Hand(world).PickupItem(Toy(world)), Soon),
+        new DeedStrip("drop", Path, Drop, Soon),
         new DeedStrip("throw", Path, Throw, Soon),
         new DeedStrip("poop", Path, _ => Input.Tap(Key.C), [0.08f, 0.16f, 0.3f, 0.5f]),
         new DeedStrip("hit", Path, world => Knocks(world).TakeHit(), Soon),
@@ -38,6 +39,13 @@ internal sealed class DeedExhibits : IExhibitSource
         Hold(Key.Space, 0.6f)();
         Input.Release(Key.Space);
         Input.Press(Key.Shift);
+    }
+
+    private static void Drop(World world)
+    {
+        Hand(world).PickupItem(Toy(world));
+        Easel.RunFor(0.3f);
+        Hand(world).OnDropButton();
     }
 
     private static void Throw(World world)

@@ -26,6 +26,12 @@ internal sealed class HumanExhibits : IExhibitSource
         Faces(Woman),
         new ClipSheet("clips-People", subject => subject.AddHuman(Man).Animator) { AlsoPose = AtItsPace },
         new ClipSheet("clips-People-upper", subject => subject.AddHuman(Woman).Animator) { Layer = 1 },
+        // With the camera in hand, from the side too, where a forearm before the face shows.
+        .. new[] { NearlyFront, Angle.Side }.Select(angle => new ClipSheet($"clips-People-photo-{angle.Name.Replace(' ', '-')}", WithCamera)
+        {
+            States = ["Photo GetOut", "Photo Idle", "Photo GetIn"],
+            Angle = angle,
+        }),
         new ClipSheet("clips-People-side", subject => subject.AddHuman(Woman).Animator)
         {
             States = ["Walk", "Run", "Give", "Poop", "Cage Leg", "Teasing Stick", "Ass Showing", "Lies Cries", "GetUpFront", "GetUpBack", "Enter Cage"],
@@ -33,6 +39,13 @@ internal sealed class HumanExhibits : IExhibitSource
             AlsoPose = AtItsPace,
         },
     ];
+
+    private static Animator WithCamera(SceneObject subject)
+    {
+        var rig = subject.AddHuman(Man);
+        rig.RightHook.Object.AddModel(Belongings.Camera);
+        return rig.Animator;
+    }
 
     /// <summary>The gaits are shown at the speed that suits them; the animator learns it from the figure's movement in the game.</summary>
     private static void AtItsPace(SceneObject subject, string state, float time)

@@ -81,7 +81,9 @@ internal static class StorePictures
         Before(world, victim, 0.55f);
         Hold(Key.MouseLeft, 0.1f)();
         Input.Release(Key.MouseLeft);
-        Easel.RunFor(0.12f);
+
+        // Swung round a little as the blow lands, so the bird is beside the visitor rather than before them.
+        Look(-24, 0, seconds: 0.12f)();
     }
 
     /// <summary>The bird takes up half a watermelon and puts it in the mouth of a visitor who stands still on the plaza.</summary>
@@ -97,8 +99,9 @@ internal static class StorePictures
             Pilot.Press(Key.E);
         }
 
-        // Aiming at a mouth looks up from under the chin; the picture wants the whole visitor, and the bird.
-        Look(0, 22, seconds: 0.3f)();
+        // Aiming at a mouth looks up from under the chin; the picture wants the whole visitor, and the bird beside
+        // rather than before their legs, so the camera also swings round a quarter.
+        Look(-32, 18, seconds: 0.3f)();
         Easel.RunFor(0.4f);
     }
 

@@ -8,8 +8,10 @@ internal static class HumanRoutineClips
 {
     private static readonly Pose ReachingOut = Arm(raise: 62, outward: -6, elbow: 18) + PalmUp + Look(down: 8) + Bow(6);
 
-    // The camera comes up from the belt, and both hands frame it before an eye.
-    private static readonly Pose CameraUp = HookInHand(-0.2f, 0.66f, 0.32f) + Both(Arm(raise: 62, outward: -20, elbow: 100)) + Look(down: -4);
+    // The camera comes up from the belt, and both hands frame it before an eye, the elbows out so no forearm crosses the face;
+    // the camera sits right of the middle, so the left hand reaches further in.
+    private static readonly Pose CameraUp = HookInHand(-0.2f, 0.66f, 0.32f) + Both(Arm(raise: 60, outward: 40, elbow: 110, twist: -45))
+        + Arm(outward: -12, twist: -18).Mirrored + Look(down: -4);
     private static readonly Pose CameraDown = Arm(outward: -4, elbow: 8) + Arm(outward: -4, elbow: 8).Mirrored;
 
     public static readonly Clip[] All =

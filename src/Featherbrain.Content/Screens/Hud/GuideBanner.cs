@@ -13,7 +13,8 @@ internal sealed class GuideBanner(UiRect plate, Label line) : Component
         var plate = parent.AddRect("Guide", Anchor.TopLeft, 90, -84).WithPlate(Palette.Cream, 34);
         plate.Pivot = new Vector2(0, 0.5f);
         var line = plate.AddRect("Line", Anchor.Fill, 22, 3, -Padding.X).AddText(null, 36, alignX: 0);
-        line.HugWidth = 820;
+        // Wide enough that most steps fit on one line, so the strip it hides of the zoo stays thin.
+        line.HugWidth = 1320;
         parent.Add(new GuideBanner(plate, line));
         return line;
     }

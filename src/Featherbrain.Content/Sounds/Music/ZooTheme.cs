@@ -41,13 +41,11 @@ public static class ZooTheme
     private static StereoSignal Perform()
     {
         var band = new Bandstand(BeatSeconds, Seconds + RingOutSeconds);
-        var woodBlock = Foley.Knock(0.07f, 880);
-
         Gently(band.Next(Question)).Melody(Band.Marimba, 0.62f).Strum();
         Briskly(band.Next(Answer)).Melody(Band.Marimba, 0.62f).Strum();
         Gently(band.Next(Bridge)).Melody(Band.Flute, 0.26f).Ripple(Band.Marimba, 0.2f).Strum();
         Briskly(band.Next(Answer)).Melody(Band.Clarinet, 0.27f).Melody(Band.Bell, 0.1f, octaves: 1, pan: 0.5f).Strum();
-        band.Next(Tiptoe).Melody(Band.Clarinet, 0.24f).Bass().Beat(woodBlock, "..X...X...X..xX.", 0.11f, 0.4f);
+        band.Next(Tiptoe).Melody(Band.Clarinet, 0.24f).Bass().Beat(Band.WoodBlock(), "..X...X...X..xX.", 0.11f, 0.4f);
         Gently(band.Next(Bridge)).Melody(Band.Marimba, 0.5f).Melody(Band.Clarinet, 0.16f, octaves: -1, pan: -0.3f)
             .Ripple(Band.Ukulele, 0.2f);
         Briskly(band.Next(Answer)).Melody(Band.Flute, 0.24f).Melody(Band.Marimba, 0.36f, octaves: -1, pan: 0.4f).Strum();

@@ -37,6 +37,7 @@ public sealed partial class PlayerInteraction
         item.SetOwner(null);
         item.OnDrop();
         publisher.Publish(new OnDroppedItem(item));
+        publisher.Publish(new PlayerDropped(item.Transform));
         EmptyHand();
         PlaySound(SoundIds.Drop);
     }
