@@ -7,6 +7,9 @@ public static class Ammunition
     public static readonly Template Thwack = CommonEffects.Impact.Heard(seconds: 1, volume: 0.5f, ImpactSounds.Punches);
     public static readonly Template Explosion = CommonEffects.Explosion.Heard(seconds: 2.4f, volume: 1, ImpactSounds.Explosion);
 
+    /// <summary>The jet pack's thrust: goes on a nozzle, and back to the pool when the pack runs out.</summary>
+    public static readonly Template JetFlame = new("JetFlame", root => WeaponEffects.Thrust.AddTo(root, playsOnEnable: true));
+
     public static readonly Template Gumball = new("Gumball", root =>
     {
         root.AddModel(GunModels.Gumball, material: ParticleStyles.Soft);

@@ -3,9 +3,6 @@ namespace Featherbrain.Content.Templates;
 /// <summary>Things with a motor or a mechanism in them.</summary>
 public static class Gadgets
 {
-    /// <summary>Goes on a nozzle, and back to the pool when the pack runs out.</summary>
-    public static readonly Template JetFlame = new("JetFlame", root => WeaponEffects.Thrust.AddTo(root, playsOnEnable: true));
-
     /// <summary>Worn as a hat: a visitor who is given it goes up with it.</summary>
     public static readonly Template JetPack = new("JetPack", root =>
     {
@@ -16,7 +13,7 @@ public static class Gadgets
         {
             ItemID = ItemID.Hat,
             InteractionType = NPCInteractionType.Head,
-            jetPackFireFX = JetFlame,
+            jetPackFireFX = Ammunition.JetFlame,
             fireLeft = model.Child("FireL").Transform,
             fireRight = model.Child("FireR").Transform,
             audioSource = root.AddSound(WeaponSounds.JetPack, 0.5f, loop: true),
