@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Featherbrain.Desktop.Rendering;
 
 /// <summary>Draws the pictures that end up in textures: live camera feeds, photographs and icons of models.</summary>
@@ -46,7 +48,12 @@ internal sealed class Darkroom(ViewRenderer views, TextureCache textures) : IDis
     {
         var target = RenderTarget.Ensure(ref plate, photo.Width * 2, photo.Height * 2);
         views.Draw(world, shot, target, only);
-        Halve(target.Read(isOpaque: only is null), photo);
+
+        // Lent, not made: a picture four times the photo's size for each icon and snapshot would pile up on the large object heap.
+        var drawn = ArrayPool<byte>.Shared.Rent(target.Width * target.Height * 4);
+        target.ReadRows(drawn);
+        Halve(drawn, target.Width, isOpaque: only is null, photo);
+        ArrayPool<byte>.Shared.Return(drawn);
         DrawState.Flat();
     }
 
@@ -56,19 +63,30 @@ internal sealed class Darkroom(ViewRenderer views, TextureCache textures) : IDis
         feed?.Dispose();
     }
 
-    private static void Halve(Texture large, Texture small)
+    /// <param name="large">Rows from the bottom, twice the small picture's size each way.</param>
+    /// <param name="isOpaque">Counts every pixel as covered, as a window would show it.</param>
+    internal static void Halve(ReadOnlySpan<byte> large, int largeWidth, bool isOpaque, Texture small)
     {
+        var largeHeight = small.Height * 2;
         for (var y = 0; y < small.Height; y++)
         {
+            var upper = largeHeight - 1 - y * 2;
             for (var x = 0; x < small.Width; x++)
             {
-                var sum = large[x * 2, y * 2].ToVector() + large[x * 2 + 1, y * 2].ToVector()
-                    + large[x * 2, y * 2 + 1].ToVector() + large[x * 2 + 1, y * 2 + 1].ToVector();
+                var sum = PixelAt(large, largeWidth, x * 2, upper, isOpaque) + PixelAt(large, largeWidth, x * 2 + 1, upper, isOpaque)
+                    + PixelAt(large, largeWidth, x * 2, upper - 1, isOpaque) + PixelAt(large, largeWidth, x * 2 + 1, upper - 1, isOpaque);
 
                 // What was drawn is premultiplied; textures are not.
                 small[x, y] = sum.W > 0 ? new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / 4) : Color.Clear;
             }
         }
+    }
+
+    private static Vector4 PixelAt(ReadOnlySpan<byte> rows, int width, int x, int row, bool isOpaque)
+    {
+        var at = (row * width + x) * 4;
+        var alpha = isOpaque ? byte.MaxValue : rows[at + 3];
+        return new Vector4(rows[at] / 255f, rows[at + 1] / 255f, rows[at + 2] / 255f, alpha / 255f);
     }
 
     private void DrawIcon(World world, ModelPicture icon)

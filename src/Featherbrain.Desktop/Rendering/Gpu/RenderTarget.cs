@@ -68,6 +68,9 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public Texture Read(bool isOpaque) => Readback.Of(resolvedFramebuffer, Width, Height, isOpaque);
 
+    /// <summary>Four bytes a pixel, rows from the bottom.</summary>
+    public void ReadRows(Span<byte> into) => Readback.Rows(resolvedFramebuffer, Width, Height, into);
+
     public void Dispose()
     {
         var framebuffers = stackalloc[] { framebuffer, resolvedFramebuffer };
