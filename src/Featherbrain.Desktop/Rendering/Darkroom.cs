@@ -1,11 +1,12 @@
-using System.Buffers;
-
 namespace Featherbrain.Desktop.Rendering;
 
 /// <summary>Draws the pictures that end up in textures: live camera feeds, photographs and icons of models.</summary>
 internal sealed class Darkroom(ViewRenderer views, TextureCache textures) : IDisposable
 {
     private const int FramesBetweenFeeds = 3;
+
+    /// <summary>Below the size at which arrays go to the large object heap.</summary>
+    private const int BandBytes = 64 * 1024;
 
     /// <summary>Far above the zoo, where no shadow falls.</summary>
     private static readonly Vector3 Stand = new(0, 300, 0);
@@ -48,12 +49,7 @@ internal sealed class Darkroom(ViewRenderer views, TextureCache textures) : IDis
     {
         var target = RenderTarget.Ensure(ref plate, photo.Width * 2, photo.Height * 2);
         views.Draw(world, shot, target, only);
-
-        // Lent, not made: a picture four times the photo's size for each icon and snapshot would pile up on the large object heap.
-        var drawn = ArrayPool<byte>.Shared.Rent(target.Width * target.Height * 4);
-        target.ReadRows(drawn);
-        Halve(drawn, target.Width, isOpaque: only is null, photo);
-        ArrayPool<byte>.Shared.Return(drawn);
+        Halve((first, band) => target.ReadRows(first, band), target.Width, isOpaque: only is null, photo);
         DrawState.Flat();
     }
 
@@ -63,21 +59,35 @@ internal sealed class Darkroom(ViewRenderer views, TextureCache textures) : IDis
         feed?.Dispose();
     }
 
-    /// <param name="large">Rows from the bottom, twice the small picture's size each way.</param>
+    /// <summary>
+    /// Averages each square of four pixels, reading a band of rows at a time: a copy of the whole picture, four times the
+    /// photo's size, would be garbage on the large object heap for each icon and snapshot.
+    /// </summary>
+    /// <param name="read">Fills the band with the rows from the given one up, counted from the bottom as the card does.</param>
     /// <param name="isOpaque">Counts every pixel as covered, as a window would show it.</param>
-    internal static void Halve(ReadOnlySpan<byte> large, int largeWidth, bool isOpaque, Texture small)
+    internal static void Halve(Action<int, Span<byte>> read, int largeWidth, bool isOpaque, Texture small)
     {
         var largeHeight = small.Height * 2;
-        for (var y = 0; y < small.Height; y++)
+        var bandRows = Math.Max(2, BandBytes / (largeWidth * 4) / 2 * 2);
+        var band = new byte[bandRows * largeWidth * 4];
+        for (var top = 0; top < largeHeight; top += bandRows)
         {
-            var upper = largeHeight - 1 - y * 2;
-            for (var x = 0; x < small.Width; x++)
+            var rows = Math.Min(bandRows, largeHeight - top);
+            var first = largeHeight - top - rows;
+            read(first, band.AsSpan(0, rows * largeWidth * 4));
+            for (var pair = 0; pair < rows / 2; pair++)
             {
-                var sum = PixelAt(large, largeWidth, x * 2, upper, isOpaque) + PixelAt(large, largeWidth, x * 2 + 1, upper, isOpaque)
-                    + PixelAt(large, largeWidth, x * 2, upper - 1, isOpaque) + PixelAt(large, largeWidth, x * 2 + 1, upper - 1, isOpaque);
+                // Within the band too, rows run from the bottom.
+                var upper = rows - 1 - pair * 2;
+                var y = (top / 2) + pair;
+                for (var x = 0; x < small.Width; x++)
+                {
+                    var sum = PixelAt(band, largeWidth, x * 2, upper, isOpaque) + PixelAt(band, largeWidth, x * 2 + 1, upper, isOpaque)
+                        + PixelAt(band, largeWidth, x * 2, upper - 1, isOpaque) + PixelAt(band, largeWidth, x * 2 + 1, upper - 1, isOpaque);
 
-                // What was drawn is premultiplied; textures are not.
-                small[x, y] = sum.W > 0 ? new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / 4) : Color.Clear;
+                    // What was drawn is premultiplied; textures are not.
+                    small[x, y] = sum.W > 0 ? new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / 4) : Color.Clear;
+                }
             }
         }
     }

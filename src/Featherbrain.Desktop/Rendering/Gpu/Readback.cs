@@ -9,7 +9,7 @@ internal static unsafe class Readback
     {
         var picture = new Texture(width, height);
         var pixels = picture.Pixels;
-        Rows(framebuffer, width, height, pixels);
+        Rows(framebuffer, first: 0, width, height, pixels);
 
         // Turned over in place: a second picture-sized array would only be garbage on the large object heap.
         var rowBytes = width * 4;
@@ -31,14 +31,14 @@ internal static unsafe class Readback
         return picture;
     }
 
-    /// <summary>Four bytes a pixel, rows from the bottom, as the card keeps them.</summary>
-    public static void Rows(uint framebuffer, int width, int height, Span<byte> into)
+    /// <summary>Four bytes a pixel, rows from the bottom as the card keeps them, starting at row <paramref name="first"/>.</summary>
+    public static void Rows(uint framebuffer, int first, int width, int height, Span<byte> into)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(into.Length, width * height * 4);
         Rlgl.EnableFramebuffer(framebuffer);
         fixed (byte* pixels = into)
         {
-            Gl.ReadPixels(0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, pixels);
+            Gl.ReadPixels(0, first, width, height, Gl.Rgba, Gl.UnsignedByte, pixels);
         }
 
         Rlgl.DisableFramebuffer();
