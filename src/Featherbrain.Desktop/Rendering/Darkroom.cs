@@ -5,6 +5,9 @@ internal sealed class Darkroom(ViewRenderer views, TextureCache textures) : IDis
 {
     private const int FramesBetweenFeeds = 3;
 
+    /// <summary>Below the size at which arrays go to the large object heap.</summary>
+    private const int BandBytes = 64 * 1024;
+
     /// <summary>Far above the zoo, where no shadow falls.</summary>
     private static readonly Vector3 Stand = new(0, 300, 0);
 
@@ -46,7 +49,7 @@ internal sealed class Darkroom(ViewRenderer views, TextureCache textures) : IDis
     {
         var target = RenderTarget.Ensure(ref plate, photo.Width * 2, photo.Height * 2);
         views.Draw(world, shot, target, only);
-        Halve(target.Read(isOpaque: only is null), photo);
+        Halve((first, band) => target.ReadRows(first, band), target.Width, isOpaque: only is null, photo);
         DrawState.Flat();
     }
 
@@ -56,19 +59,44 @@ internal sealed class Darkroom(ViewRenderer views, TextureCache textures) : IDis
         feed?.Dispose();
     }
 
-    private static void Halve(Texture large, Texture small)
+    /// <summary>
+    /// Averages each square of four pixels, reading a band of rows at a time: a copy of the whole picture, four times the
+    /// photo's size, would be garbage on the large object heap for each icon and snapshot.
+    /// </summary>
+    /// <param name="read">Fills the band with the rows from the given one up, counted from the bottom as the card does.</param>
+    /// <param name="isOpaque">Counts every pixel as covered, as a window would show it.</param>
+    internal static void Halve(Action<int, Span<byte>> read, int largeWidth, bool isOpaque, Texture small)
     {
-        for (var y = 0; y < small.Height; y++)
+        var largeHeight = small.Height * 2;
+        var bandRows = Math.Max(2, BandBytes / (largeWidth * 4) / 2 * 2);
+        var band = new byte[bandRows * largeWidth * 4];
+        for (var top = 0; top < largeHeight; top += bandRows)
         {
-            for (var x = 0; x < small.Width; x++)
+            var rows = Math.Min(bandRows, largeHeight - top);
+            var first = largeHeight - top - rows;
+            read(first, band.AsSpan(0, rows * largeWidth * 4));
+            for (var pair = 0; pair < rows / 2; pair++)
             {
-                var sum = large[x * 2, y * 2].ToVector() + large[x * 2 + 1, y * 2].ToVector()
-                    + large[x * 2, y * 2 + 1].ToVector() + large[x * 2 + 1, y * 2 + 1].ToVector();
+                // Within the band too, rows run from the bottom.
+                var upper = rows - 1 - pair * 2;
+                var y = (top / 2) + pair;
+                for (var x = 0; x < small.Width; x++)
+                {
+                    var sum = PixelAt(band, largeWidth, x * 2, upper, isOpaque) + PixelAt(band, largeWidth, x * 2 + 1, upper, isOpaque)
+                        + PixelAt(band, largeWidth, x * 2, upper - 1, isOpaque) + PixelAt(band, largeWidth, x * 2 + 1, upper - 1, isOpaque);
 
-                // What was drawn is premultiplied; textures are not.
-                small[x, y] = sum.W > 0 ? new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / 4) : Color.Clear;
+                    // What was drawn is premultiplied; textures are not.
+                    small[x, y] = sum.W > 0 ? new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / 4) : Color.Clear;
+                }
             }
         }
+    }
+
+    private static Vector4 PixelAt(ReadOnlySpan<byte> rows, int width, int x, int row, bool isOpaque)
+    {
+        var at = (row * width + x) * 4;
+        var alpha = isOpaque ? byte.MaxValue : rows[at + 3];
+        return new Vector4(rows[at] / 255f, rows[at + 1] / 255f, rows[at + 2] / 255f, alpha / 255f);
     }
 
     private void DrawIcon(World world, ModelPicture icon)

@@ -9,6 +9,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     private const int Size = 2048;
 
     private const float PixelsPerEm = 48;
+    private const int Border = 1;
 
     private readonly Dictionary<Glyph, (Vector2 Corner, Vector2 Span)> slots = [];
     private int x;
@@ -17,10 +18,8 @@ internal sealed unsafe class GlyphAtlas : IDisposable
 
     public GlyphAtlas()
     {
-        fixed (byte* blank = new byte[Size * Size])
-        {
-            Id = Rlgl.LoadTexture(blank, Size, Size, PixelFormat.UncompressedGrayscale, 1);
-        }
+        // Left unwritten: a software driver then keeps in memory only the rows that letters have reached.
+        Id = Rlgl.LoadTexture(null, Size, Size, PixelFormat.UncompressedGrayscale, 1);
 
         Raylib.SetTextureFilter(new Texture2D { Id = Id, Mipmaps = 1 }, TextureFilter.Bilinear);
     }
@@ -37,7 +36,9 @@ internal sealed unsafe class GlyphAtlas : IDisposable
     private (Vector2 Corner, Vector2 Span) Add(Glyph glyph)
     {
         var extent = (glyph.BoxMax - glyph.BoxMin) * PixelsPerEm;
-        var (width, height) = ((int)extent.X + 1, (int)extent.Y + 1);
+
+        // Framed in blank lines, so that filtering at a letter's edge never reads what was never written.
+        var (width, height) = ((int)extent.X + 1 + 2 * Border, (int)extent.Y + 1 + 2 * Border);
         if (x + width > Size)
         {
             (x, y, rowHeight) = (0, y + rowHeight, 0);
@@ -51,10 +52,13 @@ internal sealed unsafe class GlyphAtlas : IDisposable
         }
 
         var levels = new byte[width * height];
-        for (int i = 0; i < levels.Length; i++)
+        for (int row = Border; row < height - Border; row++)
         {
-            var point = glyph.BoxMin + (new Vector2((i % width) + 0.5f, (i / width) + 0.5f) / PixelsPerEm);
-            levels[i] = (byte)MathF.Round(LevelAt(glyph.Figure.DistanceTo(point)) * byte.MaxValue);
+            for (int column = Border; column < width - Border; column++)
+            {
+                var point = glyph.BoxMin + (new Vector2(column - Border + 0.5f, row - Border + 0.5f) / PixelsPerEm);
+                levels[row * width + column] = (byte)MathF.Round(LevelAt(glyph.Figure.DistanceTo(point)) * byte.MaxValue);
+            }
         }
 
         fixed (byte* pixels = levels)
@@ -62,7 +66,7 @@ internal sealed unsafe class GlyphAtlas : IDisposable
             Rlgl.UpdateTexture(Id, x, y, width, height, PixelFormat.UncompressedGrayscale, pixels);
         }
 
-        var corner = new Vector2(x, y);
+        var corner = new Vector2(x + Border, y + Border);
         x += width;
         rowHeight = Math.Max(rowHeight, height);
         return (corner / Size, extent / Size);

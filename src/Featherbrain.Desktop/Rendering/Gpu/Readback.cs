@@ -7,25 +7,40 @@ internal static unsafe class Readback
     /// <param name="isOpaque">Fills the holes that blending leaves in the alpha, which a window would not show either.</param>
     public static Texture Of(uint framebuffer, int width, int height, bool isOpaque)
     {
-        var rowsFromBottom = new byte[width * height * 4];
-        Rlgl.EnableFramebuffer(framebuffer);
-        fixed (byte* pixels = rowsFromBottom)
-        {
-            Gl.ReadPixels(0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, pixels);
-        }
-
-        Rlgl.DisableFramebuffer();
         var picture = new Texture(width, height);
-        for (var row = 0; row < height; row++)
+        var pixels = picture.Pixels;
+        Rows(framebuffer, first: 0, width, height, pixels);
+
+        // Turned over in place: a second picture-sized array would only be garbage on the large object heap.
+        var rowBytes = width * 4;
+        var spare = new byte[rowBytes];
+        for (var row = 0; row < height / 2; row++)
         {
-            Array.Copy(rowsFromBottom, (height - 1 - row) * width * 4, picture.Pixels, row * width * 4, width * 4);
+            var top = pixels.AsSpan(row * rowBytes, rowBytes);
+            var bottom = pixels.AsSpan((height - 1 - row) * rowBytes, rowBytes);
+            top.CopyTo(spare);
+            bottom.CopyTo(top);
+            spare.CopyTo(bottom);
         }
 
-        for (var alpha = 3; isOpaque && alpha < picture.Pixels.Length; alpha += 4)
+        for (var alpha = 3; isOpaque && alpha < pixels.Length; alpha += 4)
         {
-            picture.Pixels[alpha] = byte.MaxValue;
+            pixels[alpha] = byte.MaxValue;
         }
 
         return picture;
+    }
+
+    /// <summary>Four bytes a pixel, rows from the bottom as the card keeps them, starting at row <paramref name="first"/>.</summary>
+    public static void Rows(uint framebuffer, int first, int width, int height, Span<byte> into)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(into.Length, width * height * 4);
+        Rlgl.EnableFramebuffer(framebuffer);
+        fixed (byte* pixels = into)
+        {
+            Gl.ReadPixels(0, first, width, height, Gl.Rgba, Gl.UnsignedByte, pixels);
+        }
+
+        Rlgl.DisableFramebuffer();
     }
 }

@@ -68,6 +68,9 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public Texture Read(bool isOpaque) => Readback.Of(resolvedFramebuffer, Width, Height, isOpaque);
 
+    /// <summary>Four bytes a pixel, as many whole rows as fit, from the given one up.</summary>
+    public void ReadRows(int first, Span<byte> into) => Readback.Rows(resolvedFramebuffer, first, Width, into.Length / (Width * 4), into);
+
     public void Dispose()
     {
         var framebuffers = stackalloc[] { framebuffer, resolvedFramebuffer };
