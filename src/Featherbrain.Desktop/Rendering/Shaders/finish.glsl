@@ -17,11 +17,24 @@ vec3 look(vec2 pixels)
     return texture(picture, at + pixels * pixel).rgb;
 }
 
+// One neighbour as it is, unfiltered: a software driver fetches it for a fraction of the price of a filtered look.
+vec3 neighbour(ivec2 pixel, int x, int y)
+{
+    ivec2 last = textureSize(picture, 0) - 1;
+    return texelFetch(picture, clamp(pixel + ivec2(x, y), ivec2(0), last), 0).rgb;
+}
+
 // Blurs along an edge, never across it, which takes the steps out of it for a fraction of the price of more samples.
 vec3 smoothed()
 {
-    vec3 rising = look(vec2(0.5, 0.5)) - look(vec2(-0.5, -0.5));
-    vec3 falling = look(vec2(0.5, -0.5)) - look(vec2(-0.5, 0.5));
+    // The differences of the four 2x2 blocks around the pixel, from its eight neighbours: the centre cancels out.
+    ivec2 pixel = ivec2(at * vec2(textureSize(picture, 0)));
+    vec3 east = neighbour(pixel, 1, 0);
+    vec3 west = neighbour(pixel, -1, 0);
+    vec3 north = neighbour(pixel, 0, 1);
+    vec3 south = neighbour(pixel, 0, -1);
+    vec3 rising = 0.25 * (neighbour(pixel, 1, 1) - neighbour(pixel, -1, -1) + east - west + north - south);
+    vec3 falling = 0.25 * (neighbour(pixel, 1, -1) - neighbour(pixel, -1, 1) + east - west + south - north);
     vec3 slopeX = rising + falling;
     vec3 slopeY = rising - falling;
 
