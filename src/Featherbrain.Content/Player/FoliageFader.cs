@@ -9,9 +9,6 @@ namespace Featherbrain.Content.Player;
 /// </summary>
 internal sealed class FoliageFader(QelCharacterCamera orbit) : Component
 {
-    /// <summary>Points on the way from the camera to the bird.</summary>
-    private static readonly float[] Samples = [0f, 0.25f, 0.5f, 0.75f, 1f];
-
     private SeeThroughCrown[] crowns = [];
 
     /// <summary>After the camera has moved.</summary>
@@ -30,20 +27,7 @@ internal sealed class FoliageFader(QelCharacterCamera orbit) : Component
         var bird = follow.Position;
         foreach (var crown in crowns)
         {
-            crown.Show(Hides(crown, eye, bird), Time.Delta);
+            crown.Show(crown.Hides(eye, bird), Time.Delta);
         }
-    }
-
-    private static bool Hides(SeeThroughCrown crown, Vector3 eye, Vector3 bird)
-    {
-        foreach (var share in Samples)
-        {
-            if (crown.Holds(Vector3.Lerp(eye, bird, share)))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }

@@ -87,6 +87,9 @@ public sealed class RandomInputTests : ParrotTest
     private void AssertCanGetAway()
     {
         Input.ReleaseAll();
+
+        // A tap on Duchess's bubble opens the quest panel, which holds the bird still as it should; that is no trap.
+        UIManager.Ins.CloseUI<UIQuest>();
         RunFor(3f);
         var rest = Feet;
         for (var heading = 0; heading < 360 && Vector3.Distance(rest, Feet) < 1f; heading += 45)

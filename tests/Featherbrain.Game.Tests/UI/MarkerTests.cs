@@ -58,4 +58,36 @@ public sealed class MarkerTests : ScreenTest
         manager.Unregister(label.Transform);
         Assert.True(label.Enabled && collider.Enabled);
     }
+
+    /// <summary>A bubble 4 m by 2 m, placed before a camera at the origin that looks along Z.</summary>
+    [Theory]
+    [InlineData(0f, 3f, 6f, true)]
+    [InlineData(5f, 0f, 6f, true)]
+    [InlineData(0f, 0f, 6f, false)]
+    [InlineData(0f, 20f, 6f, false)]
+    [InlineData(0f, 3f, -6f, false)]
+    public void ABubbleCutOffAtAnEdgeSlidesWhollyIntoViewAndBackOnceTheCameraDrawsAway(float x, float y, float z, bool cutOff)
+    {
+        var camera = Place(new Camera());
+        var home = new Vector3(x, y, z);
+        var bubble = Place(new KeepInView { halfSize = new Vector2(2, 1) }, home);
+        Place(new WorldCameraFollowManager { mainCamera = camera, updateInterval = 0 }).Register(bubble.Transform);
+        RunFrames(3);
+
+        var moved = bubble.Transform.Position;
+        Assert.Equal(cutOff, Vector3.Distance(moved, home) > 0.01f);
+        if (cutOff)
+        {
+            foreach (var (right, up) in new[] { (-2, -1), (-2, 1), (2, -1), (2, 1) })
+            {
+                var seen = camera.WorldToViewportPoint(moved + (bubble.Transform.Right * right) + (bubble.Transform.Up * up));
+                var top = 1 - bubble.topMargin + 0.001f;
+                Assert.True(seen.X is >= 0 and <= 1 && seen.Y >= 0 && seen.Y <= top, $"A corner shows at {seen}.");
+            }
+        }
+
+        camera.Transform.Position = new Vector3(0, 0, -30);
+        RunFrames(3);
+        AssertNear(home, bubble.Transform.Position, 0.01f);
+    }
 }

@@ -37,6 +37,9 @@ internal sealed class MoveExhibits : IExhibitSource
         Move("behind-ledge", ZooMap.Aviary.ClimbingWall.At(0, 2.1, 0.5, 180), Hold(Key.Shift, 0.1f), Look(180, 25)),
         Move("look-up", Path, Look(0, -45)),
         Move("under-tree", UnderCherry, Hold(Key.Space, 0.3f), Look(0, 15)),
+        Move("past-leaves", new Spot(-4.6, 0, 20.6, 290), Hold(Key.W, 0.9f)),
+        Move("past-fern", new Spot(-2.8, 0, 20.4, 290), Hold(Key.W, 0.5f), Look(0, -8)),
+        Move("under-bubble", new Spot(6.4, 0, 20.6, Spot.East), Hold(Key.W, 0.6f), Look(0, -10)),
     ];
 
     internal static InputFeed Input => World.Current.Get<InputFeed>();

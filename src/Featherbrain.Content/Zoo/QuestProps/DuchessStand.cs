@@ -63,7 +63,7 @@ internal static class DuchessStand
     {
         bubble.Layer = GameLayers.Interactable;
         var canvas = bubble.MakeWorldCanvas(620, 300, MetresPerUnit);
-        bubble.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(620 * MetresPerUnit, 300 * MetresPerUnit, 0.3f) });
+        var pick = bubble.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(620 * MetresPerUnit, 300 * MetresPerUnit, 0.3f) });
         var speech = canvas.AddRect("Speech", Anchor.Centre, 0, 0, 600, 220);
 
         // The glow and the plate span the fitted rectangle, so that a short line gets a snug bubble with a snug glow around it.
@@ -71,6 +71,10 @@ internal static class DuchessStand
         var glow = background.AddRect("Glow", Anchor.Fill, 0, 0, 48, 48).Add(new Picture { Texture = Plates.Flat, Color = Palette.Yellow, Border = 60 });
         glow.Enabled = false;
         background.AddRect("Plate", Anchor.Fill).WithPlate(Palette.Cream, 60);
+
+        // High on the bars, it would be cut off at the top while the bird stands below it by her. Its pick volume stays up there,
+        // out of reach from the ground, where her own reach is what the bird should find.
+        bubble.Add(new KeepInView { plate = background, metresPerUnit = MetresPerUnit, pinned = pick });
         var text = speech.AddRect("Text", Anchor.Centre, 0, 0, 540, 180).AddText(null, 40);
         var claim = canvas.AddSquare("Claim", Anchor.Bottom, 0, -40, 110).WithDisc(Palette.Grass);
         claim.AddIcon(MenuIcons.Gift, 80);

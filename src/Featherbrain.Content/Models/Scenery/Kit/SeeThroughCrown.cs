@@ -21,6 +21,15 @@ public sealed class SeeThroughCrown : Component
     /// <summary>A fade that eases in reads as the tree making way, where a jump reads as a flicker.</summary>
     public const float FadeSeconds = 0.25f;
 
+    /// <summary>Metres between the points tried on the way from the camera to the bird: less than the slimmest crown is deep.</summary>
+    private const float Step = 0.25f;
+
+    /// <summary>
+    /// How far to one side of the line of sight leaves at the camera still count. Just before the lens, a plant that misses the line
+    /// still fills the picture; the allowance narrows to nothing at the bird, so a plant beside it stays as it is.
+    /// </summary>
+    private const float MarginAtEye = 0.7f;
+
     /// <summary>Light added at the faintest, so that bark and shade over grass pale like frosted glass instead of going muddy.</summary>
     private static readonly Color Frost = new(0.2f, 0.21f, 0.22f);
 
@@ -37,9 +46,26 @@ public sealed class SeeThroughCrown : Component
 
     public float Opacity { get; private set; } = 1;
 
-    public bool Holds(Vector3 world)
+    /// <summary>Whether it stands between the camera and the bird, or either is in it.</summary>
+    public bool Hides(Vector3 eye, Vector3 bird)
     {
-        var offset = (Transform.InverseTransformPoint(world) - centre) / radii;
+        var steps = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(eye, bird) / Step));
+        for (var i = 0; i <= steps; i++)
+        {
+            var share = (float)i / steps;
+            if (Holds(Vector3.Lerp(eye, bird, share), MarginAtEye * (1 - share)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the point is in the cushion, grown by <paramref name="margin"/> metres all round.</summary>
+    public bool Holds(Vector3 world, float margin = 0)
+    {
+        var offset = (Transform.InverseTransformPoint(world) - centre) / (radii + new Vector3(margin));
         var across = (offset.X * offset.X) + (offset.Z * offset.Z);
         var up = offset.Y * offset.Y;
         return (across * across) + (up * up) < 1f;

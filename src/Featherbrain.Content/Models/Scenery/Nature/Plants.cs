@@ -25,7 +25,7 @@ public static class Plants
         m.Around(5, i => m.Frond(0.75, 0.48, 0.1, Greens.Cycle(i), droop: 0.3));
         m.Around(3, i => m.Frond(0.4, 0.8, 0.08, Greens.Cycle(i + 1), droop: -0.08).Turned(0, 30, 0));
     })
-    { DrawDistance = 38 };
+    { DrawDistance = 38, Crown = (new(0, 0.4f, 0), new(0.85f, 0.5f, 0.85f)) };
 
     /// <summary>Great paddle leaves round a few orange spikes.</summary>
     public static readonly SetPiece JungleLeaves = new("Jungle leaves", m =>

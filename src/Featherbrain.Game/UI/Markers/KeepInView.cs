@@ -1,0 +1,110 @@
+namespace Featherbrain.Game.UI;
+
+/// <summary>
+/// Slides a sign or bubble hung in the world back inside the picture when the camera comes so close that it would be cut off at an
+/// edge, and back to its place as the camera draws away. One wholly out of sight is left there: its speaker is off screen too.
+/// </summary>
+public sealed class KeepInView : Component
+{
+    /// <summary>Half its width and height, in metres, for a sign of fixed size.</summary>
+    public Vector2 halfSize;
+
+    /// <summary>For a bubble that grows with its text: the plate whose size it takes, and how many metres one of its units is.</summary>
+    public UiRect? plate;
+    public float metresPerUnit = 1;
+
+    /// <summary>The share of the picture's height kept clear at the top, where the quest line sits.</summary>
+    public float topMargin = 0.15f;
+
+    /// <summary>The share of the picture kept clear at the sides and the bottom.</summary>
+    public float edgeMargin = 0.03f;
+
+    /// <summary>Far enough to bring a cut-off bubble in, not so far as to drag in one whose speaker is out of sight.</summary>
+    public float maxSlide = 2.5f;
+
+    /// <summary>A volume that stays where it hangs while the picture slides, so that what can be reached from below does not change.</summary>
+    public Collider? pinned;
+
+    private Vector3? home;
+
+    private Vector2 HalfSize => plate is { } sized ? sized.OwnSize * metresPerUnit / 2 : halfSize;
+
+    /// <summary>After the camera has moved.</summary>
+    public override int ExecutionOrder => 1;
+
+    protected override void OnLateUpdate()
+    {
+        home ??= Transform.Position;
+        if (Camera.Main is { } camera)
+        {
+            Transform.Position = home.Value + Slide(camera, home.Value);
+        }
+
+        var stay = Transform.InverseTransformDirection(home.Value - Transform.Position);
+        if (pinned is not null && Vector3.DistanceSquared(stay, pinned.Center) > 1e-6f)
+        {
+            pinned.Center = stay;
+        }
+    }
+
+    /// <summary>The way across the picture, in the camera's right and up, that brings all of it within the margins.</summary>
+    private Vector3 Slide(Camera camera, Vector3 at)
+    {
+        var eye = camera.Transform;
+        var tan = MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
+        var aspect = camera.PixelSize.X / camera.PixelSize.Y;
+        var (low, high) = (-tan * (1 - (2 * edgeMargin)), tan * (1 - (2 * topMargin)));
+        var side = tan * aspect * (1 - (2 * edgeMargin));
+        var slide = Vector3.Zero;
+
+        // Turned to face the camera, a bubble off to one side leans its near end out further than its middle; a second pass
+        // takes in the lean at the place the first pass found.
+        for (var pass = 0; pass < 2; pass++)
+        {
+            if (Corners(eye, at + slide) is not { } corners || corners.Any(corner => corner.Z <= camera.NearClip))
+            {
+                return Vector3.Zero;
+            }
+
+            // Sliding along the camera's up or right leaves each corner as far ahead as it was, so each gives a plain bound.
+            var up = Within([.. corners.Select(corner => (low * corner.Z) - corner.Y)], [.. corners.Select(corner => (high * corner.Z) - corner.Y)]);
+            var across = Within([.. corners.Select(corner => (-side * corner.Z) - corner.X)], [.. corners.Select(corner => (side * corner.Z) - corner.X)]);
+            slide += (eye.Up * (up.Empty ? up.Most : up.Chosen)) + (eye.Right * (across.Empty ? (across.Least + across.Most) / 2 : across.Chosen));
+        }
+
+        return slide.Length() > maxSlide ? Vector3.Zero : slide;
+    }
+
+    /// <summary>Its corners in the camera's right, up and ahead, turned to face the camera as billboards are; none straight above it.</summary>
+    private Vector3[]? Corners(Transform eye, Vector3 at)
+    {
+        var towards = Vector3.Normalize(at - eye.Position);
+        var across = Vector3.Cross(Vec.Up, towards);
+        if (across.LengthSquared() < 1e-6f)
+        {
+            return null;
+        }
+
+        across = Vector3.Normalize(across);
+        var upright = Vector3.Cross(towards, across);
+        var half = HalfSize;
+        return
+        [
+            .. new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) }.Select(sign =>
+            {
+                var corner = at + (across * (sign.Item1 * half.X)) + (upright * (sign.Item2 * half.Y)) - eye.Position;
+                return new Vector3(Vector3.Dot(corner, eye.Right), Vector3.Dot(corner, eye.Up), Vector3.Dot(corner, eye.Forward));
+            }),
+        ];
+    }
+
+    /// <summary>
+    /// The slides each corner allows lie between its least and most; the one chosen is the shortest that all allow, and where
+    /// none does (it is bigger than the picture), the caller picks: the top for height, so the first line shows, the middle for width.
+    /// </summary>
+    private static (float Least, float Most, bool Empty, float Chosen) Within(float[] leasts, float[] mosts)
+    {
+        var (least, most) = (leasts.Max(), mosts.Min());
+        return (least, most, least > most, Math.Clamp(0, least, Math.Max(least, most)));
+    }
+}
