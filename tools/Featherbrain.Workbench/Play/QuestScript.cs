@@ -87,7 +87,16 @@ internal abstract class QuestScript(int number)
         }
 
         pilot.GoIntoYard();
-        return pilot.Stare(() => bubble.Transform.Position, isOpen, seconds: 12);
+        if (pilot.Stare(() => bubble.Transform.Position, isOpen, seconds: 12))
+        {
+            return true;
+        }
+
+        // Perched on the bars right above the bubble, the bird looks down through the rail it stands on. From the
+        // aviary's floor it rises to the bubble's level on the wing and looks at it from the side instead.
+        pilot.GoIntoAviary();
+        pilot.GoTo(() => ZooMap.Aviary.Floor[2].Position, within: 1);
+        return pilot.Stare(() => bubble.Transform.Position, isOpen, seconds: 12, hover: true);
     }
 
     private bool ClaimReward()
