@@ -63,6 +63,31 @@ public sealed class BirdAndVisitorTests : WeaponTest
         Assert.Null(Hands.CurrentItem);
     }
 
+    [Theory]
+    [InlineData(-0.4f)]
+    [InlineData(0.4f)]
+    public void AVisitorEatingBesideTheBirdKeepsTheHandOffTheFace(float side)
+    {
+        // Low and to one side, as the bird stands when it has fed someone: looking at it would bow the face into the hand.
+        Bird.Motor.Teleport(new Vector3(side, 0, 0.2f), Quaternion.Identity);
+        RunFor(1f);
+        var meal = Lay(Foods.WatermelonHalf, Vector3.Zero);
+        Assert.True(visitor.MouthSlot!.TryEquip(meal));
+        RunFor(0.45f);
+        Assert.IsType<VisitorEatingState>(visitor.GetCurrentState());
+
+        var hand = visitor.Object.Child("HandR").Transform;
+        var eyes = visitor.Object.Child("FaceSocket").Transform;
+        var nearest = float.MaxValue;
+        for (var t = 0f; t < 2f; t += 0.05f)
+        {
+            RunFor(0.05f);
+            nearest = MathF.Min(nearest, Vector3.Distance(hand.Position, eyes.Position));
+        }
+
+        Assert.True(nearest > 0.22f, $"the hand came within {nearest:0.000} m of the bridge of the nose");
+    }
+
     private static readonly Dictionary<string, Template> Plain = new()
     {
         [nameof(Oddments.Rock)] = Oddments.Rock,

@@ -56,7 +56,7 @@ internal static class HumanRoutineClips
             .Wobble(Look(right: 16), cycles: 3).Wobble(Bow(4), cycles: 1),
 
         Clip.Loop("Eat", 0.9f).Over(Look(down: 6))
-            .Key(0, Arm(raise: 40, outward: -20, elbow: 110)).Key(0.35f, Arm(raise: 70, outward: -40, elbow: 145) + Look(down: 12), Ease.OutQuad)
+            .Key(0, Arm(raise: 40, outward: -20, elbow: 110)).Key(0.35f, Arm(raise: 62, outward: -42, elbow: 140) + Look(down: 12), Ease.OutQuad)
             .Key(0.9f, Arm(raise: 40, outward: -20, elbow: 110), Ease.InOutSine)
             .Event(0.35f, HumanEvents.Bite)
             .Wobble(Turn("Head", x: 6), cycles: 4),

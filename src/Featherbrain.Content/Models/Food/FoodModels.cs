@@ -8,6 +8,8 @@ public static class FoodModels
     private static readonly Color Rind = Color.Hex(0x3E8A3A);
     private static readonly Color Flesh = Color.Hex(0xF05A5A);
     private static readonly Color Dung = Color.Hex(0x7A5232);
+    private static readonly Color StripeGreen = Color.Hex(0x24592B);
+    private const int StripeCount = 6;
 
     public static readonly Model Banana = new("Banana", m =>
         m.Loft(Yellow).Key((-0.1, 0.06, 0), 0.02).Key((0, 0.03, 0), 0.04).Key((0.1, 0.07, 0), 0.02));
@@ -39,6 +41,7 @@ public static class FoodModels
         {
             using var half = m.Part("Half", (0.07, 0.16, 0));
             m.Ball((0.07, 0.16, 0), (0.14, 0.16, 0.16), Rind);
+            Stripes(m);
         });
         m.GooglyEye((0.1, 0.22, 0.13), 0.035, (-10, 15, 0));
         m.GooglyEye((-0.1, 0.22, 0.13), 0.035, (-10, -15, 0));
@@ -55,4 +58,16 @@ public static class FoodModels
         m.Lathe(0, Dung, (0, 0), (0.09, 0.01), (0.1, 0.04), (0.07, 0.06), (0.075, 0.08), (0.045, 0.1), (0.04, 0.12), (0, 0.16)).Rounded(0.02);
         m.Mirror(() => m.GooglyEye((0.035, 0.075, 0.07), 0.02, (-10, 15, 0)));
     });
+
+    /// <summary>Dark bands from end to end, without which a green ball with eyes reads as a pea or a frog: thin ellipsoids a little proud of the rind.</summary>
+    private static void Stripes(ModelBuilder m)
+    {
+        // Coarse: only a thin sliver of each shows.
+        using var coarse = m.Detail(0.8);
+        for (var i = 0; i < StripeCount; i++)
+        {
+            using var band = m.At((0.07, 0.16, 0), ((i * 360.0 / StripeCount) + 15, 0, 0));
+            m.Ball((0, 0, 0), (0.143, 0.166, 0.065), StripeGreen);
+        }
+    }
 }

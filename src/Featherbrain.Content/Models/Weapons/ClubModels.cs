@@ -47,7 +47,9 @@ public static class ClubModels
         using var glove = m.Part("Glove", (0, 0.11, 0.22));
         m.Barrel((0, 0.11, 0.22), Cream, (0.068, 0), (0.075, 0.07)).Rounded(0.015);
         m.Ball((0, 0.125, 0.38), (0.115, 0.11, 0.135), Raspberry).Squared(0.3);
-        m.Rod((-0.08, 0.09, 0.32), (-0.115, 0.09, 0.39), 0.046, Raspberry);
+        // The thumb rides high on the side, where it shows from most angles: without it the glove is a ball.
+        m.Rod((-0.075, 0.13, 0.29), (-0.115, 0.16, 0.39), 0.05, Raspberry);
+        m.Rod((-0.1, 0.15, 0.305), (-0.13, 0.175, 0.38), 0.008, Raspberry.Darker(0.25f));
         m.Ball((0, 0.228, 0.36), (0.05, 0.012, 0.05), Cream);
     });
 

@@ -9,11 +9,8 @@ public static class HazardModels
     public static readonly Model HayBale = new("HayBale", m =>
     {
         m.Box((0, 0.25, 0), (0.9, 0.5, 0.55), Pine).Rounded(0.08);
-        m.Mirror(() =>
-        {
-            using var band = m.At((0.24, 0.25, 0), (0, 0, 90), (1, 1, 0.78));
-            m.Ring(0, 0.36, 0.02, Bark);
-        });
+        // Twine drawn tight round the bale; loops that stood clear of it read as the handles of a bag.
+        m.Mirror(() => m.Box((0.24, 0.25, 0), (0.03, 0.515, 0.565), Bark).Rounded(0.085));
         m.Around(6, i => m.Rod((0.3, 0.5, 0.1 * i - 0.25), (0.42, 0.56, 0.1 * i - 0.2), 0.012, Yellow));
     });
 

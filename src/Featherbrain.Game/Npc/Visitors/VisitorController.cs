@@ -78,6 +78,9 @@ public sealed partial class VisitorController : NPCControllerBase, IOwner, ITrig
         lookAtIK?.Enabled = value;
     }
 
+    /// <summary>Glides the head off the bird (0) and back onto it (1); turning the look off instead would snap the head.</summary>
+    public void SetGaze(float weight) => lookAt?.weight = weight;
+
     public void SetFireVFX(bool active)
     {
         if (active)

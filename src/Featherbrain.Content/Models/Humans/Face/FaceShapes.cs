@@ -6,7 +6,8 @@ public static class FaceShapes
     public static IReadOnlyList<(string Name, Expression Expression)> All { get; } =
     [
         ("W_O", new() { Open = 0.55f, Wide = -0.6f, Smile = -0.25f, Lips = 0.7f, BrowLift = 0.3f }),
-        ("W_FF", new() { Open = 0.3f, Teeth = 0.3f, Wide = -0.1f, Lips = 0.8f, Smile = 0.15f, Squint = 0.12f, BrowCock = 0.35f }),
+        // The upper teeth bite the lower lip, corners level: with a smile it was the same grin as "EE".
+        ("W_FF", new() { Open = 0.3f, Teeth = 0.55f, Wide = -0.2f, Lips = 0.8f, Smile = -0.15f, Squint = 0.12f, BrowCock = 0.35f }),
         ("W_EE", new() { Open = 0.48f, Teeth = 0.24f, LowerTeeth = 0.2f, Wide = 1, Smile = 0.2f, BrowLift = 0.35f }),
         ("W_Smile", new() { Open = 0.6f, Teeth = 0.2f, Wide = 0.7f, Smile = 1, Squint = 0.2f, BrowLift = 0.3f, BrowSlant = -0.15f }),
         ("W_Surprised", new() { Open = 0.9f, Wide = -0.15f, Smile = -0.35f, Lids = -0.09f, Goggle = 1, Pupils = -0.45f, BrowLift = 1 }),

@@ -6,7 +6,18 @@ public sealed class VisitorEatingState(VisitorController controller, ItemBase it
 {
     public const float DEFAULT_EAT_DURATION = 2.683f;
 
-    public override void OnExit() => controller.MouthSlot?.TryUnequip();
+    // Watching the bird below would turn the face into the hand that brings the food up; a diner looks at the meal.
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        controller.SetGaze(0);
+    }
+
+    public override void OnExit()
+    {
+        controller.SetGaze(1);
+        controller.MouthSlot?.TryUnequip();
+    }
 
     protected override VisitorState Next() => item.IsGoodFood ? new VisitorHappyState(controller) : new VisitorPukeState(controller);
 }
