@@ -47,13 +47,26 @@ public sealed class SeeThroughCrown : Component
     public float Opacity { get; private set; } = 1;
 
     /// <summary>Whether it stands between the camera and the bird, or either is in it.</summary>
+    /// <remarks>
+    /// Every crown in the zoo asks this each frame, so the way is brought into the crown's own space once, where it runs as
+    /// straight as in the world, and a crown nowhere near it is passed over before any point is tried.
+    /// </remarks>
     public bool Hides(Vector3 eye, Vector3 bird)
     {
+        var (near, far) = (Transform.InverseTransformPoint(eye), Transform.InverseTransformPoint(bird));
+        var reach = radii + new Vector3(MarginAtEye);
+        var beyond = Vector3.Max(Vector3.Min(near, far) - (centre + reach), Vector3.Zero);
+        var before = Vector3.Max(centre - reach - Vector3.Max(near, far), Vector3.Zero);
+        if (beyond + before != Vector3.Zero)
+        {
+            return false;
+        }
+
         var steps = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(eye, bird) / Step));
         for (var i = 0; i <= steps; i++)
         {
             var share = (float)i / steps;
-            if (Holds(Vector3.Lerp(eye, bird, share), MarginAtEye * (1 - share)))
+            if (HoldsHere(Vector3.Lerp(near, far, share), MarginAtEye * (1 - share)))
             {
                 return true;
             }
@@ -63,9 +76,11 @@ public sealed class SeeThroughCrown : Component
     }
 
     /// <summary>Whether the point is in the cushion, grown by <paramref name="margin"/> metres all round.</summary>
-    public bool Holds(Vector3 world, float margin = 0)
+    public bool Holds(Vector3 world, float margin = 0) => HoldsHere(Transform.InverseTransformPoint(world), margin);
+
+    private bool HoldsHere(Vector3 local, float margin)
     {
-        var offset = (Transform.InverseTransformPoint(world) - centre) / (radii + new Vector3(margin));
+        var offset = (local - centre) / (radii + new Vector3(margin));
         var across = (offset.X * offset.X) + (offset.Z * offset.Z);
         var up = offset.Y * offset.Y;
         return (across * across) + (up * up) < 1f;
