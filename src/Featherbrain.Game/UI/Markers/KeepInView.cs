@@ -27,6 +27,13 @@ public sealed class KeepInView : Component
 
     private Vector3? home;
 
+    // Worked out every frame, so kept rather than made anew.
+    private readonly Vector3[] corners = new Vector3[4];
+    private readonly float[] leastUp = new float[4];
+    private readonly float[] mostUp = new float[4];
+    private readonly float[] leastAcross = new float[4];
+    private readonly float[] mostAcross = new float[4];
+
     private Vector2 HalfSize => plate is { } sized ? sized.OwnSize * metresPerUnit / 2 : halfSize;
 
     /// <summary>After the camera has moved.</summary>
@@ -61,14 +68,20 @@ public sealed class KeepInView : Component
         // takes in the lean at the place the first pass found.
         for (var pass = 0; pass < 2; pass++)
         {
-            if (Corners(eye, at + slide) is not { } corners || corners.Any(corner => corner.Z <= camera.NearClip))
+            if (!FindCorners(eye, at + slide) || IsAnyCornerBefore(camera.NearClip))
             {
                 return Vector3.Zero;
             }
 
             // Sliding along the camera's up or right leaves each corner as far ahead as it was, so each gives a plain bound.
-            var up = Within([.. corners.Select(corner => (low * corner.Z) - corner.Y)], [.. corners.Select(corner => (high * corner.Z) - corner.Y)]);
-            var across = Within([.. corners.Select(corner => (-side * corner.Z) - corner.X)], [.. corners.Select(corner => (side * corner.Z) - corner.X)]);
+            for (var i = 0; i < corners.Length; i++)
+            {
+                (leastUp[i], mostUp[i]) = ((low * corners[i].Z) - corners[i].Y, (high * corners[i].Z) - corners[i].Y);
+                (leastAcross[i], mostAcross[i]) = ((-side * corners[i].Z) - corners[i].X, (side * corners[i].Z) - corners[i].X);
+            }
+
+            var up = Within(leastUp, mostUp);
+            var across = Within(leastAcross, mostAcross);
             slide += (eye.Up * (up.Empty ? up.Most : up.Chosen)) + (eye.Right * (across.Empty ? (across.Least + across.Most) / 2 : across.Chosen));
         }
 
@@ -76,26 +89,39 @@ public sealed class KeepInView : Component
     }
 
     /// <summary>Its corners in the camera's right, up and ahead, turned to face the camera as billboards are; none straight above it.</summary>
-    private Vector3[]? Corners(Transform eye, Vector3 at)
+    private bool FindCorners(Transform eye, Vector3 at)
     {
         var towards = Vector3.Normalize(at - eye.Position);
         var across = Vector3.Cross(Vec.Up, towards);
         if (across.LengthSquared() < 1e-6f)
         {
-            return null;
+            return false;
         }
 
         across = Vector3.Normalize(across);
         var upright = Vector3.Cross(towards, across);
         var half = HalfSize;
-        return
-        [
-            .. new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) }.Select(sign =>
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (sideways, upwards) = (i < 2 ? -1 : 1, i % 2 == 0 ? -1 : 1);
+            var corner = at + (across * (sideways * half.X)) + (upright * (upwards * half.Y)) - eye.Position;
+            corners[i] = new Vector3(Vector3.Dot(corner, eye.Right), Vector3.Dot(corner, eye.Up), Vector3.Dot(corner, eye.Forward));
+        }
+
+        return true;
+    }
+
+    private bool IsAnyCornerBefore(float ahead)
+    {
+        foreach (var corner in corners)
+        {
+            if (corner.Z <= ahead)
             {
-                var corner = at + (across * (sign.Item1 * half.X)) + (upright * (sign.Item2 * half.Y)) - eye.Position;
-                return new Vector3(Vector3.Dot(corner, eye.Right), Vector3.Dot(corner, eye.Up), Vector3.Dot(corner, eye.Forward));
-            }),
-        ];
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>
