@@ -214,6 +214,30 @@ public sealed class HandsTests : ParrotTest
         Assert.Equal((home, pose), (claw.Parent, claw.LocalPosition));
     }
 
+    /// <summary>A sign 2 m by 1 m hung above and ahead, so that it is cut off at the top of the picture and slides down into it.</summary>
+    [Theory]
+    [InlineData(0f, true, 1)]
+    [InlineData(0f, false, 0)]
+    [InlineData(1.3f, true, 0)]
+    public void ASlidSignIsTappedWhereItIsSeenAndReachedAsFarAsWhereItHangs(float aside, bool reachesWhereItHangs, int clicks)
+    {
+        var home = Eye.Position + (Eye.Forward * 2.5f) + (Eye.Up * 1.6f);
+        var sign = Place(new Sign(), home).Object;
+        sign.Layer = GameLayers.Interactable;
+        var pick = sign.Add(new BoxCollider { IsTrigger = true, Size = new(2f, 1f, 0.3f) });
+        sign.Add(new KeepInView { halfSize = new(1f, 0.5f), pinned = pick });
+        RunFrames(3);
+        var shown = sign.Transform.Position;
+        Assert.True(Vector3.Distance(shown, home) > 0.5f, "The sign stays cut off.");
+
+        // Short of where it hangs, though past where it is shown, it is out of reach.
+        hands.rayDistance = reachesWhereItHangs ? Vector3.Distance(Eye.Position, home) + 1f : Vector3.Distance(Eye.Position, shown) + 0.1f;
+        Input.Press(Key.Control);
+        Input.ClickAt(Camera.Main!.WorldToScreenPoint(shown + (Eye.Right * aside)).AsVector2());
+        RunFrames(2);
+        Assert.Equal(clicks, sign.Require<Sign>().Clicks);
+    }
+
     private static SceneObject Npc() => Block(UnderCrosshair, new(0.5f), GameLayers.Npc).Object;
 
     private T Carry<T>(T item)
@@ -273,6 +297,13 @@ public sealed class HandsTests : ParrotTest
         public void ReceiveItem(ItemBase item) => Received = item;
 
         public void HighlightReceiver(bool state) => IsLit = state;
+    }
+
+    private sealed class Sign : Component, IClickable
+    {
+        public int Clicks;
+
+        public void OnClicked() => Clicks++;
     }
 
     private sealed class Slot : Component, IEquipmentGuide

@@ -73,7 +73,8 @@ internal static class DuchessStand
         background.AddRect("Plate", Anchor.Fill).WithPlate(Palette.Cream, 60);
 
         // High on the bars, it would be cut off at the top while the bird stands below it by her. Its pick volume stays up there,
-        // out of reach from the ground, where her own reach is what the bird should find.
+        // out of the crosshair's way from the ground, where her own reach is what the bird should find; a click where it is shown
+        // is sent up there.
         bubble.Add(new KeepInView { plate = background, metresPerUnit = MetresPerUnit, pinned = pick });
         var text = speech.AddRect("Text", Anchor.Centre, 0, 0, 540, 180).AddText(null, 40);
         var claim = canvas.AddSquare("Claim", Anchor.Bottom, 0, -40, 110).WithDisc(Palette.Grass);

@@ -51,7 +51,8 @@ public sealed partial class PlayerInteraction
             return;
         }
 
-        var ray = cam.ScreenPointToRay(Mouse.Position);
+        // A bubble slid into view is tapped where it is seen, and reached only as far as it would be where it hangs.
+        var ray = Object.World.Get<SlidSigns>().Aim(cam.ScreenPointToRay(Mouse.Position));
         if (PhysicsQuery.Raycast(ray.Origin, ray.Direction, out var hit, rayDistance, interactLayer | npcLayer))
         {
             hit.Collider.Object.GetInParents<IClickable>()?.OnClicked();

@@ -39,6 +39,43 @@ public sealed class KeepInView : Component
     /// <summary>After the camera has moved.</summary>
     public override int ExecutionOrder => 1;
 
+    /// <summary>
+    /// For a tap whose ray crosses it where it is shown, slid away from where it hangs: the ray from the same eye to the same
+    /// spot on it where it hangs, which meets the pinned volume as a look at it there would.
+    /// </summary>
+    public bool TakeHome(Ray tap, out Ray atHome)
+    {
+        atHome = tap;
+        var slide = home is { } at ? Transform.Position - at : Vector3.Zero;
+        if (slide.LengthSquared() < 1e-6f || !Facing(tap.Origin, Transform.Position, out var across, out var upright))
+        {
+            return false;
+        }
+
+        var towards = Vector3.Cross(across, upright);
+        var onward = Vector3.Dot(tap.Direction, towards);
+        var ahead = Vector3.Dot(Transform.Position - tap.Origin, towards);
+        if (onward < 1e-4f || ahead <= 0)
+        {
+            return false;
+        }
+
+        var spot = tap.PointAt(ahead / onward);
+        var fromMiddle = spot - Transform.Position;
+        var half = HalfSize;
+        if (MathF.Abs(Vector3.Dot(fromMiddle, across)) > half.X || MathF.Abs(Vector3.Dot(fromMiddle, upright)) > half.Y)
+        {
+            return false;
+        }
+
+        atHome = new Ray(tap.Origin, spot - slide - tap.Origin);
+        return true;
+    }
+
+    protected override void OnEnable() => Object.World.Get<SlidSigns>().Add(this);
+
+    protected override void OnDisable() => Object.World.Get<SlidSigns>().Remove(this);
+
     protected override void OnLateUpdate()
     {
         home ??= Transform.Position;
@@ -91,15 +128,11 @@ public sealed class KeepInView : Component
     /// <summary>Its corners in the camera's right, up and ahead, turned to face the camera as billboards are; none straight above it.</summary>
     private bool FindCorners(Transform eye, Vector3 at)
     {
-        var towards = Vector3.Normalize(at - eye.Position);
-        var across = Vector3.Cross(Vec.Up, towards);
-        if (across.LengthSquared() < 1e-6f)
+        if (!Facing(eye.Position, at, out var across, out var upright))
         {
             return false;
         }
 
-        across = Vector3.Normalize(across);
-        var upright = Vector3.Cross(towards, across);
         var half = HalfSize;
         for (var i = 0; i < corners.Length; i++)
         {
@@ -108,6 +141,22 @@ public sealed class KeepInView : Component
             corners[i] = new Vector3(Vector3.Dot(corner, eye.Right), Vector3.Dot(corner, eye.Up), Vector3.Dot(corner, eye.Forward));
         }
 
+        return true;
+    }
+
+    /// <summary>Its width and height, turned to face an eye as billboards are; none straight above or below it.</summary>
+    private static bool Facing(Vector3 eye, Vector3 at, out Vector3 across, out Vector3 upright)
+    {
+        var towards = Vector3.Normalize(at - eye);
+        across = Vector3.Cross(Vec.Up, towards);
+        upright = Vector3.Zero;
+        if (across.LengthSquared() < 1e-6f)
+        {
+            return false;
+        }
+
+        across = Vector3.Normalize(across);
+        upright = Vector3.Cross(towards, across);
         return true;
     }
 
