@@ -52,19 +52,14 @@ public sealed class SoundContentTests : GameTest
     public void TheMusicsNotesStartWithoutATick()
     {
         // Above the instruments' partials there is only what a hard edge at a note's start leaves: a tick over the tune.
-        var top = new Signal(ZooTheme.Stroll.Frames / (float)SoundClip.SampleRate);
-        var interleaved = ZooTheme.Stroll.Samples;
-        for (var i = 0; i < top.Samples.Length; i++)
-        {
-            top.Samples[i] = interleaved[i * ZooTheme.Stroll.Channels] / 32768f;
-        }
+        Assert.InRange(TopPeak(ZooTheme.Stroll), -200f, -60f);
+    }
 
-        for (var pole = 0; pole < 4; pole++)
-        {
-            top.HighPass(12000);
-        }
-
-        Assert.InRange(Decibels.FromGain(top.Samples.Max(MathF.Abs)), -200f, -60f);
+    [Fact]
+    public void PipsBitesAreSoftWithoutAHissOverTheTop()
+    {
+        // Each bite's crackle, left bright, sounded above 12 kHz at about -30 dB: a hiss, not a mouthful of fruit.
+        Assert.InRange(TopPeak(AnimalSounds.MonkeyEat), -200f, -55f);
     }
 
     [Fact]
@@ -106,6 +101,24 @@ public sealed class SoundContentTests : GameTest
 
     private static IEnumerable<string> ConstantsOf(Type holder) =>
         holder.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (string)field.GetValue(null)!);
+
+    /// <summary>The loudest moment of a clip's left channel above 12 kHz, in decibels.</summary>
+    private static float TopPeak(SoundClip clip)
+    {
+        var top = new Signal(clip.Frames / (float)SoundClip.SampleRate);
+        var interleaved = clip.Samples;
+        for (var i = 0; i < top.Samples.Length; i++)
+        {
+            top.Samples[i] = interleaved[i * clip.Channels] / 32768f;
+        }
+
+        for (var pole = 0; pole < 4; pole++)
+        {
+            top.HighPass(12000);
+        }
+
+        return Decibels.FromGain(top.Samples.Max(MathF.Abs));
+    }
 
     private static float LatestPeak(SoundRecorder recorder) =>
         recorder.Frames[^SoundClip.FramesIn(0.5f)..].ToArray().Max(frame => MathF.Abs(frame.X));
