@@ -41,9 +41,10 @@ public static class CommonEffects
         "Snore",
         Signs with { Mesh = ParticleShapes.LetterZ, Burst = 1, Rate = 1.2f, Lifetime = 2.4, Speed = 0.45, Size = (0.2, 0.3), Colors = [Palette.Cream] });
 
+    /// <summary>Large enough to be picked out on a limb from the bird's seat, a few metres off.</summary>
     public static readonly Effect Twinkle = new(
         "Twinkle",
-        Stars with { Rate = 6f, Radius = 0.35f, Speed = (0.1, 0.4), Gravity = -0.05f, Size = (0.05, 0.1) });
+        Stars with { Rate = 8f, Radius = 0.3f, Speed = (0.1, 0.4), Gravity = -0.05f, Size = (0.09, 0.15), Lifetime = (0.5, 0.7) });
 
     public static readonly Effect Fire = new(
         "Fire",

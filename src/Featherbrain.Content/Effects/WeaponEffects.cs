@@ -107,17 +107,22 @@ public static class WeaponEffects
     public static readonly Effect PumpWater = new(
         "PumpWater", Drops with { Rate = 80f, Direction = Vec.Down, Spread = 5f, Speed = 1.2, Lifetime = 0.42, Size = (0.09, 0.13) });
 
-    /// <summary>An arc from the cherub's jug to the paving.</summary>
+    /// <summary>
+    /// An arc from the cherub's jug to the paving, dense and drawn out along its fall so that it reads as one stream; in the water's
+    /// own blue, since white drops were lost against the sky and the cream stone.
+    /// </summary>
     public static readonly Effect CherubWater = new(
         "CherubWater",
         Drops with
         {
-            Rate = 40f,
+            Rate = 75f,
             Direction = Vec.Forward,
-            Spread = 3f,
+            Spread = 2.5f,
             Speed = (3.4, 3.7),
             Lifetime = (1.2, 1.4),
-            Size = (0.06, 0.09),
+            Size = (0.08, 0.11),
+            Stretch = new Vector3(0.85f, 0.85f, 2.2f),
+            Colors = [Palette.Water, Palette.Water.Darker(0.12f), Palette.Water.Lighter(0.25f)],
             CollidesWith = LayerMask.Of(GameLayers.Ground),
             CollisionRadius = 0.05f,
         });
