@@ -56,10 +56,10 @@ public sealed class SoundContentTests : GameTest
     }
 
     [Fact]
-    public void PipsBitesAreSoftWithoutAHissOverTheTop()
+    public void BitesCrunchWithoutAHissOverTheTop()
     {
-        // Each bite's crackle, left bright, sounded above 12 kHz at about -30 dB: a hiss, not a mouthful of fruit.
-        Assert.InRange(TopPeak(AnimalSounds.MonkeyEat), -200f, -55f);
+        // Each bite's crackle, left bright, sounded above 12 kHz at about -30 dB: a hiss, not a mouthful.
+        Assert.All([AnimalSounds.MonkeyEat, PeopleSounds.Chomp], clip => Assert.InRange(TopPeak(clip), -200f, -55f));
     }
 
     [Fact]

@@ -53,10 +53,9 @@ public static class AnimalSounds
     private static SoundClip Blip(string note) => OneShot(0.12f, () =>
         Horn(0.115f, Contour.Through(0.94f, 1f, 1f, 0.99f) * Notes.Pitch(Notes.Key(note)), 1700f).Formant(1000, 3f, 2f), $"Trumpet{note}");
 
-    // Soft fruit, not crisps: left bright, the crackle of each bite was heard as a hiss right across the top.
+    // Soft fruit, so duller than a visitor's crisp bite.
     private static Signal Bite(int bite) =>
-        Crackle(6 + bite, 0.06f, 1800).LowPass(3200).LowPass(3200).Fades(0.008f, 0.02f).Level(1f).Gain(0.5f)
-            + Pip.Say("nom", 0.17f, [0.9f - (bite * 0.05f), 0.75f]).Gain(0.7f).After(0.02f);
+        Crunch(6 + bite, 0.06f, 1800, 3200).Gain(0.5f) + Pip.Say("nom", 0.17f, [0.9f - (bite * 0.05f), 0.75f]).Gain(0.7f).After(0.02f);
 
     private static Signal PurringBreath(float seconds, float rate) =>
         (Pulse(seconds, rate, 0.1f)

@@ -35,6 +35,10 @@ internal static class Foley
     public static Signal Crackle(int count, float seconds, float pitch) =>
         Scatter(count, seconds, size => Click(pitch * (0.5f + size))).Level(1f);
 
+    /// <summary>A crackle dulled above a mouthful's top: bright, its clicks were heard as a hiss right across the mix at every bite.</summary>
+    public static Signal Crunch(int count, float seconds, float pitch, float top) =>
+        Crackle(count, seconds, pitch).LowPass(top).LowPass(top).Level(1f);
+
     public static Signal Boing(float seconds, float pitch) =>
         Saw(seconds, Contour.Through(pitch, pitch * 1.3f, pitch * 1.45f).Vibrato(15f, 0.09f))
             .LowPass(Contour.Through(pitch * 3f, pitch * 8f, pitch * 4f).Vibrato(15f, 0.3f), 4f).Decay(0.004f).Level(1f);

@@ -25,11 +25,11 @@ public static class PeopleSounds
 
     public static readonly SoundClip FemaleTease = OneShot(1.3f, () => Tease(Woman, 130));
 
-    /// <summary>A big bite of something crisp, then the chewing.</summary>
+    /// <summary>A big bite of something crisp, then the chewing; dulled at the top, as it comes again and again while a visitor eats.</summary>
     public static readonly SoundClip Chomp = OneShot(0.55f, () =>
-        Knock(0.06f, 240).Gain(0.7f)
-            + Crackle(7, 0.09f, 1700).Gain(0.55f)
-            + Series(2, 0.16f, i => Squelch(0.1f, [500 + (i * 60), 300])).Gain(0.4f).After(0.16f));
+        (Knock(0.06f, 240).Gain(0.7f)
+            + Crunch(7, 0.09f, 1700, 5000).Gain(0.55f)
+            + Series(2, 0.16f, i => Squelch(0.1f, [500 + (i * 60), 300])).Gain(0.4f).After(0.16f)).LowPass(7000).LowPass(7000));
 
     public static readonly SoundClip Puke = OneShot(2.4f, () =>
         Man.Say("hUp  hUp", 0.6f, [1f, 1.3f, 1f, 1.5f]).Gain(0.6f)
