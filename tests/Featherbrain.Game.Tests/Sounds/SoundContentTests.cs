@@ -55,11 +55,15 @@ public sealed class SoundContentTests : GameTest
         Assert.InRange(TopPeak(ZooTheme.Stroll), -200f, -60f);
     }
 
-    [Fact]
-    public void BitesCrunchWithoutAHissOverTheTop()
+    /// <summary>Sounds heard again and again in play whose noise, left bright, reached above 12 kHz at -20 to -35 dB: a hiss over the whole mix.</summary>
+    [Theory]
+    [InlineData("MonkeyEat")]
+    [InlineData("Chomp")]
+    [InlineData("SwatChatter")]
+    public void ABiteOrARadioKeepsItsNoiseBelowTheTop(string name)
     {
-        // Each bite's crackle, left bright, sounded above 12 kHz at about -30 dB: a hiss, not a mouthful.
-        Assert.All([AnimalSounds.MonkeyEat, PeopleSounds.Chomp], clip => Assert.InRange(TopPeak(clip), -200f, -55f));
+        var clip = SoundLibrary.All.Select(entry => entry.Clip).Single(clip => clip.Name == name);
+        Assert.InRange(TopPeak(clip), -200f, -55f);
     }
 
     [Fact]

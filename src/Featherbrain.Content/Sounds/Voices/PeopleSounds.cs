@@ -90,6 +90,9 @@ public static class PeopleSounds
     private static Signal Radio(Signal speech) =>
         Sine(0.07f, 1400).Gain(0.25f)
             + speech.HighPass(500).Drive(3.5f).LowPass(2800, 1.5f).Level(1f).After(0.13f)
-            + Noise(1.9f).BandPass(2000, 1f).Level(0.06f)
-            + Noise(0.2f).BandPass(2600, 1f).Fades(0.005f, 0.08f).Level(0.5f).After(1.8f);
+            + RadioHiss(1.9f, 2000).Level(0.06f)
+            + RadioHiss(0.2f, 2600).Fades(0.005f, 0.08f).Level(0.5f).After(1.8f);
+
+    // Kept to what a handset passes: left open at the top, the closing hiss sounded across the whole mix, well off as the van is.
+    private static Signal RadioHiss(float seconds, float centre) => Noise(seconds).BandPass(centre, 1f).LowPass(4000).LowPass(4000);
 }
