@@ -67,6 +67,34 @@ public sealed class QuestBubbleTests : GameTest
         Assert.True(isInPause || Bubble.questText.VisibleCharacters <= shown + 1, "A line stopped while typed stays as far as it got.");
     }
 
+    [Fact]
+    public void ClickedWhereItIsShownWhileSlidDownIntoViewTheBubbleIsAWordWithDuchess()
+    {
+        var talk = Step(TalkToNPC, "Duchess");
+        talk.bubbleTexts = ["quest_1_done_1"];
+        PlayInZoo(isReturning: true, Quest("a", Step(Custom), talk));
+        Report(Custom);
+        RunUntil(() => !Bubble.IsDisplayingTexts);
+
+        // By her, under the bars where the bubble hangs, looking a little up: the camera is so close below that it slides down.
+        var home = Bubble.Transform.Position;
+        var input = World.Get<InputFeed>();
+        var eye = Camera.Main!.Transform;
+        World.Find<QelCharacterController>()!.Motor.Teleport(new Vector3(6.4f, 0.02f, 20.6f), Quat.Euler(0, Spot.East, 0));
+        input.MoveMouse(new Vector2(Scalar.DeltaAngle(eye.Euler.Y, Spot.East), Scalar.DeltaAngle(-10, eye.Euler.X)) * 8);
+        input.Press(Key.W);
+        RunFor(0.6f);
+        input.ReleaseAll();
+        RunFor(0.3f);
+        Assert.True(Vector3.Distance(Bubble.Transform.Position, home) > 0.3f, "The bubble is not slid.");
+
+        input.Press(Key.Control);
+        input.ClickAt(Camera.Main.WorldToScreenPoint(Bubble.Transform.Position).AsVector2());
+        RunFrames(3);
+        Assert.Contains((TalkToNPC, "Duchess"), Reports);
+        Assert.True(UIManager.Ins.IsOpened<UIQuest>());
+    }
+
     private static void LookAtBubble(float seconds)
     {
         for (var left = seconds; left > 0; left -= FrameTime)
