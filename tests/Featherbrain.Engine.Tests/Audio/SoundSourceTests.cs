@@ -92,6 +92,23 @@ public sealed class SoundSourceTests : WorldTest
         Assert.InRange(left.Zip(left.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0f, 0.02f);
     }
 
+    /// <summary>A clip that opens at full level, as a loop's clip played once does, and one whose hard edge comes after a silent frame.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void AClipPlayedOnceGlidesInOnlyWhereItOpensInTheMiddleOfItsSound(int silentFrames, bool keepsItsEdge)
+    {
+        var ear = new Ear();
+        var frames = SoundClip.FramesIn(0.2f);
+        Play(new SoundSource { Clip = new SoundClip("Edge", 0.2f, () => [[.. Enumerable.Range(0, frames).Select(i => i < silentFrames ? 0f : 0.7f)]]) });
+        RunFrames(3);
+
+        var left = ear.Recorder.Frames.ToArray().Select(frame => frame.X).Prepend(0f).ToArray();
+        var steepest = left.Zip(left.Skip(1), (a, b) => MathF.Abs(a - b)).Max();
+        Assert.Equal(keepsItsEdge, steepest > 0.6f);
+        Assert.True(keepsItsEdge || steepest < 0.02f, $"It opens with a step of {steepest}.");
+    }
+
     [Fact]
     public void APileOfLoudSoundsIsLimitedAndTheLeastImportantGiveWay()
     {

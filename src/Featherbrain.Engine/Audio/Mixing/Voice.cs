@@ -6,11 +6,15 @@ internal sealed class Voice
     private const float FullScale = 1f / short.MaxValue;
     private const float GlideSeconds = 0.004f;
     private const float Inaudible = 1e-4f;
+
+    /// <summary>About -50 dB: below it, a clip's first frame counts as silence.</summary>
+    private const float Quiet = 0.003f;
     private const float Glide = 1f / (GlideSeconds * SoundClip.SampleRate);
 
     private SoundClip clip = null!;
     private double cursor;
     private Vector2 gain;
+    private bool isOpening;
 
     /// <summary>Changes each time the voice is reused, so that a late command for its last sound is ignored.</summary>
     public int Generation { get; private set; }
@@ -34,8 +38,9 @@ internal sealed class Voice
         IsStopping = false;
         IsOver = false;
 
-        // A clip opens from silence by itself, and a glide there would blunt its attack.
+        // A clip opens from silence by itself, and a glide there would blunt its attack; whether it does is seen once it is made.
         gain = seconds == 0f && !settings.Loop ? settings.Gain : Vector2.Zero;
+        isOpening = true;
     }
 
     public void Retire() => Generation++;
@@ -48,6 +53,14 @@ internal sealed class Voice
             clip.PrepareInBackground();
             IsOver = IsStopping;
             return;
+        }
+
+        // A loop's clip played once starts in the middle of its sound, and at full level that start is a click.
+        if (isOpening)
+        {
+            isOpening = false;
+            var first = Read(clip.Samples, (int)cursor, clip.Channels);
+            gain = MathF.Max(MathF.Abs(first.X), MathF.Abs(first.Y)) < Quiet ? gain : Vector2.Zero;
         }
 
         var target = halting || muted ? Vector2.Zero : Settings.Gain;
