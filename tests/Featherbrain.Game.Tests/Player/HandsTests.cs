@@ -216,10 +216,11 @@ public sealed class HandsTests : ParrotTest
 
     /// <summary>A sign 2 m by 1 m hung above and ahead, so that it is cut off at the top of the picture and slides down into it.</summary>
     [Theory]
-    [InlineData(0f, true, 1)]
-    [InlineData(0f, false, 0)]
-    [InlineData(1.3f, true, 0)]
-    public void ASlidSignIsTappedWhereItIsSeenAndReachedAsFarAsWhereItHangs(float aside, bool reachesWhereItHangs, int clicks)
+    [InlineData(0f, true, false, 1)]
+    [InlineData(0f, false, false, 0)]
+    [InlineData(1.3f, true, false, 0)]
+    [InlineData(0f, true, true, 0)]
+    public void ASlidSignIsTappedWhereItIsSeenAndReachedAsFarAsWhereItHangs(float aside, bool reachesWhereItHangs, bool covered, int clicks)
     {
         var home = Eye.Position + (Eye.Forward * 2.5f) + (Eye.Up * 1.6f);
         var sign = Place(new Sign(), home).Object;
@@ -230,12 +231,15 @@ public sealed class HandsTests : ParrotTest
         var shown = sign.Transform.Position;
         Assert.True(Vector3.Distance(shown, home) > 0.5f, "The sign stays cut off.");
 
+        // Something clickable halfway to where it is shown covers it there, and takes the tap itself.
+        var cover = covered ? Block(Vector3.Lerp(Eye.Position, shown, 0.5f), new(0.3f), GameLayers.Interactable).Object.Add(new Sign()) : null;
+
         // Short of where it hangs, though past where it is shown, it is out of reach.
         hands.rayDistance = reachesWhereItHangs ? Vector3.Distance(Eye.Position, home) + 1f : Vector3.Distance(Eye.Position, shown) + 0.1f;
         Input.Press(Key.Control);
         Input.ClickAt(Camera.Main!.WorldToScreenPoint(shown + (Eye.Right * aside)).AsVector2());
         RunFrames(2);
-        Assert.Equal(clicks, sign.Require<Sign>().Clicks);
+        Assert.Equal((clicks, covered ? 1 : 0), (sign.Require<Sign>().Clicks, cover?.Clicks ?? 0));
     }
 
     private static SceneObject Npc() => Block(UnderCrosshair, new(0.5f), GameLayers.Npc).Object;

@@ -51,9 +51,19 @@ public sealed partial class PlayerInteraction
             return;
         }
 
-        // A bubble slid into view is tapped where it is seen, and reached only as far as it would be where it hangs.
-        var ray = Object.World.Get<SlidSigns>().Aim(cam.ScreenPointToRay(Mouse.Position));
-        if (PhysicsQuery.Raycast(ray.Origin, ray.Direction, out var hit, rayDistance, interactLayer | npcLayer))
+        var tap = cam.ScreenPointToRay(Mouse.Position);
+        var mask = interactLayer | npcLayer;
+        var isHit = PhysicsQuery.Raycast(tap.Origin, tap.Direction, out var hit, rayDistance, mask);
+
+        // A bubble slid into view is tapped where it is seen, unless something nearer covers it there, and is reached
+        // only as far as it would be where it hangs.
+        var nearest = isHit ? hit.Distance : float.PositiveInfinity;
+        if (Object.World.Get<SlidSigns>().Aim(tap, nearest, out var home))
+        {
+            isHit = PhysicsQuery.Raycast(home.Origin, home.Direction, out hit, rayDistance, mask);
+        }
+
+        if (isHit)
         {
             hit.Collider.Object.GetInParents<IClickable>()?.OnClicked();
         }

@@ -40,10 +40,11 @@ public sealed class KeepInView : Component
     public override int ExecutionOrder => 1;
 
     /// <summary>
-    /// For a tap whose ray crosses it where it is shown, slid away from where it hangs: the ray from the same eye to the same
-    /// spot on it where it hangs, which meets the pinned volume as a look at it there would.
+    /// For a tap whose ray crosses it where it is shown, slid away from where it hangs, before anything at
+    /// <paramref name="nearest"/> covers it: the ray from the same eye to the same spot on it where it hangs, which meets
+    /// the pinned volume as a look at it there would.
     /// </summary>
-    public bool TakeHome(Ray tap, out Ray atHome)
+    public bool TakeHome(Ray tap, float nearest, out Ray atHome)
     {
         atHome = tap;
         var slide = home is { } at ? Transform.Position - at : Vector3.Zero;
@@ -55,7 +56,7 @@ public sealed class KeepInView : Component
         var towards = Vector3.Cross(across, upright);
         var onward = Vector3.Dot(tap.Direction, towards);
         var ahead = Vector3.Dot(Transform.Position - tap.Origin, towards);
-        if (onward < 1e-4f || ahead <= 0)
+        if (onward < 1e-4f || ahead <= 0 || ahead / onward >= nearest)
         {
             return false;
         }

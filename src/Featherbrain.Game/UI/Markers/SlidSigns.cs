@@ -12,17 +12,21 @@ public sealed class SlidSigns : WorldSystem
 
     internal void Remove(KeepInView sign) => signs.Remove(sign);
 
-    /// <summary>A tap's ray, turned towards where the slid sign that it crosses hangs; as it was where it crosses none.</summary>
-    public Ray Aim(Ray tap)
+    /// <summary>
+    /// Whether a tap's ray crosses a slid sign nearer than <paramref name="nearest"/>, what it meets first where it looks;
+    /// if so, the ray turned towards where that sign hangs.
+    /// </summary>
+    public bool Aim(Ray tap, float nearest, out Ray home)
     {
         foreach (var sign in signs)
         {
-            if (sign.TakeHome(tap, out var home))
+            if (sign.TakeHome(tap, nearest, out home))
             {
-                return home;
+                return true;
             }
         }
 
-        return tap;
+        home = tap;
+        return false;
     }
 }
