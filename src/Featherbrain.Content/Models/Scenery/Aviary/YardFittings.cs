@@ -6,7 +6,6 @@ namespace Featherbrain.Content.Models.Scenery;
 /// <summary>The working side of an elephant's yard: her hay, her toys, and the marks she leaves on the sand.</summary>
 public static class YardFittings
 {
-    private static readonly Color Trodden = Color.Lerp(Sand, Wood, 0.4f);
     private static readonly Color Mud = Color.Lerp(Soil, Wood, 0.3f);
 
     /// <summary>A rack on legs, heaped with hay, with its spill at its foot. Faces +Z.</summary>
