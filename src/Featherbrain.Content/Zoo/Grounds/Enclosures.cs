@@ -78,6 +78,7 @@ internal static class Enclosures
         }
 
         zoo.Plant(Rocks.Pebbles, 1.6, (9.5, 18.8), (9.7, 21.1), (10.3, 20.9), (9.4, 20));
+        zoo.Place(YardFittings.KickedSand, new Spot(8.4, 0, 19.8));
 
         // Her lawn is thick along the fence, where she does not tread.
         var random = new Random(29);
