@@ -126,7 +126,7 @@ public static class YardFittings
         m.Ball(0, (0.17, 0.09, 0.08), DarkLeaf).Dome().Sides(10).Steps(3).Turned(180, 0, 0).Scaled((1, 1, 0.5));
         m.Ball(0, (0.15, 0.015, 0.035), Color.Lerp(Pink, Coral, 0.5f)).Sides(10).Steps(2);
     })
-    { DrawDistance = 30 };
+    { DrawDistance = 20 };
 
     private static void Footprint(ModelBuilder m, Vector2 centre, Vector2 along)
     {

@@ -171,7 +171,7 @@ public static class GardenModels
             : radius.Z <= radius.Y ? (new Vector3(radius.X, radius.Z, radius.Y), new Vector3(90, 0, 0))
             : (radius, Vector3.Zero);
         var phase = seed * 2.3f;
-        m.Ball(at, local, Color.Lerp(DarkLeaf, Ink, 0.2f)).Sides(14).Steps(3).Warped(p =>
+        m.Ball(at, local, Color.Lerp(DarkLeaf, Ink, 0.2f)).Sides(12).Steps(2).Warped(p =>
         {
             var angle = MathF.Atan2(p.Z / local.Z, p.X / local.X);
             var lobes = 1 + (0.2f * MathF.Sin((2 * angle) + phase)) + (0.12f * MathF.Sin((3 * angle) - (phase * 1.7f)));
