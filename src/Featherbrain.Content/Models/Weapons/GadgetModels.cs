@@ -121,11 +121,11 @@ public static class GadgetModels
         m.Box((-0.004, 0.069, 0), (0.022, 0.022, 0.012), Chrome).Rounded(0.002);
         m.Cylinder((0.012, 0.066, 0), 0.006, 0.009, Steel).Striped(Steel, Ink, 6, sidesEach: 1).Turned(90, 0, 0);
         m.Socket("Flame", (0, 0.082, 0));
+
+        // The hinge, along the edge that the lid swings about.
+        m.Cylinder((0.0205, 0.0585, 0), 0.0028, 0.012, Chrome.Darker(0.2f)).Sides(8).Turned(90, 0, 0);
         using var lid = m.Part("Lid", (0.021, 0.06, 0));
         m.Box((0, 0.071, 0), (0.04, 0.025, 0.016), Chrome).Rounded(0.006);
-
-        // The hinge's knuckles, down the edge that the lid swings about.
-        m.Rod((0.0195, 0.054, 0), (0.0195, 0.066, 0), 0.0022, Chrome.Darker(0.2f)).Sides(6);
     });
 
     /// <summary>A flat flame, round below and drawn to a point at the top, painted on the lighter's sides.</summary>
