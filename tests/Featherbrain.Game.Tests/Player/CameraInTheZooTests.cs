@@ -95,17 +95,17 @@ public sealed class CameraInTheZooTests : ParrotTest
         Assert.Equal((1f, true, glow), (leaves.Material.Color.A, leaves.IsStatic, leaves.Material.Emission));
     }
 
-    // Frosted and cut out of the leaves behind it like the crown, the trunk of a tree one stands under read as a pale column.
+    // Frosted and cut out of the leaves behind it like the crown, the trunk of a tree one stands under read as a pale column,
+    // and left faint in its own colour, as an olive band.
     [Fact]
-    public void AFadedTreesTrunkGoesFainterThanItsLeavesInItsOwnColourAndComesBack()
+    public void AFadedTreesTrunkGoesAltogetherInItsOwnColourAndComesBack()
     {
         var crown = World.FindAll<SeeThroughCrown>().First(found => found.Object.Name == "Oak");
         var leaves = crown.Object.Require<MeshRenderer>();
         var trunk = crown.Object.GetAllInChildren<MeshRenderer>().Single(renderer => renderer.Object.Name == SeeThroughCrown.Trunk);
         var bark = trunk.Material.Emission;
         crown.Show(hides: true, seconds: 10f);
-        Assert.Equal(SeeThroughCrown.FadedTrunkAlpha, trunk.Material.Color.A, 0.001f);
-        Assert.True(trunk.Material.Color.A < leaves.Material.Color.A);
+        Assert.Equal(0f, trunk.Material.Color.A, 0.001f);
         Assert.Equal((bark, false), (trunk.Material.Emission, trunk.Material.ShowsNearestOnly));
         Assert.NotEqual(bark, leaves.Material.Emission);
 

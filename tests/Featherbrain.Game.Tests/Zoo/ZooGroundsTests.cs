@@ -94,6 +94,21 @@ public sealed class ZooGroundsTests : WorldTest
         Assert.All(renderers, renderer => Assert.InRange(renderer.Bounds.Max.Y, -1, MeshChunk.FloorHeight));
     }
 
+    // Laid under a slab a mark is lost, and laid over one it stains the paving with sand.
+    [Fact]
+    public void MarksInTheSandLieOnBareSandAndNoSlabLiesOutsideWhatThePavingCovers()
+    {
+        string[] marks = ["Wheel track", "Sawdust", "Trodden way", "Shoe prints", "Drain", "Footprints"];
+        var renderers = stage.GetAllInChildren<MeshRenderer>();
+        var laid = renderers.Where(renderer => marks.Contains(renderer.Object.Name)).ToList();
+        Assert.Equal(marks.Order(), laid.Select(renderer => renderer.Object.Name).Distinct().Order());
+        Assert.All(laid, renderer => Assert.All(renderer.Mesh.Positions.Select(renderer.Transform.TransformPoint), point =>
+            Assert.True(Terrain.IsBareSand(point), $"{renderer.Object.Name} reaches {point}")));
+
+        var paving = renderers.Single(renderer => renderer.Object.Name == "Pavements");
+        Assert.All(paving.Mesh.Positions.Select(paving.Transform.TransformPoint), corner => Assert.True(Pavements.Covers(corner, 0.01f)));
+    }
+
     // Ivy on only a bay here and there left the wall reading as one bare band from the lawns.
     [Fact]
     public void TheWallIsGrownOverButForABareBayHereAndThereAndNoTwoGrowthsSideBySideMatch()

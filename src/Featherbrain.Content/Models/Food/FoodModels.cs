@@ -9,7 +9,7 @@ public static class FoodModels
     private static readonly Color Flesh = Color.Hex(0xF05A5A);
     private static readonly Color Dung = Color.Hex(0x7A5232);
     private static readonly Color StripeGreen = Color.Hex(0x24592B);
-    private const int StripeCount = 6;
+    private const int StripeGores = 16;
 
     public static readonly Model Banana = new("Banana", m =>
         m.Loft(Yellow).Key((-0.1, 0.06, 0), 0.02).Key((0, 0.03, 0), 0.04).Key((0.1, 0.07, 0), 0.02));
@@ -40,9 +40,9 @@ public static class FoodModels
         m.Mirror(() =>
         {
             using var half = m.Part("Half", (0.07, 0.16, 0));
-            m.Ball((0.07, 0.16, 0), (0.14, 0.16, 0.16), Rind);
-            Stripes(m);
+            RindHalf(m);
         });
+        m.Rod((0.2, 0.16, 0), (0.235, 0.175, 0.01), 0.012, ToyColors.Bark, 0.008).Sides(5);
         m.GooglyEye((0.1, 0.22, 0.13), 0.035, (-10, 15, 0));
         m.GooglyEye((-0.1, 0.22, 0.13), 0.035, (-10, -15, 0));
     });
@@ -59,15 +59,19 @@ public static class FoodModels
         m.Mirror(() => m.GooglyEye((0.035, 0.075, 0.07), 0.02, (-10, 15, 0)));
     });
 
-    /// <summary>Dark bands from end to end, without which a green ball with eyes reads as a pea or a frog: thin ellipsoids a little proud of the rind.</summary>
-    private static void Stripes(ModelBuilder m)
+    /// <summary>
+    /// Half the oblong melon, from its waist to its end, in dark bands from end to end, without which a green ball with eyes reads as
+    /// a pea or a frog. The bands are painted by whole segments, so their edges run clean, and the rind is then twisted a little to
+    /// and fro about its long axis, which waves the bands without changing the shape.
+    /// </summary>
+    private static void RindHalf(ModelBuilder m)
     {
-        // Coarse: only a thin sliver of each shows.
-        using var coarse = m.Detail(0.8);
-        for (var i = 0; i < StripeCount; i++)
-        {
-            using var band = m.At((0.07, 0.16, 0), ((i * 360.0 / StripeCount) + 15, 0, 0));
-            m.Ball((0, 0, 0), (0.143, 0.166, 0.065), StripeGreen);
-        }
+        const float Waves = 38;
+        const float Sway = 0.07f;
+        m.Ball((0, 0.16, 0), (0.16, 0.21, 0.16), Rind)
+            .Dome()
+            .Striped(Rind, StripeGreen, StripeGores, sidesEach: 2)
+            .Warped(p => Vector3.Transform(p, Quaternion.CreateFromAxisAngle(Vector3.UnitY, Sway * MathF.Sin(p.Y * Waves))))
+            .Turned(0, 0, -90);
     }
 }

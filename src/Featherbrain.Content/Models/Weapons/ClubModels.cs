@@ -45,12 +45,7 @@ public static class ClubModels
         }
 
         using var glove = m.Part("Glove", (0, 0.11, 0.22));
-        m.Barrel((0, 0.11, 0.22), Cream, (0.068, 0), (0.075, 0.07)).Rounded(0.015);
-        m.Ball((0, 0.125, 0.38), (0.115, 0.11, 0.135), Raspberry).Squared(0.3);
-        // The thumb rides high on the side, where it shows from most angles: without it the glove is a ball.
-        m.Rod((-0.075, 0.13, 0.29), (-0.115, 0.16, 0.39), 0.05, Raspberry);
-        m.Rod((-0.1, 0.15, 0.305), (-0.13, 0.175, 0.38), 0.008, Raspberry.Darker(0.25f));
-        m.Ball((0, 0.228, 0.36), (0.05, 0.012, 0.05), Cream);
+        Glove(m);
     });
 
     public static readonly Model Axe = new("Axe", m =>
@@ -63,4 +58,33 @@ public static class ClubModels
         m.Mirror(() => m.GooglyEye((0.028, 0.17, 0.06), 0.028, (0, 80, 0)));
         m.Socket("Blade", (0, 0.16, 0.13));
     });
+
+    /// <summary>
+    /// A laced cuff, the hand, the rolled fingers over it and a thumb hugging the side, so that the glove reads by its outline from
+    /// any side, and not only by the thumb from one.
+    /// </summary>
+    private static void Glove(ModelBuilder m)
+    {
+        var seam = Raspberry.Darker(0.25f);
+        m.Barrel((0, 0.11, 0.22), Cream, (0.066, 0), (0.072, 0.06), (0.08, 0.125)).Rounded(0.012);
+        m.Band((0, 0.11, 0.333), 0.082, 0.014, Raspberry);
+
+        // Laces cross over the top of the cuff and stand proud of it, so that they break its outline from the side as well.
+        for (var i = 0; i < 3; i++)
+        {
+            var z = 0.24 + (i * 0.028);
+            var top = 0.11 + 0.067 + (i * 0.003);
+            m.Mirror(() => m.Rod((0.028, top, z), (-0.028, top + 0.004, z + 0.024), 0.006, seam).Sides(4));
+        }
+
+        m.Mirror(() => m.Rod((0.004, 0.194, 0.314), (0.034, 0.2, 0.302), 0.009, seam, 0.005).Sides(5));
+        m.Ball((0, 0.118, 0.43), (0.112, 0.1, 0.12), Raspberry);
+
+        // The welt between back and palm, round the hand's widest line.
+        m.Ring((0, 0.118, 0.43), 0.112, 0.006, seam).Scaled((1, 1, 1.07)).Sides(24).Steps(4);
+        m.Ball((0, 0.16, 0.47), (0.104, 0.085, 0.085), Raspberry).Squared(0.2);
+        m.Loft(Raspberry).Key((-0.085, 0.13, 0.345), 0.038).Key((-0.115, 0.16, 0.42), 0.048).Key((-0.098, 0.178, 0.49), 0.038);
+        m.Rod((-0.127, 0.172, 0.4), (-0.133, 0.19, 0.46), 0.007, seam).Sides(4);
+        m.Ball((0, 0.212, 0.39), (0.04, 0.012, 0.045), Cream);
+    }
 }

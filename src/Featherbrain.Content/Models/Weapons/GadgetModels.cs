@@ -102,17 +102,44 @@ public static class GadgetModels
         m.Socket("Picture", (0, 0.008, 0.0025));
     });
 
-    /// <summary>A brass lighter whose lid (part "Lid") swings open about its right edge; the flame sits at "Flame".</summary>
+    /// <summary>
+    /// A brass lighter whose chrome lid (part "Lid") swings open about its hinge on the right edge, over the chimney and the striker
+    /// wheel; the flame sits at "Flame". Shut, the metal top, the hinge and the flame on the label still say what it is.
+    /// </summary>
     public static readonly Model Lighter = new("Lighter", m =>
     {
-        m.Box((0, 0.03, 0), (0.042, 0.06, 0.016), Yellow.Darker(0.1f)).Rounded(0.005);
-        m.Box((0, 0.02, 0.0085), (0.03, 0.025, 0.002), Raspberry).Rounded(0.003);
-        m.Box((0, 0.068, 0), (0.026, 0.016, 0.013), Chrome).Rounded(0.002);
-        m.Cylinder((0.008, 0.068, 0), 0.006, 0.008, Ink);
+        m.Box((0, 0.029, 0), (0.04, 0.058, 0.016), Yellow.Darker(0.1f)).Rounded(0.005);
+        m.Box((0, 0.0578, 0), (0.037, 0.0012, 0.013), Ink).Rounded(0.0005);
+        foreach (var side in new[] { 0, 180 })
+        {
+            using var face = m.At(0, (0, side, 0));
+            m.Box((0, 0.027, 0.0085), (0.03, 0.036, 0.002), Raspberry).Rounded(0.003);
+            Flame(m, (0, 0.013, 0.0095), 0.009, 0.026, Orange);
+            Flame(m, (0, 0.015, 0.0105), 0.0045, 0.014, Yellow);
+        }
+
+        m.Box((-0.004, 0.069, 0), (0.022, 0.022, 0.012), Chrome).Rounded(0.002);
+        m.Cylinder((0.012, 0.066, 0), 0.006, 0.009, Steel).Striped(Steel, Ink, 6, sidesEach: 1).Turned(90, 0, 0);
         m.Socket("Flame", (0, 0.082, 0));
+
+        // The hinge, along the edge that the lid swings about.
+        m.Cylinder((0.0205, 0.0585, 0), 0.0028, 0.012, Chrome.Darker(0.2f)).Sides(8).Turned(90, 0, 0);
         using var lid = m.Part("Lid", (0.021, 0.06, 0));
-        m.Box((0, 0.074, 0), (0.042, 0.028, 0.016), Yellow.Darker(0.1f)).Rounded(0.005);
+        m.Box((0, 0.071, 0), (0.04, 0.025, 0.016), Chrome).Rounded(0.006);
     });
+
+    /// <summary>A flat flame, round below and drawn to a point at the top, painted on the lighter's sides.</summary>
+    private static void Flame(ModelBuilder m, Xyz at, double width, double height, Color color)
+    {
+        const int Points = 12;
+        var outline = Enumerable.Range(0, Points).Select(i =>
+        {
+            var (sin, cos) = Math.SinCos(Math.Tau * i / Points);
+            var rise = (1 + cos) / 2;
+            return (Xy)(sin * width * Math.Pow(1 - rise, 0.7) * 1.4, rise * height);
+        });
+        m.Extrude(at, 0.002, color, [.. outline]).Bevel(0);
+    }
 
     /// <summary>A pack with a lid (part "Lid") hinged at the back, and the cigarette that peeks out (part "Peek").</summary>
     public static readonly Model CigarettePack = new("CigarettePack", m =>

@@ -69,7 +69,7 @@ internal static class Enclosures
         zoo.Place(YardFittings.Trail((12.6, 18.6), (14.2, 17.2), (16.4, 16.5)));
         zoo.Place(YardFittings.Trail((12.4, 20.8), (13.3, 22)));
         zoo.Place(YardFittings.Trail((10.2, 18.2), (9.4, 15.6)));
-        zoo.Place(YardFittings.Trail((12, 23.2), (9.7, 21.6)));
+        zoo.Place(YardFittings.Trail((12.3, 22.2), (10, 21)));
         // One just before her, where the bird sees her face from the aviary, dropped from what she eats at the bars.
         Spot[] litter = [new(13, 0, 21.6), new(12.3, 0, 16.6), new(15.4, 0, 18.6), new(9.3, 0, 19.4, 40)];
         foreach (var (i, straw) in litter.Index())
@@ -78,6 +78,7 @@ internal static class Enclosures
         }
 
         zoo.Plant(Rocks.Pebbles, 1.6, (9.5, 18.8), (9.7, 21.1), (10.3, 20.9), (9.4, 20));
+        zoo.Place(YardFittings.KickedSand, new Spot(8.4, 0, 19.8));
 
         // Her lawn is thick along the fence, where she does not tread.
         var random = new Random(29);

@@ -4,24 +4,67 @@ using static Featherbrain.Content.Palette;
 namespace Featherbrain.Content.Zoo;
 
 /// <summary>Slabs laid in the sand where the most feet pass.</summary>
-internal static class Pavements
+public static class Pavements
 {
     private const double Level = 0.004;
     private const double Joint = 0.035;
     private const double Course = 0.8;
+    private const double Border = 0.3;
+
+    private static readonly (Vector3 Centre, double Inner, int Courses)[] Circles =
+    [
+        (ZooMap.Plaza.Fountain, 2.65, 4),
+        (ZooMap.Garden.Centre, 2.2, 3),
+    ];
+
+    private static readonly (Spot Start, int Courses, int Slabs)[] Walks =
+    [
+        (new Spot(0, 0, -5.95, Spot.South), 27, 5),
+        (new Spot(0, 0, 5.85), 3, 5),
+        (new Spot(-18, 0, 9.75, Spot.East), 52, 3),
+        (new Spot(-25, 0, -7), 21, 2),
+        (ZooMap.Shed.Building.At(0, 0, 2.3), 3, 8),
+        (ZooMap.Gate.Lodge.At(1.6, 0, -2), 7, 2),
+    ];
 
     public static readonly SetPiece All = new("Pavements", m =>
     {
-        Rings(m, ZooMap.Plaza.Fountain, inner: 2.65, courses: 4);
-        Rings(m, ZooMap.Garden.Centre, inner: 2.2, courses: 3);
-        Walk(m, new Spot(0, 0, -5.95, Spot.South), courses: 27, slabs: 5);
-        Walk(m, new Spot(0, 0, 5.85), courses: 3, slabs: 5);
-        Walk(m, new Spot(-18, 0, 9.75, Spot.East), courses: 52, slabs: 3);
-        Walk(m, new Spot(-25, 0, -7), courses: 21, slabs: 2);
-        Walk(m, ZooMap.Shed.Building.At(0, 0, 2.3), courses: 3, slabs: 8);
-        Walk(m, ZooMap.Gate.Lodge.At(1.6, 0, -2), courses: 7, slabs: 2);
+        foreach (var (centre, inner, courses) in Circles)
+        {
+            Rings(m, centre, inner, courses);
+        }
+
+        foreach (var (start, courses, slabs) in Walks)
+        {
+            Walk(m, start, courses, slabs);
+        }
     })
     { CastsShadow = false };
+
+    /// <summary>Whether a slab lies on the point or within <paramref name="margin"/> metres of it.</summary>
+    public static bool Covers(Vector3 point, float margin = 0)
+    {
+        foreach (var (centre, inner, courses) in Circles)
+        {
+            var distance = Vector2.Distance(new(point.X, point.Z), new(centre.X, centre.Z));
+            if (distance > inner - margin && distance < inner + (courses * Course) + margin)
+            {
+                return true;
+            }
+        }
+
+        foreach (var (start, courses, slabs) in Walks)
+        {
+            var local = Quaternion.Inverse(start.Rotation).Rotate(point - start.Position);
+            var half = (slabs * Course / 2) + Border;
+            if (MathF.Abs(local.X) < half + margin && local.Z > -margin && local.Z < (courses * Course) + margin)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static void Rings(ModelBuilder m, Vector3 centre, double inner, int courses)
     {
@@ -40,7 +83,6 @@ internal static class Pavements
     /// <summary>Courses of slabs in running bond, from a spot along its heading.</summary>
     private static void Walk(ModelBuilder m, Spot start, int courses, int slabs)
     {
-        const double Border = 0.3;
         using var walk = m.At(start.Position, start.Euler);
         var half = slabs * Course / 2;
         for (var course = 0; course < courses; course++)

@@ -57,6 +57,10 @@ public static class Terrain
     public static bool IsSand(Vector3 point) =>
         (Paths.Contains(point) && !Islands.Any(island => island.Contains(point))) || CageFloor.Contains(point);
 
+    /// <summary>Whether the point is sand that no slab covers, for <paramref name="margin"/> metres round it: where marks in the sand may lie.</summary>
+    public static bool IsBareSand(Vector3 point, float margin = 0) =>
+        !Pavements.Covers(point, margin) && LiesOnSand(point, margin);
+
     public static bool IsLawn(Vector3 point) => !IsSand(point) && PondModels.DepthAt(point) < -0.3f;
 
     /// <summary>Random points of an area that pass a test, each with a random heading.</summary>

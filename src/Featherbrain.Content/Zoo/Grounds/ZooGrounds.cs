@@ -16,6 +16,7 @@ public static class ZooGrounds
         Perimeter.Build(zoo);
         Enclosures.Build(zoo);
         Promenade.Build(zoo);
+        Forecourts.Build(zoo);
         Park.Build(zoo);
         Planting.Build(zoo);
     }

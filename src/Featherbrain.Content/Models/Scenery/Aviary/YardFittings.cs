@@ -6,7 +6,6 @@ namespace Featherbrain.Content.Models.Scenery;
 /// <summary>The working side of an elephant's yard: her hay, her toys, and the marks she leaves on the sand.</summary>
 public static class YardFittings
 {
-    private static readonly Color Trodden = Color.Lerp(Sand, Wood, 0.4f);
     private static readonly Color Mud = Color.Lerp(Soil, Wood, 0.3f);
 
     /// <summary>A rack on legs, heaped with hay, with its spill at its foot. Faces +Z.</summary>
@@ -100,6 +99,34 @@ public static class YardFittings
         }
     })
     { CastsShadow = false, DrawDistance = 20 };
+
+    /// <summary>
+    /// Sand she has kicked up and stamped down where she stands at the bars: low heaps and ridges that catch the light, with stalks
+    /// of hay and what she dropped while eating sticking out of it, so that the ground before her has a surface at the bird's height
+    /// and not only from above. Measured from the foot of the bars, along +Z, with her to +X.
+    /// </summary>
+    public static readonly SetPiece KickedSand = new("Kicked sand", m =>
+    {
+        (Xyz At, Xyz Size, double Turn)[] heaps =
+        [
+            ((0.55, 0, -1.05), (0.42, 0.07, 0.22), 20), ((0.9, 0, 0.35), (0.5, 0.06, 0.2), -15), ((0.45, 0, 1.2), (0.34, 0.08, 0.2), 35),
+            ((1.35, 0, -0.4), (0.3, 0.05, 0.18), 70), ((0.3, 0, -0.2), (0.22, 0.05, 0.16), 5), ((1.5, 0, 1.35), (0.36, 0.06, 0.2), -40),
+        ];
+        foreach (var (i, (at, size, turn)) in heaps.Index())
+        {
+            m.Boulder(at, size, Color.Lerp(Sand, Trodden, 0.4f + (i % 2 * 0.2f))).Dome().Sides(9).Steps(3).Turned(0, turn, 0);
+        }
+
+        Wisps(m, (0.6, 0.03, -0.5), 0.5, 5);
+        Wisps(m, (1.1, 0.03, 0.9), 0.4, 4);
+        m.Ball((0.75, 0.05, 0.05), (0.05, 0.06, 0.05), Coral).Sides(8);
+        m.Rod((0.75, 0.1, 0.05), (0.76, 0.13, 0.06), 0.006, Wood).Sides(3);
+        m.Ball((1.2, 0.045, -1.2), 0.045, Lime).Sides(8).Steps(4);
+        using var rind = m.At((0.35, 0.02, 0.6), (0, 50, 0));
+        m.Ball(0, (0.17, 0.09, 0.08), DarkLeaf).Dome().Sides(10).Steps(3).Turned(180, 0, 0).Scaled((1, 1, 0.5));
+        m.Ball(0, (0.15, 0.015, 0.035), Color.Lerp(Pink, Coral, 0.5f)).Sides(10).Steps(2);
+    })
+    { DrawDistance = 20 };
 
     private static void Footprint(ModelBuilder m, Vector2 centre, Vector2 along)
     {

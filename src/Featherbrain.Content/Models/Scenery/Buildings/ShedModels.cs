@@ -68,6 +68,41 @@ public static class ShedModels
         });
     }, Solid.Block(0, (0.75, 0.66, 1.3)).As(Surface.Metal));
 
+    /// <summary>A stump for splitting logs on, with the last one split on top of it.</summary>
+    public static readonly SetPiece ChoppingBlock = new("Chopping block", m =>
+    {
+        m.Lathe(0, Bark, (0.36, 0), (0.3, 0.08), (0.29, 0.5)).Then(PaleWood, (0, 0.52)).Sides(12);
+        m.Ring((0, 0.521, 0), 0.18, (0.012, 0.002), Bark.Lighter(0.15f)).Sides(12).Steps(3);
+        m.Lathe((0.05, 0.52, 0.02), Bark, (0.14, 0), (0.14, 0.3)).Then(PaleWood, (0, 0.3)).Sides(10).Scaled((0.55, 1, 1));
+        m.Lathe((-0.25, 0, 0.3), Bark, (0.13, 0), (0.13, 0.28)).Then(PaleWood, (0, 0.28)).Sides(9).Turned(90, 40, 0);
+    }, Solid.Post(0, 0.33, 0.6));
+
+    /// <summary>A garden hose in coils where it was dropped, its nozzle on top. Too low to need a collider.</summary>
+    public static readonly SetPiece Hose = new("Hose", m =>
+    {
+        var rubber = Color.Lerp(Leaf, Lime, 0.4f);
+        for (var coil = 0; coil < 3; coil++)
+        {
+            m.Ring((coil * 0.03, 0.03 + coil * 0.035, 0), 0.36 - coil * 0.035, 0.028, rubber.Darker(coil % 2 * 0.08f)).Sides(16).Steps(4);
+        }
+
+        m.Loft(rubber).Key((0.3, 0.1, 0.2), 0.028).Key((0.1, 0.12, 0.1), 0.028).Key((-0.05, 0.13, 0.05), 0.028).Sides(6).Steps(2);
+        m.Lathe((-0.05, 0.13, 0.05), Yellow, (0.035, 0), (0.03, 0.1), (0.015, 0.14)).Sides(8).Turned(0, 0, 90);
+    })
+    { CastsShadow = false };
+
+    /// <summary>A heap of sand for the paths, with the spade left standing in it.</summary>
+    public static readonly SetPiece SandHeap = new("Sand heap", m =>
+    {
+        var heap = Color.Lerp(Sand, Soil, 0.22f);
+        m.Boulder((0, 0, 0), (0.95, 0.5, 0.8), heap).Dome();
+        m.Boulder((0.75, 0, 0.35), (0.45, 0.2, 0.4), heap.Lighter(0.06f)).Dome();
+        using var spade = m.At((0.15, 0.3, 0.1), (0, 0, -18));
+        m.Box((0, 0, 0), (0.2, 0.26, 0.02), Steel).Rounded(0.008);
+        m.Rod((0, 0.1, 0), (0, 0.9, 0), 0.02, PaleWood).Sides(6);
+        m.Loft(Ink).Key((-0.07, 0.9, 0), 0.015).Key((0, 1.02, 0), 0.015).Key((0.07, 0.9, 0), 0.015).Sides(4).Steps(2);
+    }, Solid.Post(0, 0.75, 0.5));
+
     private static void WoodStore(ModelBuilder m)
     {
         m.Box((0, StoreHeight - 0.07, 0), (2.6, 0.14, 2.9), Terracotta.Darker(0.1f));

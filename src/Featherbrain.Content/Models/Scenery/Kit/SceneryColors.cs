@@ -22,6 +22,9 @@ public static class SceneryColors
     public static readonly Color Straw = Color.Hex(0xEBC667);
     public static readonly Color Glass = Color.Hex(0xA5DAEE);
 
+    /// <summary>Sand pressed darker by feet and wheels.</summary>
+    public static readonly Color Trodden = Color.Lerp(Sand, Wood, 0.4f);
+
     /// <summary>For flags, toys and balloons.</summary>
     public static readonly Color[] Brights = [Yellow, Blue, Coral, Mint, Purple, Orange];
 

@@ -15,8 +15,8 @@ public sealed class SeeThroughCrown : Component
     /// </summary>
     public const string Trunk = "Trunk";
 
-    /// <summary>A trunk holds nobody up, so it may all but go.</summary>
-    public const float FadedTrunkAlpha = 0.1f;
+    /// <summary>A trunk holds nobody up, so it goes altogether: even at a tenth, from under the tree it hung as an olive band.</summary>
+    public const float FadedTrunkAlpha = 0f;
 
     /// <summary>A fade that eases in reads as the tree making way, where a jump reads as a flicker.</summary>
     public const float FadeSeconds = 0.25f;

@@ -140,9 +140,9 @@ public static class GardenModels
             m.Blossom((0.28, 3, 0.92), 0.14, Yellow, (0, 0, -90));
 
             // Patches on the flank, the neck and the thighs, sunk into the surface so that only their tops stand proud of it.
-            foreach (var (at, size) in GiraffePatches)
+            foreach (var (i, (at, size)) in GiraffePatches.Index())
             {
-                m.Ball(at, size.Value * 1.15f, Color.Lerp(DarkLeaf, Ink, 0.2f)).Sides(9).Steps(3);
+                GiraffePatch(m, at, size.Value * 1.15f, i);
             }
         });
     }, Solid.Block((0, 0, -0.15), (1.1, 2.4, 1.8)), Solid.Post((0, 2.4, 1.05), 0.32, 2));
@@ -159,4 +159,23 @@ public static class GardenModels
         m.Ring((0.4, 0.26, 0.3), 0.23, 0.02, Wood).Turned(0, 0, 90).Steps(4);
         m.Around(2, _ => m.Cylinder((-0.45, 0.02, 0.4), 0.17, 0.02, Color.White).Sides(12));
     });
+
+    /// <summary>
+    /// A clipped patch, lobed a little differently each time round its rim, so that its edge where it breaks the hedge is rounded
+    /// and irregular as a giraffe's are, and not the even polygon of a ball's cut. Its poles point out of the hedge, so that the
+    /// rim is its finest line.
+    /// </summary>
+    private static void GiraffePatch(ModelBuilder m, Xyz at, Vector3 radius, int seed)
+    {
+        var (local, turn) = radius.X <= MathF.Min(radius.Y, radius.Z) ? (new Vector3(radius.Y, radius.X, radius.Z), new Vector3(0, 0, 90))
+            : radius.Z <= radius.Y ? (new Vector3(radius.X, radius.Z, radius.Y), new Vector3(90, 0, 0))
+            : (radius, Vector3.Zero);
+        var phase = seed * 2.3f;
+        m.Ball(at, local, Color.Lerp(DarkLeaf, Ink, 0.2f)).Sides(12).Steps(2).Warped(p =>
+        {
+            var angle = MathF.Atan2(p.Z / local.Z, p.X / local.X);
+            var lobes = 1 + (0.2f * MathF.Sin((2 * angle) + phase)) + (0.12f * MathF.Sin((3 * angle) - (phase * 1.7f)));
+            return new Vector3(p.X * lobes, p.Y, p.Z * lobes);
+        }).Turned(turn.X, turn.Y, turn.Z);
+    }
 }
