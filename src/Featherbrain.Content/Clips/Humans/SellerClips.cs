@@ -22,6 +22,6 @@ internal static class SellerClips
         Clip.Loop("SellerShoo", 0.6f).Over(Both(Arm(raise: 50, outward: -10, elbow: 40)) + Bow(-6) + Look(down: -4))
             .Wobble(Both(Turn("HandR", x: 45) + Turn("ForearmR", x: -20)), cycles: 2),
         Clip.Loop("SellerAlarm", 0.8f).Over(Both(Arm(raise: 40, outward: -30, elbow: 140)) + Bow(-12) + Look(down: -10))
-            .Wobble(Look(right: 14), cycles: 2).Wobble(Move("Hips", y: 0.02f), cycles: 2),
+            .Wobble(Look(right: 14), cycles: 2).Over(Crouch(0.06f)).Wobble(Crouch(0.06f), cycles: 2),
     ];
 }
