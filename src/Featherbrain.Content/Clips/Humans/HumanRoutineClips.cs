@@ -43,8 +43,9 @@ internal static class HumanRoutineClips
         Clip.Loop("Regret", 3).Over(Both(Arm(raise: 70, outward: -22, elbow: 130)) + Bow(24) + Look(down: 30) + Crouch(0.12f))
             .Wobble(Look(right: 16), cycles: 3).Wobble(Bow(4), cycles: 1),
 
-        // A fist to the lips and the head ducking to meet it; then the elbow drops while the jaw works.
-        Clip.Loop("Eat", 0.9f).Over(Look(down: 8) + Fist + Arm(raise: 20, outward: -20, elbow: 40).Mirrored)
+        // A fist to the lips and the head ducking to meet it, the other arm at rest so as not to be mistaken for a gesture; then
+        // the elbow drops while the jaw works.
+        Clip.Loop("Eat", 0.9f).Over(Look(down: 8) + Fist + Arm(outward: -4, elbow: 12).Mirrored)
             .Key(0, Arm(raise: 40, outward: -22, elbow: 100)).Key(0.3f, Arm(raise: 56, outward: -36, elbow: 120, twist: -50) + Look(down: 16), Ease.OutQuad)
             .Key(0.45f, Arm(raise: 56, outward: -36, elbow: 120, twist: -50) + Look(down: 14))
             .Key(0.9f, Arm(raise: 40, outward: -22, elbow: 100), Ease.InOutSine)
