@@ -18,9 +18,6 @@ internal static class HumanGestureClips
     /// <summary>Fingers at the side of the head, the elbow high and out.</summary>
     private static readonly Pose Scratching = Arm(raise: 0, outward: 118) + Turn("ForearmR", z: 95) + Turn("HandR", z: 30) + Fist * 0.5f;
 
-    /// <summary>The left fist on the hip, the elbow out and a little back.</summary>
-    private static readonly Pose HandOnHip = (Arm(raise: 0, outward: 38) + Turn("ForearmR", z: -100) + Fist).Mirrored;
-
     /// <summary>Hands before the chest, wide apart, and meeting palm to palm.</summary>
     private static readonly Pose HandsApart = Both(Arm(raise: 62, outward: -14, elbow: 70));
     private static readonly Pose HandsMeet = Both(Arm(raise: 62, outward: -30, elbow: 70, twist: -20));
@@ -39,7 +36,7 @@ internal static class HumanGestureClips
         Clip.Loop("Zoo Greetings", 1.2f).Over(Arm(raise: 20, outward: 150, elbow: 25) + Turn("HandR", y: 80) + Look(down: -8, tilt: 6))
             .Wobble(Turn("ForearmR", z: 30) + Turn("UpperArmR", z: 6), cycles: 3).Wobble(Crouch(0.06f), cycles: 2),
         // A scratch of the head, the head cocked one way and then the other, the eyes on the puzzle.
-        Clip.Loop("Wonder", 3).Over(Scratching + HandOnHip)
+        Clip.Loop("Wonder", 3).Over(Scratching + FistOnHip.Mirrored)
             .Key(0, Look(tilt: 16, down: -8)).Key(1.5f, Look(tilt: 6, down: -14, right: 12), Ease.InOutSine)
             .Key(3, Look(tilt: 16, down: -8), Ease.InOutSine)
             .Wobble(Turn("ForearmR", z: 7) + Turn("HandR", x: 25), cycles: 12),

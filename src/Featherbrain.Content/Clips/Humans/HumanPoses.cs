@@ -52,6 +52,9 @@ internal static class HumanPoses
     public static Pose Fist => Turn("IndexR", z: -75) + Turn("IndexTipR", z: -80) + Turn("FingersR", z: -80) + Turn("FingersTipR", z: -85)
         + Turn("ThumbR", z: -30);
 
+    /// <summary>The right fist on the hip, the elbow out to the side.</summary>
+    public static Pose FistOnHip => Arm(outward: 38) + Turn("ForearmR", z: -100) + Fist;
+
     /// <summary>The index finger out and the rest curled.</summary>
     public static Pose Pointing => Turn("FingersR", z: -80) + Turn("FingersTipR", z: -85) + Turn("ThumbR", z: -25);
 
