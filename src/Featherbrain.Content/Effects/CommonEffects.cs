@@ -29,10 +29,10 @@ public static class CommonEffects
         "Dizzy",
         Stars with { Rate = 6f, IsRing = true, Radius = 0.22f, Speed = 0.15, Spread = 20f, Gravity = 0f, Lifetime = 0.9, FollowsEmitter = true });
 
-    /// <summary>Crumbs from a full mouth, big enough to see from the bird's seat.</summary>
+    /// <summary>Crumbs from a full mouth, big enough to see from the bird's seat; they tumble down the front, clear of the mouth and hand.</summary>
     public static readonly Effect Munch = new(
         "Munch",
-        Crumbs with { Burst = 9, Rate = 14f, Duration = 0.5f, Direction = Vec.Forward, Speed = (0.8, 1.8), Size = (0.14, 0.22) },
+        Crumbs with { Burst = 9, Rate = 14f, Duration = 0.5f, Direction = new Vector3(0, -0.5f, 0.87f), Spread = 35f, Speed = (0.5, 1.1), Size = (0.1, 0.16) },
         Puffs with { Burst = 2, Direction = Vec.Forward, Speed = (0.4, 0.8), Size = (0.07, 0.1), Colors = [Palette.Cream] });
 
     public static readonly Effect Love = new("Love", Signs with { Burst = 2, Rate = 5f, Duration = 0.7f });

@@ -76,16 +76,17 @@ public sealed class BirdAndVisitorTests : WeaponTest
         RunFor(0.45f);
         Assert.IsType<VisitorEatingState>(visitor.GetCurrentState());
 
-        var hand = visitor.Object.Child("HandR").Transform;
+        // The fist comes up to the lips at every bite; a face bowed after the bird would drop the eyes onto the knuckles.
+        var knuckles = visitor.Object.Child("FingersR").Transform;
         var eyes = visitor.Object.Child("FaceSocket").Transform;
-        var nearest = float.MaxValue;
+        var closest = float.MaxValue;
         for (var t = 0f; t < 2f; t += 0.05f)
         {
             RunFor(0.05f);
-            nearest = MathF.Min(nearest, Vector3.Distance(hand.Position, eyes.Position));
+            closest = MathF.Min(closest, eyes.Position.Y - knuckles.Position.Y);
         }
 
-        Assert.True(nearest > 0.22f, $"the hand came within {nearest:0.000} m of the bridge of the nose");
+        Assert.True(closest > 0.05f, $"the knuckles came within {closest:0.000} m below the bridge of the nose");
     }
 
     private static readonly Dictionary<string, Template> Plain = new()

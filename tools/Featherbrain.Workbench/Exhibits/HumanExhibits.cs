@@ -32,6 +32,12 @@ internal sealed class HumanExhibits : IExhibitSource
             States = ["Photo GetOut", "Photo Idle", "Photo GetIn"],
             Angle = angle,
         }),
+        // What visitors do at the sights, face on and from the side, where arms held before the body are told apart.
+        .. new[] { Angle.Front, Angle.Side }.Select(angle => new ClipSheet($"clips-People-gestures-{angle.Name.Replace(' ', '-')}", subject => subject.AddHuman(Man).Animator)
+        {
+            States = ["Laugh and Point", "Wonder", "Applause", "Laughter", "Eat"],
+            Angle = angle,
+        }),
         new ClipSheet("clips-People-side", subject => subject.AddHuman(Woman).Animator)
         {
             States = ["Walk", "Run", "Give", "Poop", "Cage Leg", "Teasing Stick", "Ass Showing", "Lies Cries", "GetUpFront", "GetUpBack", "Enter Cage"],

@@ -7,7 +7,7 @@ namespace Featherbrain.Content.Clips;
 internal static class HumanCageClips
 {
     /// <summary>Close up, both fists round the bars at shoulder height.</summary>
-    private static readonly Pose Holding = Both(Arm(raise: 78, outward: 14, elbow: 40) + Fist) + Move("Hips", z: 0.08f) + Bow(6);
+    private static readonly Pose Holding = Both(Arm(raise: 78, outward: 14, elbow: 40) + Fist) + Shift(forward: 0.08f) + Bow(6);
 
     /// <summary>Through a gap on hands and knees.</summary>
     private static readonly Pose OnAllFours = Lying(-70, 0.45f) + Both(Arm(raise: 90, elbow: 10) + Leg(raise: 70, knee: 100));
@@ -33,22 +33,22 @@ internal static class HumanCageClips
 
     public static readonly Clip[] All =
     [
-        Clip.Once("Cage Hold Set Pose", 1).Key(0, Rest).Key(0.4f, Both(Arm(raise: 90, outward: 20, elbow: 10)) + Move("Hips", z: 0.05f), Ease.OutQuad)
+        Clip.Once("Cage Hold Set Pose", 1).Key(0, Rest).Key(0.4f, Both(Arm(raise: 90, outward: 20, elbow: 10)) + Shift(forward: 0.05f), Ease.OutQuad)
             .Key(1, Holding, Ease.OutBack).Event(0.9f, HumanEvents.Rattle),
-        Clip.Loop("Cage Idle", 2.5f).Over(Holding).Wobble(Move("Hips", x: 0.03f) + Turn("Chest", z: 3) + Look(tilt: -6), cycles: 1)
+        Clip.Loop("Cage Idle", 2.5f).Over(Holding).Wobble(Shift(right: 0.03f) + Turn("Chest", z: 3) + Look(tilt: -6), cycles: 1)
             .Wobble(Look(down: 4), cycles: 2, phase: 0.2f),
         Clip.Loop("Cage Shake", 0.5f).Over(Holding + Crouch(0.15f) + Look(down: -6))
-            .Wobble(Move("Hips", z: 0.06f) + Both(Turn("ForearmR", x: -12)) + Bow(-6), cycles: 2).Wobble(Look(tilt: 9), cycles: 1)
+            .Wobble(Shift(forward: 0.06f) + Both(Turn("ForearmR", x: -12)) + Bow(-6), cycles: 2).Wobble(Look(tilt: 9), cycles: 1)
             .Event(0, HumanEvents.Rattle).Event(0.25f, HumanEvents.Rattle),
-        Clip.Once("Cage Release", 1.5f).Key(0, Holding).Key(0.5f, Both(Arm(raise: 70, outward: 25, elbow: 20)) + Move("Hips", z: 0.02f), Ease.OutQuad)
+        Clip.Once("Cage Release", 1.5f).Key(0, Holding).Key(0.5f, Both(Arm(raise: 70, outward: 25, elbow: 20)) + Shift(forward: 0.02f), Ease.OutQuad)
             .Key(1.5f, Rest, Ease.InOutSine),
-        Clip.Once("Cage HeadInto", 1).Key(0, Holding).Key(1, Holding + Bow(20) + Look(down: -18) + Move("Hips", z: 0.1f), Ease.InOutSine),
-        Clip.Loop("Cage HeadInto Tongue Tease", 0.8f).Over(Holding + Bow(20) + Look(down: -18) + Move("Hips", z: 0.1f))
+        Clip.Once("Cage HeadInto", 1).Key(0, Holding).Key(1, Holding + Bow(20) + Look(down: -18) + Shift(forward: 0.1f), Ease.InOutSine),
+        Clip.Loop("Cage HeadInto Tongue Tease", 0.8f).Over(Holding + Bow(20) + Look(down: -18) + Shift(forward: 0.1f))
             .Wobble(Look(right: 22), cycles: 2).Wobble(Look(tilt: 10), cycles: 1, phase: 0.25f),
-        Clip.Once("Cage HeadOut", 1).Key(0, Holding + Bow(20) + Look(down: -18) + Move("Hips", z: 0.1f)).Key(1, Holding, Ease.InOutSine),
+        Clip.Once("Cage HeadOut", 1).Key(0, Holding + Bow(20) + Look(down: -18) + Shift(forward: 0.1f)).Key(1, Holding, Ease.InOutSine),
         Clip.Loop("Cage Leg", 2).Over(Holding + Leg(raise: 88, outward: 8, knee: 4) + Bow(-14) + Move("Hips", y: -0.06f, z: -0.05f) + Look(down: 10))
             .Wobble(Turn("FootR", x: 30) + Turn("ShinR", x: 10), cycles: 4).Wobble(Turn("ThighR", z: 8), cycles: 1),
-        Clip.Loop("CageHits", 0.6f).Over(Move("Hips", z: 0.06f) + Bow(10) + Look(down: -4))
+        Clip.Loop("CageHits", 0.6f).Over(Shift(forward: 0.06f) + Bow(10) + Look(down: -4))
             .Key(0, Arm(raise: 110, outward: 10, elbow: 60) + Fist + Arm(raise: 60, outward: 10, elbow: 20).Mirrored)
             .Key(0.15f, Arm(raise: 70, outward: 10, elbow: 10) + Fist + Arm(raise: 100, outward: 10, elbow: 60).Mirrored, Ease.InQuad)
             .ThenOtherSide()
@@ -62,12 +62,12 @@ internal static class HumanCageClips
             .Event(0.17f, HumanEvents.Clap).Event(0.52f, HumanEvents.Clap),
         Clip.Loop("Teasing Stick", 1.2f)
             .Over(HookInHand(-0.02f, 0.2f, 0.35f, pitch: 50) + Both(Arm(raise: 55, outward: -18, elbow: 40)) + Crouch(0.2f) + Look(down: -5))
-            .Key(0, Move("Hips", z: -0.05f) + Bow(-4)).Key(0.4f, Move("Hips", z: 0.12f) + Bow(16) + Both(Arm(raise: 20)), Ease.OutBack)
-            .Key(1.2f, Move("Hips", z: -0.05f) + Bow(-4), Ease.InOutSine)
+            .Key(0, Shift(forward: -0.05f) + Bow(-4)).Key(0.4f, Shift(forward: 0.12f) + Bow(16) + Both(Arm(raise: 20)), Ease.OutBack)
+            .Key(1.2f, Shift(forward: -0.05f) + Bow(-4), Ease.InOutSine)
             .Event(0.4f, HumanEvents.Strike),
         Clip.Loop("TeasingEarsPalms", 1).Over(Both(Arm(raise: 20, outward: 95, elbow: 115) + Turn("HandR", y: 70)) + Look(down: -6) + Crouch(0.1f))
             .Wobble(Both(Turn("HandR", x: 30)), cycles: 4).Wobble(Look(right: 18) + Turn("Hips", y: 8), cycles: 1)
-            .Wobble(Move("Hips", y: 0.03f), cycles: 2),
+            .Wobble(Crouch(0.08f), cycles: 2),
         // Back to the bars, bent double, the seat waggled and slapped, a grin over the shoulder at whoever is in there.
         Clip.Loop("Ass Showing", 1.6f).Over(Turn("Hips", y: 180) + Bow(95) + Crouch(0.15f) + Both(Leg(outward: 12)))
             .Key(0, Slapping(raise: -100, elbow: 40) + Look(down: -30, right: 75))

@@ -14,7 +14,7 @@ public static class HumanGaits
 
     /// <summary>Breathing, and now and then shifting the weight onto the other foot.</summary>
     public static readonly Clip Stand = Clip.Loop("Stand", 6).Over(Hanging)
-        .Key(0, Rest).Key(1.2f, Move("Hips", x: 0.03f) + Turn("Hips", z: 3) + Turn("Chest", z: -3) + Leg(knee: 8).Mirrored, Ease.InOutSine)
+        .Key(0, Rest).Key(1.2f, Shift(right: 0.03f, tilt: 3) + Turn("Chest", z: -3) + Leg(raise: 4, knee: 8, foot: 4).Mirrored, Ease.InOutSine)
         .Hold(2.8f).Key(4, Rest, Ease.InOutSine).Key(4.6f, Look(right: 24, down: -4), Ease.InOutSine).Hold(5.3f).Key(6, Rest, Ease.InOutSine)
         .Wobble(Turn("Chest", x: -1.5f) + Both(Arm(outward: 1.5f)), cycles: 2);
 

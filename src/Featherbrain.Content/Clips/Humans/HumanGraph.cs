@@ -11,6 +11,7 @@ public static class HumanGraph
         .SpeedBlend("Walk", Pace, (0, HumanGaits.Stand), (HumanGaits.StrollSpeed, HumanGaits.Stroll), (HumanGaits.HurrySpeed, HumanGaits.Hurry))
         .SpeedBlend("Run", Pace, (0, HumanGaits.Stand), (HumanGaits.HurrySpeed, HumanGaits.Hurry), (HumanGaits.RunSpeed, HumanGaits.Flee))
         .States(HumanRoutineClips.All)
+        .States(HumanGestureClips.All)
         .States(HumanCageClips.All)
         .States(HumanFallClips.All)
         .States(SellerClips.All)

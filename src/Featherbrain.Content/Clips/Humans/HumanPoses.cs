@@ -26,6 +26,21 @@ internal static class HumanPoses
             + Move("Hips", y: LegLength * (MathF.Cos(bend * Scalar.DegToRad) - 1));
     }
 
+    /// <summary>
+    /// The hips carried to the right and forward, and tipped up on the right, over feet that stay where they are: the legs slant
+    /// to them instead of skating along underneath.
+    /// </summary>
+    public static Pose Shift(float right = 0, float forward = 0, float tilt = 0)
+    {
+        var pitch = MathF.Asin(forward / LegLength) * Scalar.RadToDeg;
+        var roll = MathF.Asin(right / LegLength) * Scalar.RadToDeg;
+        var drop = LegLength * (MathF.Cos(pitch * Scalar.DegToRad) * MathF.Cos(roll * Scalar.DegToRad) - 1);
+
+        // The same turn on both sides, not a mirrored one: both legs lean the one way.
+        Pose Slant(string side) => Turn("Thigh" + side, x: pitch, z: -roll - tilt) + Turn("Foot" + side, x: -pitch, z: roll);
+        return Move("Hips", x: right, y: drop, z: forward) + Turn("Hips", z: tilt) + Slant("R") + Slant("L");
+    }
+
     /// <summary>Forward from the waist, over both joints of the back.</summary>
     public static Pose Bow(float degrees, float twist = 0, float side = 0) =>
         Turn("Spine", x: degrees * 0.45f, y: twist * 0.5f, z: side * 0.5f) + Turn("Chest", x: degrees * 0.55f, y: twist * 0.5f, z: side * 0.5f);
@@ -36,6 +51,9 @@ internal static class HumanPoses
     /// <summary>The right hand's fingers closed round nothing.</summary>
     public static Pose Fist => Turn("IndexR", z: -75) + Turn("IndexTipR", z: -80) + Turn("FingersR", z: -80) + Turn("FingersTipR", z: -85)
         + Turn("ThumbR", z: -30);
+
+    /// <summary>The right fist on the hip, the elbow out to the side.</summary>
+    public static Pose FistOnHip => Arm(outward: 38) + Turn("ForearmR", z: -100) + Fist;
 
     /// <summary>The index finger out and the rest curled.</summary>
     public static Pose Pointing => Turn("FingersR", z: -80) + Turn("FingersTipR", z: -85) + Turn("ThumbR", z: -25);

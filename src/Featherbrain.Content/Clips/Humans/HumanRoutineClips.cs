@@ -3,7 +3,7 @@ using static Featherbrain.Engine.Animation.Posing;
 
 namespace Featherbrain.Content.Clips;
 
-/// <summary>What visitors do at the sights: beg, take pictures, chat, point, wave, wonder, clap, eat, throw up and use the toilet.</summary>
+/// <summary>What visitors do at the sights: beg, take pictures, chat, regret, eat, throw up and use the toilet.</summary>
 internal static class HumanRoutineClips
 {
     private static readonly Pose ReachingOut = Arm(raise: 62, outward: -6, elbow: 18) + PalmUp + Look(down: 8) + Bow(6);
@@ -18,7 +18,7 @@ internal static class HumanRoutineClips
     [
         Clip.Once("Give", 1).Key(0, Rest).Key(0.6f, ReachingOut, Ease.OutBack).Hold(1),
         Clip.Loop("Give Loop", 1.6f).Over(ReachingOut).Wobble(Turn("HandR", x: -25) + Turn("IndexR", z: -40) + Turn("FingersR", z: -40), cycles: 2)
-            .Wobble(Look(tilt: 8) + Move("Hips", x: 0.02f)),
+            .Wobble(Look(tilt: 8) + Shift(right: 0.02f)),
         // The gift is clutched before the chest, the elbow held forward: swung further in, the fist sank into a round belly.
         Clip.Once("GiveEnd", 2).Key(0, ReachingOut).Key(0.35f, Arm(raise: 58, outward: -14, elbow: 95) + Fist + Look(down: 20), Ease.OutQuad)
             .Key(0.8f, Arm(raise: 50, outward: -18, elbow: 105) + Fist + Look(down: -6, tilt: 10) + Bow(-6), Ease.OutBack)
@@ -40,28 +40,19 @@ internal static class HumanRoutineClips
             .Key(2.2f, Arm(raise: 45, outward: 10, elbow: 50) + PalmUp + Look(tilt: -8), Ease.OutBack)
             .Key(3, Arm(raise: 30, outward: -5, elbow: 70) + PalmUp, Ease.InOutSine)
             .Wobble(Look(down: 5), cycles: 6),
-        Clip.Loop("Laugh and Point", 2).Over(Arm(raise: 85, outward: 4, elbow: 4) + Pointing + Arm(raise: 35, outward: -25, elbow: 100).Mirrored + Bow(-10))
-            .Wobble(Bow(10) + Look(down: 12) + Move("Hips", y: -0.02f), cycles: 6).Wobble(Turn("UpperArmR", x: 5), cycles: 6, phase: 0.25f),
-        Clip.Loop("Zoo Greetings", 1.2f).Over(Arm(raise: 20, outward: 150, elbow: 25) + Turn("HandR", y: 80) + Look(down: -8, tilt: 6))
-            .Wobble(Turn("ForearmR", z: 30) + Turn("UpperArmR", z: 6), cycles: 3).Wobble(Move("Hips", y: 0.03f), cycles: 2),
-        Clip.Loop("Wonder", 3).Over(Arm(raise: 50, outward: -28, elbow: 135) + Fist + Arm(raise: 30, outward: -40, elbow: 95).Mirrored)
-            .Key(0, Look(tilt: 14, down: -6)).Key(1.5f, Look(tilt: -10, down: -12, right: 10), Ease.InOutSine).Key(3, Look(tilt: 14, down: -6), Ease.InOutSine)
-            .Wobble(Turn("HandR", x: 12), cycles: 3),
-        Clip.Loop("Applause", 0.9f).Over(Both(Arm(raise: 55, outward: -32, elbow: 70)) + Look(down: -6) + Bow(-4))
-            .Wobble(Both(Turn("UpperArmR", z: 12)), cycles: 3).Wobble(Move("Hips", y: 0.02f), cycles: 3)
-            .Event(0.22f, HumanEvents.Clap).Event(0.52f, HumanEvents.Clap).Event(0.82f, HumanEvents.Clap),
-        Clip.Loop("Laughter", 1.2f).Over(Both(Arm(raise: 25, outward: -30, elbow: 95)) + Bow(-14) + Look(down: -20))
-            .Wobble(Bow(6) + Move("Hips", y: 0.03f), cycles: 5).Wobble(Look(tilt: 8), cycles: 1),
         Clip.Loop("Regret", 3).Over(Both(Arm(raise: 70, outward: -22, elbow: 130)) + Bow(24) + Look(down: 30) + Crouch(0.12f))
             .Wobble(Look(right: 16), cycles: 3).Wobble(Bow(4), cycles: 1),
 
-        Clip.Loop("Eat", 0.9f).Over(Look(down: 6))
-            .Key(0, Arm(raise: 40, outward: -20, elbow: 110)).Key(0.35f, Arm(raise: 62, outward: -42, elbow: 140) + Look(down: 12), Ease.OutQuad)
-            .Key(0.9f, Arm(raise: 40, outward: -20, elbow: 110), Ease.InOutSine)
-            .Event(0.35f, HumanEvents.Bite)
-            .Wobble(Turn("Head", x: 6), cycles: 4),
+        // A fist to the lips and the head ducking to meet it, the other arm at rest so as not to be mistaken for a gesture; then
+        // the elbow drops while the jaw works.
+        Clip.Loop("Eat", 0.9f).Over(Look(down: 8) + Fist + Arm(outward: -4, elbow: 12).Mirrored)
+            .Key(0, Arm(raise: 40, outward: -22, elbow: 100)).Key(0.3f, Arm(raise: 56, outward: -36, elbow: 120, twist: -50) + Look(down: 16), Ease.OutQuad)
+            .Key(0.45f, Arm(raise: 56, outward: -36, elbow: 120, twist: -50) + Look(down: 14))
+            .Key(0.9f, Arm(raise: 40, outward: -22, elbow: 100), Ease.InOutSine)
+            .Event(0.3f, HumanEvents.Bite)
+            .Wobble(Turn("Head", x: 5), cycles: 4),
         Clip.Loop("Puke", 1.1f).Over(Bow(42) + Crouch(0.3f) + Both(Arm(raise: 45, outward: -8, elbow: 10)) + Look(down: -28))
-            .Key(0, Rest).Key(0.25f, Bow(12) + Look(down: 16) + Move("Hips", z: -0.04f), Ease.OutBack).Key(1.1f, Rest, Ease.InOutSine)
+            .Key(0, Rest).Key(0.25f, Bow(12) + Look(down: 16) + Shift(forward: -0.04f), Ease.OutBack).Key(1.1f, Rest, Ease.InOutSine)
             .Wobble(Turn("Chest", x: 4), cycles: 5),
         Clip.Once("Poop", 0.9f).Key(0, Rest).Key(0.9f, Sitting, Ease.InOutSine),
         Clip.Loop("Poop Loop", 2.4f).Over(Sitting)

@@ -19,9 +19,11 @@ internal static class SellerClips
             .Wobble(Turn("ForearmR", x: -35) + Turn("IndexR", z: -50) + Turn("FingersR", z: -50), cycles: 4, from: 0.4f, to: 2),
         Clip.Loop("SellerGreet", 1.4f).Over(Arm(raise: 20, outward: 140, elbow: 30) + Look(down: -8) + Bow(-4))
             .Wobble(Turn("ForearmR", z: 25), cycles: 3),
-        Clip.Loop("SellerShoo", 0.6f).Over(Both(Arm(raise: 50, outward: -10, elbow: 40)) + Bow(-6) + Look(down: -4))
-            .Wobble(Both(Turn("HandR", x: 45) + Turn("ForearmR", x: -20)), cycles: 2),
-        Clip.Loop("SellerAlarm", 0.8f).Over(Both(Arm(raise: 40, outward: -30, elbow: 140)) + Bow(-12) + Look(down: -10))
-            .Wobble(Look(right: 14), cycles: 2).Wobble(Move("Hips", y: 0.02f), cycles: 2),
+        // Nose in the air and a fist on the hip, the back of the other hand flicking whoever it is away.
+        Clip.Loop("SellerShoo", 0.6f).Over(FistOnHip.Mirrored + Arm(raise: 45, outward: 30, elbow: 70) + Bow(-8) + Look(down: -14, right: -25))
+            .Wobble(Turn("ForearmR", z: 35) + Turn("HandR", z: 30), cycles: 2),
+        // Both hands to the cheeks, leaning back from it, the head shaking.
+        Clip.Loop("SellerAlarm", 0.8f).Over(Both(Arm(raise: 60, outward: -20, elbow: 125, twist: -30)) + Bow(-12) + Look(down: -10))
+            .Wobble(Look(right: 14), cycles: 2).Over(Crouch(0.06f)).Wobble(Crouch(0.06f), cycles: 2),
     ];
 }

@@ -30,6 +30,25 @@ public sealed class InsectLifeTests : GameTest
     }
 
     [Fact]
+    public void ABeeNeverFliesIntoAPostThatItsLookAheadMissed()
+    {
+        // Without eyes at all the post is found only by the step that would go into it; the bee's way lies straight through.
+        var obstacles = LayerMask.Of(GameLayers.Default);
+        Box("Post", GameLayers.Default, new Vector3(0, 1, 0), new Vector3(0.06f, 3, 0.06f));
+        var bee = Started(new Bee { waypoints = Spots(new Vector3(0, 1, 2), new Vector3(0, 1, -2)) }, new Vector3(0, 1, -2), bee => [
+            new BeeFlyState { bee = bee, speed = 1.5f, rotationSpeed = 300, obstacleLayer = obstacles },
+            new BeeHoldState(),
+        ]);
+
+        for (var time = 0f; time < 5; time += FrameTime)
+        {
+            RunFrames(1);
+            var at = bee.Transform.Position;
+            Assert.True(PhysicsQuery.OverlapSphere(at, 0.015f, obstacles, triggers: false).Length == 0, $"The bee is inside the post at {at}.");
+        }
+    }
+
+    [Fact]
     public void AChangeToAStateThatTheInsectLacksFailsAndLeavesItWhereItWas()
     {
         var bee = Started(new Bee { waypoints = Spots(new Vector3(0, 0, 9)) }, Vector3.Zero, bee => [

@@ -32,8 +32,9 @@ public static class FaceShapes
         // The lids follow the gaze, and the brows go with them: a pupil moved alone hardly tells up from down.
         ("W_Eyes_Down", new() { LookUp = -1.35f, Lids = 0.34f, Squint = -0.03f, BrowLift = -0.4f }),
         ("W_Eyes_Up", new() { LookUp = 1.35f, Lids = -0.13f, Squint = -0.03f, BrowLift = 0.9f }),
-        ("W_Eyes_Right", new() { LookRight = 1 }),
-        ("W_Eyes_Left", new() { LookRight = -1 }),
+        // Sideways the pupils go to the rim, under lids half lowered, the look of a glance: centred, right was hard to tell from left.
+        ("W_Eyes_Right", new() { LookRight = 1.3f, Lids = 0.12f, BrowLift = -0.15f }),
+        ("W_Eyes_Left", new() { LookRight = -1.3f, Lids = 0.12f, BrowLift = -0.15f }),
         ("W_Eat", new() { Open = 0.14f, Wide = -0.35f, Smile = 0.3f, Smirk = 0.3f, Lips = 0.5f, Cheeks = 1, Lids = 0.22f, Squint = 0.2f, BrowLift = 0.5f }),
     ];
 }

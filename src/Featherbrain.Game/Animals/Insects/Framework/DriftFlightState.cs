@@ -15,6 +15,11 @@ public abstract class DriftFlightState : Component, INPCState
     public bool isMoving;
     public Vector3 destination;
 
+    /// <summary>How near to a surface the insect's middle comes.</summary>
+    private const float Clearance = 0.02f;
+
+    private readonly Collider[] touching = new Collider[1];
+
     protected abstract Insect Insect { get; }
 
     public void OnEnter() => StartMove();
@@ -35,7 +40,14 @@ public abstract class DriftFlightState : Component, INPCState
             return;
         }
 
-        InsectSteering.Advance(body, GetSteeringDirection(desired), distance, speed, rotationSpeed, planar: false);
+        var direction = GetSteeringDirection(desired);
+        if (WouldFlyInto(body.Position, direction, distance))
+        {
+            StartMove();
+            return;
+        }
+
+        InsectSteering.Advance(body, direction, distance, speed, rotationSpeed, planar: false);
     }
 
     public void OnExit() => isMoving = false;
@@ -68,6 +80,18 @@ public abstract class DriftFlightState : Component, INPCState
 
         return sensor.GetAvoidanceDirection(desiredDirection, lookAheadDistance, obstacleLayer);
     }
+
+    /// <summary>
+    /// The look ahead misses what is thin, and what is already at the wing: a step that would end inside something is not taken,
+    /// and the insect makes for somewhere else. One that is somehow inside already may fly on, out of it.
+    /// </summary>
+    private bool WouldFlyInto(Vector3 from, Vector3 direction, float distance)
+    {
+        var next = from + direction * MathF.Min(speed * Time.Delta, distance);
+        return IsInside(next) && !IsInside(from);
+    }
+
+    private bool IsInside(Vector3 point) => PhysicsQuery.OverlapSphere(point, Clearance, touching, obstacleLayer, triggers: false) > 0;
 
     protected abstract Vector3 NextDestination();
 

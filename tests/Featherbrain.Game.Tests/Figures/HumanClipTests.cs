@@ -1,0 +1,133 @@
+using Featherbrain.Content.Clips;
+using Featherbrain.Content.Models;
+
+namespace Featherbrain.Game.Tests.Figures;
+
+/// <summary>People's clips read off the skeleton: what has to be true of a pose for a stranger to name it.</summary>
+public sealed class HumanClipTests : WorldTest
+{
+    private const int Samples = 48;
+
+    private readonly HumanRig rig;
+
+    public HumanClipTests() => rig = new SceneObject("Person").AddHuman(HumanLooks.Visitors[0].Man);
+
+    /// <summary>Everything that is done standing in one place; at no speed, the walks are standing about.</summary>
+    public static TheoryData<string> DoneOnTheSpot =>
+    [
+        "Locomotion", "Give", "Give Loop", "GiveEnd", "Photo GetOut", "Photo Idle", "Photo GetIn", "Talking Cycle", "Regret", "Eat", "Puke",
+        "Laugh and Point", "Zoo Greetings", "Wonder", "Applause", "Laughter",
+        "Cage Hold Set Pose", "Cage Idle", "Cage Shake", "Cage Release", "Cage HeadInto", "Cage HeadInto Tongue Tease", "Cage HeadOut",
+        "CageHits", "Teasing Stick", "TeasingEarsPalms",
+        "SellerIdle", "SellerBeckon", "SellerGreet", "SellerShoo", "SellerAlarm",
+    ];
+
+    [Theory]
+    [MemberData(nameof(DoneOnTheSpot))]
+    public void FeetStayPlantedThroughAMoveOnTheSpot(string state)
+    {
+        Pose(state, 0);
+        var (right, left) = (rig.RightFoot.Position, rig.LeftFoot.Position);
+        var worst = Sample(state).Max(_ => MathF.Max(Vector3.Distance(rig.RightFoot.Position, right), Vector3.Distance(rig.LeftFoot.Position, left)));
+
+        Assert.True(worst < 0.02f, $"a foot of '{state}' strays {worst:0.000} m from where it stood");
+    }
+
+    [Fact]
+    public void ApplauseBringsThePalmsTogetherBeforeTheChestAtEveryClap()
+    {
+        var claps = Moments("Applause", HumanEvents.Clap);
+        Assert.Equal(3, claps.Length);
+        foreach (var clap in claps)
+        {
+            Pose("Applause", clap);
+            var (right, left) = (Palm("R"), Palm("L"));
+            var gap = Vector3.Distance(right, left);
+            Assert.InRange(gap, 0.03f, 0.08f);
+            var chest = rig.Bone("Chest").Position;
+            Assert.True((right + left).Z / 2 - chest.Z > 0.2f, "the clap is not held out before the chest");
+            Assert.InRange((right + left).Y / 2, chest.Y, rig.MouthSocket.Position.Y);
+        }
+
+        // Between claps they part wide enough to be seen to meet.
+        Pose("Applause", (claps[0] + claps[1]) / 2);
+        Assert.True(Vector3.Distance(Palm("R"), Palm("L")) > 0.25f);
+    }
+
+    [Fact]
+    public void AnEaterBitesWhatTheFistBringsToTheLips()
+    {
+        var bite = Assert.Single(Moments("Eat", HumanEvents.Bite));
+        Pose("Eat", bite);
+        var reach = Vector3.Distance(rig.RightHand.Position, rig.MouthSocket.Position);
+        Assert.True(reach < 0.08f, $"the fist is {reach:0.00} m from the mouth at the bite");
+
+        // It comes up from below the chin to get there.
+        Pose("Eat", 0);
+        Assert.True(rig.MouthSocket.Position.Y - rig.RightHand.Position.Y > 0.15f);
+    }
+
+    [Fact]
+    public void APointingArmIsHeldStraightAtTheMarkThroughTheLaugh()
+    {
+        foreach (var _ in Sample("Laugh and Point"))
+        {
+            var (shoulder, elbow, wrist) = (rig.Bone("UpperArmR").Position, rig.Bone("ForearmR").Position, rig.Bone("HandR").Position);
+            var arm = Vector3.Normalize(wrist - shoulder);
+            Assert.True(Vec.Angle(elbow - shoulder, wrist - elbow) < 10, "the pointing arm bends at the elbow");
+            Assert.True(arm.Z > 0.8f && arm.Y > -0.1f, $"the arm points {arm}, not ahead at the mark");
+            Assert.True(rig.Bone("IndexTipR").Position.Z > rig.Bone("FingersTipR").Position.Z + 0.03f, "the index is not out past the other fingers");
+        }
+    }
+
+    [Fact]
+    public void AWondererScratchesTheHeadWithAFistOnTheHip()
+    {
+        foreach (var _ in Sample("Wonder"))
+        {
+            var reach = Vector3.Distance(rig.Bone("IndexTipR").Position, rig.Bone("Hairdo").Position);
+            Assert.True(reach < 0.22f, $"the fingers are {reach:0.00} m from the middle of the head");
+            Assert.True(rig.Bone("UpperArmR").Position.Y < rig.Bone("ForearmR").Position.Y, "the scratching elbow drops below the shoulder");
+            var hip = rig.LeftHand.Position - rig.Bone("Hips").Position;
+            Assert.True(MathF.Abs(hip.Y) < 0.12f && hip.X < -0.15f, $"the left fist is at {hip} from the hips, not on the hip");
+        }
+    }
+
+    [Fact]
+    public void TheCrowdsLaughterSlapsEachKneeInTurn()
+    {
+        var slaps = Moments("Laughter", HumanEvents.Clap);
+        Assert.Equal(2, slaps.Length);
+        foreach (var (slap, side) in slaps.Zip(new[] { "R", "L" }))
+        {
+            Pose("Laughter", slap);
+            var knee = rig.Bone("Shin" + side).Position;
+            Assert.True(Vector3.Distance(Palm(side), knee) < 0.16f, $"the {side} hand is {Vector3.Distance(Palm(side), knee):0.00} m from its knee at the slap");
+            Assert.True(rig.Bone("Head").Position.Y < rig.Bone("Chest").Position.Y + 0.2f, "not bent double");
+        }
+    }
+
+    /// <summary>The middle of the palm, between the wrist and the knuckles.</summary>
+    private Vector3 Palm(string side) => Vector3.Lerp(rig.Bone("Hand" + side).Position, rig.Bone("Fingers" + side).Position, 0.57f);
+
+    private static float[] Moments(string state, string name) =>
+        [.. HumanGraph.Graph.Clips.First(clip => clip.Name == state).Events.Where(moment => moment.Name == name).Select(moment => moment.Time)];
+
+    private void Pose(string state, float seconds)
+    {
+        var length = HumanGraph.Graph.Clips.FirstOrDefault(clip => clip.Name == state)?.Length ?? 1;
+        rig.Animator.Play(state, 0, seconds / length);
+        rig.Animator.Advance(0);
+    }
+
+    /// <summary>Poses the state at even times through it, one after another.</summary>
+    private IEnumerable<float> Sample(string state)
+    {
+        for (var i = 0; i <= Samples; i++)
+        {
+            rig.Animator.Play(state, 0, (float)i / Samples);
+            rig.Animator.Advance(0);
+            yield return (float)i / Samples;
+        }
+    }
+}
