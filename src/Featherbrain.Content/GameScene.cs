@@ -32,5 +32,6 @@ public static class GameScene
         ZooInsects.Build,
         ZooLaw.Build,
         KeepersHatch.Link,
+        ModelPrefetch.Announce,
     ]);
 }

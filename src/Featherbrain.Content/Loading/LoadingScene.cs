@@ -5,8 +5,11 @@ public static class LoadingScene
 {
     public const string Name = "Loading";
 
-    /// <summary>Seconds the bar takes to fill: the zoo is built well within them, and the player is in it four seconds after launch.</summary>
-    public const float LoadingTime = 2;
+    /// <summary>
+    /// Seconds of game time the bar takes to fill. A long frame of the build counts as a tenth of a second, so the bar takes
+    /// some half a second longer than this, and ends about as the zoo is built: any longer would only keep the player waiting.
+    /// </summary>
+    public const float LoadingTime = 1.5f;
 
     public static Scene Create() => new(Name, [LoadingSound.Build, AdServices.Build, LoadingView.Build]);
 }

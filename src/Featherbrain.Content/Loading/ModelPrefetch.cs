@@ -37,4 +37,20 @@ internal static class ModelPrefetch
     public static void Build(SceneObject stage) => Start();
 
     public static Task Start() => Model.BuildAhead(Models, Builders);
+
+    /// <summary>
+    /// A late step: tells the window of these models' meshes, most of which no object shows until the crowd walks in, so that
+    /// it prepares them while the bar fills, and its working memory is given back with the build's, not left over in play.
+    /// </summary>
+    public static void Announce(SceneObject stage)
+    {
+        var scene = stage.World.Get<RenderScene>();
+        foreach (var node in Models.SelectMany(model => model.Nodes))
+        {
+            if (node.Mesh is { } mesh)
+            {
+                scene.MeshAdded?.Invoke(mesh);
+            }
+        }
+    }
 }

@@ -17,6 +17,7 @@ public sealed class GameWindow : IDisposable
     private readonly IWindowDevice[] devices;
     private readonly PosixSignalRegistration[] signals;
     private readonly Stopwatch sinceLastStep = new();
+    private readonly MemoryReturn memory = new();
     private volatile bool wasToldToQuit;
 
     /// <exception cref="NoDisplayException">There is nowhere to open it.</exception>
@@ -84,6 +85,7 @@ public sealed class GameWindow : IDisposable
         Passes.Begin();
         world.Step(seconds);
         Passes.Mark("simulation");
+        memory.AfterStep();
         if (Keyboard.WentDown(Key.F11))
         {
             Raylib.ToggleBorderlessWindowed();

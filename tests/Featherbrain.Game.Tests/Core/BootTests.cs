@@ -1,3 +1,5 @@
+using Featherbrain.Content.Models;
+
 namespace Featherbrain.Game.Tests.Core;
 
 /// <summary>The whole game started as the window starts it, on whatever another process saved.</summary>
@@ -47,6 +49,24 @@ public sealed class BootTests : GameTest
         Publisher.Publish(new EndFirstTutorial());
         Assert.True(UserData.Preferences.Has(GameEntryPoint.EndFirstTutorialKey));
         Assert.Same(QuestManager.Ins.QuestSequence[0], QuestManager.Ins.CurrentQuest?.questData);
+    }
+
+    [Fact]
+    public void TheWindowIsToldOfEveryoneWhoMayWalkInBeforeTheZooWakes()
+    {
+        var told = new HashSet<Mesh>();
+        GameApp.Start(new AppOptions
+        {
+            Seed = 1,
+            DataFolder = folder.Path,
+            Prepare = world =>
+            {
+                Listen(world);
+                world.Get<RenderScene>().MeshAdded = mesh => told.Add(mesh);
+            },
+        });
+
+        Assert.All(HumanLooks.All, look => Assert.Contains(look.Model.Mesh!, told));
     }
 
     private static (float?, float?) Mixer(string first, string second) =>
