@@ -119,12 +119,23 @@ internal sealed class SayCheeseScript : QuestScript
         }
     }
 
-    /// <summary>Walks round to the front of a visitor, that far from them, and faces them.</summary>
+    /// <summary>
+    /// Walks round to the front of a visitor, that far from them, and faces them; to their side when they look in through
+    /// bars, where the front of them is on the other side.
+    /// </summary>
     private static bool Before(Pilot pilot, VisitorController visitor, float distance)
     {
-        var spot = () => visitor.Transform.Position.WithY(0) + (visitor.Transform.Forward.Flat().Normalized() * distance);
-        return pilot.GoTo(spot, 0.5f, seconds: 20) && (Pilot.Land() || pilot.GoTo(spot, 0.5f, seconds: 5));
+        Vector3 Spot()
+        {
+            var at = visitor.Transform.Position.WithY(0);
+            var front = at + (visitor.Transform.Forward.Flat().Normalized() * distance);
+            return IsBehindBars(front) ? at + (visitor.Transform.Right.Flat().Normalized() * distance) : front;
+        }
+
+        return pilot.GoTo(Spot, 0.5f, seconds: 20) && (Pilot.Land() || pilot.GoTo(Spot, 0.5f, seconds: 5));
     }
+
+    private static bool IsBehindBars(Vector3 spot) => ZooMap.Aviary.Inside.Contains(spot.WithY(1)) || ZooMap.Yard.Inside.Contains(spot.WithY(1));
 
     /// <summary>The nearest standing visitor outside the aviary whose face is free for a mask, best one who stands still.</summary>
     private static VisitorController? Bare(HashSet<VisitorController> except) => World.Current.FindAll<VisitorController>()
