@@ -9,9 +9,7 @@ internal sealed unsafe class DrawList(FrameCount count)
 
     private readonly List<Draw> opaque = [];
     private readonly List<Draw> blended = [];
-    private readonly List<int> runLengths = [];
-    private readonly List<nint> runOffsets = [];
-    private int firstOpenRun;
+    private readonly IndexRuns runs = new();
 
     public ReadOnlySpan<Draw> Opaque => CollectionsMarshal.AsSpan(opaque);
     public ReadOnlySpan<Draw> Blended => CollectionsMarshal.AsSpan(blended);
@@ -20,33 +18,20 @@ internal sealed unsafe class DrawList(FrameCount count)
     {
         opaque.Clear();
         blended.Clear();
-        runLengths.Clear();
-        runOffsets.Clear();
-        firstOpenRun = 0;
+        runs.Clear();
     }
 
     /// <summary>Adds a run of indices to the draw that will be added next.</summary>
-    public void AddRun(int firstIndex, int indexCount)
-    {
-        runOffsets.Add(firstIndex);
-        runLengths.Add(indexCount);
-    }
+    public void AddRun(int firstIndex, int indexCount) => runs.Add(firstIndex, indexCount);
 
     /// <summary>Adds the runs given since the last draw, once for each of the renderer's materials.</summary>
     public void Add(in Draw draw)
     {
-        var runs = (First: firstOpenRun, Count: runLengths.Count - firstOpenRun);
-        firstOpenRun = runLengths.Count;
-
         // Only now is it known how wide the mesh's indices are, and so where each run starts in bytes.
-        foreach (ref var offset in CollectionsMarshal.AsSpan(runOffsets).Slice(runs.First, runs.Count))
+        var closed = runs.Close(draw.Mesh.IndexSize);
+        for (var i = 0; closed.Count > 0 && i < draw.Renderer.Materials.Length; i++)
         {
-            offset *= draw.Mesh.IndexSize;
-        }
-
-        for (var i = 0; runs.Count > 0 && i < draw.Renderer.Materials.Length; i++)
-        {
-            var pass = draw with { Material = draw.Renderer.Materials[i], Runs = runs };
+            var pass = draw with { Material = draw.Renderer.Materials[i], Runs = closed };
             (pass.IsOpaque ? opaque : blended).Add(pass);
         }
     }
@@ -62,8 +47,8 @@ internal sealed unsafe class DrawList(FrameCount count)
     /// <summary>Makes the call, with the program in use.</summary>
     public void Submit(in Draw draw, ShaderProgram program)
     {
-        var lengths = CollectionsMarshal.AsSpan(runLengths).Slice(draw.Runs.First, draw.Runs.Count);
-        var offsets = CollectionsMarshal.AsSpan(runOffsets).Slice(draw.Runs.First, draw.Runs.Count);
+        var lengths = runs.LengthsOf(draw.Runs);
+        var offsets = runs.OffsetsOf(draw.Runs);
         Gl.FrontFace(draw.Model.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
         draw.Mesh.Bind();
         if (draw.Instances > 0)
