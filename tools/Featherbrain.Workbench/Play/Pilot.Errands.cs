@@ -128,11 +128,7 @@ internal sealed partial class Pilot
         }
 
         AimAt(thing);
-        var isDone = WaitUntil(() =>
-        {
-            Look(thing() - Eye.Position);
-            return done();
-        }, seconds);
+        var isDone = KeepAim(thing, done, seconds);
         if (!isDone)
         {
             Note($"a long look at {thing():0.0} did nothing; the bird holds {Hands.CurrentItem?.Object.Name ?? "nothing"}");
@@ -140,6 +136,14 @@ internal sealed partial class Pilot
 
         return isDone;
     }
+
+    /// <summary>Keeps the crosshair on a thing from where the bird stands, until something holds or the time is up.</summary>
+    public bool KeepAim(Func<Vector3> thing, Func<bool> done, float seconds) =>
+        WaitUntil(() =>
+        {
+            Look(thing() - Eye.Position);
+            return done();
+        }, seconds);
 
     /// <summary>Presses the key that a popup names for what is wanted, until it has happened or the time is up.</summary>
     public static bool Answer(Key key, Func<bool> done, float seconds = 10) => Answer(() => Input.Tap(key), done, seconds);

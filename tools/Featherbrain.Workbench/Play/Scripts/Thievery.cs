@@ -23,6 +23,9 @@ internal static class Thievery
 
     private const int Snatches = 6;
 
+    /// <summary>Long enough for someone standing in the way to walk on, or for a thing thrown across the view to come down.</summary>
+    private const float ClearSeconds = 3;
+
     /// <summary>Goes out to the visitor who carries such a thing and takes it, a few times over if need be.</summary>
     public static bool Steal(Pilot pilot, ItemID id, string what, Func<bool> done)
     {
@@ -37,7 +40,7 @@ internal static class Thievery
             // Every time: a bird that came only halfway through a door, or was knocked out, is still inside the bars.
             pilot.GoOut();
             Pilot.EmptyBeak();
-            Snatch(pilot, carrier, id, done);
+            Snatch(pilot, carrier, id, what, done, attempt);
         }
 
         if (!done())
@@ -85,7 +88,7 @@ internal static class Thievery
     /// Comes at the thing from its own side of the wearer, once they stand still at the bars, and aims at the slot it hangs
     /// from: the slot's volume stands out of the body, and from the front or back the body would be in the way.
     /// </summary>
-    private static void Snatch(Pilot pilot, VisitorController wearer, ItemID id, Func<bool> done)
+    private static void Snatch(Pilot pilot, VisitorController wearer, ItemID id, string what, Func<bool> done, int attempt)
     {
         Pilot.WaitUntil(() => wearer.GetCurrentState() is VisitorInteractState or VisitorCageInteractState or VisitorAnnoyState, StandSeconds);
         Vector3 Slot() => SlotOf(wearer, id)?.Transform.Position ?? wearer.Transform.Position;
@@ -100,12 +103,27 @@ internal static class Thievery
             return;
         }
 
-        if (pilot.AimAt(Slot, seconds: 2))
+        if (!pilot.AimAt(Slot, seconds: 2))
         {
-            Pilot.Press(Key.E);
-            Pilot.WaitUntil(done, 1);
+            return;
         }
+
+        // E takes whatever is lit up: the pocket of someone who stands between the eye and the bird, or what the bird has
+        // just thrown away while it is still in the air. So the bird waits for the thing's own outline, and failing that
+        // comes at it again another way.
+        if (!pilot.KeepAim(Slot, () => IsLit(wearer, id), ClearSeconds))
+        {
+            Pilot.Note($"the crosshair is on {Pilot.Sighted()}, not on the {what}");
+            Pilot.BackOff(attempt);
+            return;
+        }
+
+        Pilot.Press(Key.E);
+        Pilot.WaitUntil(done, 1);
     }
+
+    /// <summary>Whether the pocket that holds such a thing shows its outline, as it does while it is what E would take.</summary>
+    private static bool IsLit(VisitorController wearer, ItemID id) => SlotOf(wearer, id)?.Object.Get<EquipmentSlotGuide>() is { IsGuideActive: true };
 
     /// <summary>The visitor that the quest gave the thing to, or else the nearest who carries one at the hip, or wears one.</summary>
     private static VisitorController? Carrier(ItemID id)
