@@ -33,6 +33,21 @@ public sealed class HumanClipTests : WorldTest
         Assert.True(worst < 0.02f, $"a foot of '{state}' strays {worst:0.000} m from where it stood");
     }
 
+    /// <summary>Moves that lift a foot on purpose, a hop, a kick, a step into a throw, a leg up on the bars, the other one holding; and a seat taken without the shoes skating forward.</summary>
+    public static TheoryData<string> DoneOnOneFoot => ["Cage Leg", "Teasing Gorilla", "Throw", "KickRight", "KickLeft", "Poop Loop"];
+
+    [Theory]
+    [MemberData(nameof(DoneOnOneFoot))]
+    public void OneFootStaysWhereTheFigureStoodThroughAMoveThatLiftsTheOther(string state)
+    {
+        // Measured from the stance the figure comes out of, so that settling into the move cannot skate a foot either.
+        Pose("Locomotion", 0);
+        var (right, left) = (rig.RightFoot.Position, rig.LeftFoot.Position);
+        var worst = Sample(state).Max(_ => MathF.Min(Vector3.Distance(rig.RightFoot.Position, right), Vector3.Distance(rig.LeftFoot.Position, left)));
+
+        Assert.True(worst < 0.02f, $"in '{state}' neither foot stays put: the nearer strays {worst:0.000} m");
+    }
+
     [Fact]
     public void ApplauseBringsThePalmsTogetherBeforeTheChestAtEveryClap()
     {

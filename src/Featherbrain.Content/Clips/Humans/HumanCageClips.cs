@@ -46,7 +46,7 @@ internal static class HumanCageClips
         Clip.Loop("Cage HeadInto Tongue Tease", 0.8f).Over(Holding + Bow(20) + Look(down: -18) + Shift(forward: 0.1f))
             .Wobble(Look(right: 22), cycles: 2).Wobble(Look(tilt: 10), cycles: 1, phase: 0.25f),
         Clip.Once("Cage HeadOut", 1).Key(0, Holding + Bow(20) + Look(down: -18) + Shift(forward: 0.1f)).Key(1, Holding, Ease.InOutSine),
-        Clip.Loop("Cage Leg", 2).Over(Holding + Leg(raise: 88, outward: 8, knee: 4) + Bow(-14) + Move("Hips", y: -0.06f, z: -0.05f) + Look(down: 10))
+        Clip.Loop("Cage Leg", 2).Over(Holding + Leg(raise: 88, outward: 8, knee: 4) + Bow(-14) + Shift(forward: -0.05f) + Look(down: 10))
             .Wobble(Turn("FootR", x: 30) + Turn("ShinR", x: 10), cycles: 4).Wobble(Turn("ThighR", z: 8), cycles: 1),
         Clip.Loop("CageHits", 0.6f).Over(Shift(forward: 0.06f) + Bow(10) + Look(down: -4))
             .Key(0, Arm(raise: 110, outward: 10, elbow: 60) + Fist + Arm(raise: 60, outward: 10, elbow: 20).Mirrored)
@@ -55,8 +55,8 @@ internal static class HumanCageClips
             .Event(0.15f, HumanEvents.Rattle).Event(0.45f, HumanEvents.Rattle),
 
         Clip.Loop("Teasing Gorilla", 0.7f).Over(Crouch(0.35f) + Bow(8) + Look(down: -10) + Both(Arm(raise: 40, outward: 30, elbow: 95) + Fist))
-            .Key(0, Move("Hips", x: -0.08f, y: 0.02f) + Turn("Hips", z: 6) + Leg(raise: 20, outward: 25, knee: 30))
-            .Key(0.175f, Move("Hips", y: -0.03f) + Both(Turn("UpperArmR", x: -25)), Ease.InQuad)
+            .Key(0, Shift(right: -0.08f, tilt: 6) + Leg(raise: 20, outward: 25, knee: 30))
+            .Key(0.175f, Crouch(0.05f) + Both(Turn("UpperArmR", x: -25)), Ease.InQuad)
             .ThenOtherSide()
             .Wobble(Both(Turn("ForearmR", x: -25)), cycles: 4)
             .Event(0.17f, HumanEvents.Clap).Event(0.52f, HumanEvents.Clap),

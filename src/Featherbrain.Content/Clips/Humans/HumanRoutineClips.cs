@@ -66,9 +66,12 @@ internal static class HumanRoutineClips
         Kick.Mirrored("KickLeft"),
     ];
 
-    /// <summary>On the toilet's seat, the elbows on the knees.</summary>
-    private static Pose Sitting => Both(Leg(raise: 90, outward: 6, knee: 90, foot: 0) + Arm(raise: 40, outward: -10, elbow: 60))
-        + Move("Hips", y: -0.4f, z: -0.12f) + Bow(16) + Look(down: 12);
+    /// <summary>
+    /// On the toilet's seat, the elbows on the knees. The shins slant back to feet that stay where they stood, so sitting down
+    /// takes the seat from behind instead of skating the shoes forward.
+    /// </summary>
+    private static Pose Sitting => Both(Leg(raise: 90, knee: 119, foot: 29) + Arm(raise: 40, outward: -10, elbow: 60))
+        + Move("Hips", y: -0.4f, z: -0.182f) + Bow(16) + Look(down: 12);
 
     private static Clip Kick => Clip.Once("Kick", 0.8f).Key(0, Rest)
         .Key(0.3f, Leg(raise: -25, knee: 80) + Crouch(0.1f) + Both(Arm(raise: 20, outward: 30, elbow: 40)) + Bow(8), Ease.OutQuad)
