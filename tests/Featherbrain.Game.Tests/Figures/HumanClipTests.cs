@@ -34,7 +34,7 @@ public sealed class HumanClipTests : WorldTest
     }
 
     /// <summary>Moves that lift a foot on purpose, a hop, a kick, a step into a throw, a leg up on the bars, the other one holding; and a seat taken without the shoes skating forward.</summary>
-    public static TheoryData<string> DoneOnOneFoot => ["Cage Leg", "Teasing Gorilla", "Throw", "KickRight", "KickLeft", "Poop Loop"];
+    public static TheoryData<string> DoneOnOneFoot => ["Cage Leg", "Teasing Gorilla", "Throw", "KickRight", "KickLeft", "Poop", "Poop Loop"];
 
     [Theory]
     [MemberData(nameof(DoneOnOneFoot))]

@@ -1,3 +1,4 @@
+using Featherbrain.Content.Models;
 using static Featherbrain.Engine.Animation.Posing;
 
 namespace Featherbrain.Content.Clips;
@@ -24,6 +25,20 @@ internal static class HumanPoses
         var bend = 70 * depth;
         return Both(Turn("ThighR", x: -bend) + Turn("ShinR", x: 2 * bend) + Turn("FootR", x: -bend))
             + Move("Hips", y: LegLength * (MathF.Cos(bend * Scalar.DegToRad) - 1));
+    }
+
+    /// <summary>
+    /// The hips carried back and down over feet that stay flat where they stood, the knees folding to make up the
+    /// difference: how a person lowers onto a seat behind them.
+    /// </summary>
+    public static Pose Squat(float back, float drop)
+    {
+        var hipToAnkle = HumanSkeleton.Thigh.Y - HumanSkeleton.Ankle.Y;
+        var height = hipToAnkle - drop;
+        var reach = MathF.Sqrt(back * back + height * height);
+        var knee = 2 * MathF.Acos(MathF.Min(reach / hipToAnkle, 1)) * Scalar.RadToDeg;
+        var lean = MathF.Atan2(back, height) * Scalar.RadToDeg;
+        return Both(Leg(raise: lean + knee / 2, knee: knee, foot: knee / 2 - lean)) + Move("Hips", y: -drop, z: -back);
     }
 
     /// <summary>

@@ -54,7 +54,9 @@ internal static class HumanRoutineClips
         Clip.Loop("Puke", 1.1f).Over(Bow(42) + Crouch(0.3f) + Both(Arm(raise: 45, outward: -8, elbow: 10)) + Look(down: -28))
             .Key(0, Rest).Key(0.25f, Bow(12) + Look(down: 16) + Shift(forward: -0.04f), Ease.OutBack).Key(1.1f, Rest, Ease.InOutSine)
             .Wobble(Turn("Chest", x: 4), cycles: 5),
-        Clip.Once("Poop", 0.9f).Key(0, Rest).Key(0.9f, Sitting, Ease.InOutSine),
+        // The seat is felt for behind before it is sat on, so the knees fold over still feet all the way down.
+        Clip.Once("Poop", 0.9f).Key(0, Rest).Key(0.3f, Squat(back: 0.08f, drop: 0.04f) + Bow(14), Ease.InSine)
+            .Key(0.6f, Squat(back: 0.15f, drop: 0.2f) + Bow(22)).Key(0.9f, Sitting, Ease.OutSine),
         Clip.Loop("Poop Loop", 2.4f).Over(Sitting)
             .Key(0, Rest).Key(0.8f, Bow(10) + Turn("Chest", x: 4) + Look(down: 10), Ease.InOutSine).Hold(1.5f).Key(2.4f, Rest, Ease.InOutSine)
             .Wobble(Both(Turn("UpperArmR", x: -4)), cycles: 4, from: 0.8f, to: 1.5f),
@@ -66,12 +68,8 @@ internal static class HumanRoutineClips
         Kick.Mirrored("KickLeft"),
     ];
 
-    /// <summary>
-    /// On the toilet's seat, the elbows on the knees. The shins slant back to feet that stay where they stood, so sitting down
-    /// takes the seat from behind instead of skating the shoes forward.
-    /// </summary>
-    private static Pose Sitting => Both(Leg(raise: 90, knee: 119, foot: 29) + Arm(raise: 40, outward: -10, elbow: 60))
-        + Move("Hips", y: -0.4f, z: -0.182f) + Bow(16) + Look(down: 12);
+    /// <summary>On the toilet's seat, the elbows on the knees, the shins slanting back to the shoes where they stood.</summary>
+    private static Pose Sitting => Both(Arm(raise: 40, outward: -10, elbow: 60)) + Squat(back: 0.18f, drop: 0.4f) + Bow(16) + Look(down: 12);
 
     private static Clip Kick => Clip.Once("Kick", 0.8f).Key(0, Rest)
         .Key(0.3f, Leg(raise: -25, knee: 80) + Crouch(0.1f) + Both(Arm(raise: 20, outward: 30, elbow: 40)) + Bow(8), Ease.OutQuad)
