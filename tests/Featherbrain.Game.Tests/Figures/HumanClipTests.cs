@@ -18,7 +18,7 @@ public sealed class HumanClipTests : WorldTest
         "Locomotion", "Give", "Give Loop", "GiveEnd", "Photo GetOut", "Photo Idle", "Photo GetIn", "Talking Cycle", "Regret", "Eat", "Puke",
         "Laugh and Point", "Zoo Greetings", "Wonder", "Applause", "Laughter",
         "Cage Hold Set Pose", "Cage Idle", "Cage Shake", "Cage Release", "Cage HeadInto", "Cage HeadInto Tongue Tease", "Cage HeadOut",
-        "CageHits", "Teasing Stick", "TeasingEarsPalms",
+        "CageHits", "Teasing Stick", "TeasingEarsPalms", "Ass Showing",
         "SellerIdle", "SellerBeckon", "SellerGreet", "SellerShoo", "SellerAlarm",
     ];
 

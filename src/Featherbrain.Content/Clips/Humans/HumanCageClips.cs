@@ -74,8 +74,8 @@ internal static class HumanCageClips
             .Key(0.3f, Slapping(raise: 15, elbow: 35) + Look(down: -35, right: 80, tilt: 12), Ease.InQuad)
             .Hold(0.45f)
             .ThenOtherSide()
-            .Wobble(Turn("Hips", z: 10) + Move("Hips", x: 0.1f), cycles: 2)
-            .Wobble(Move("Hips", y: 0.04f), cycles: 4, phase: 0.25f)
+            .Wobble(ShiftTurnedAbout(right: 0.07f, tilt: 10), cycles: 2)
+            .Wobble(Crouch(0.05f), cycles: 4, phase: 0.25f)
             .Event(0.3f, HumanEvents.Clap),
 
         // In with care: a look either way, a finger to the lips, through the gap on all fours, and up with glee inside.
@@ -99,6 +99,12 @@ internal static class HumanCageClips
             .Key(3, Travel(z: 2.2f), Ease.InOutSine)
             .Wobble(Scrambling * 1.5f, cycles: 5, from: 0.9f, to: 2.1f),
     ];
+
+    /// <summary>
+    /// <see cref="HumanPoses.Shift"/> for a figure turned round on its hips, whose right is the world's left: its legs slant
+    /// the turned way, so the hips are carried there too.
+    /// </summary>
+    private static Pose ShiftTurnedAbout(float right, float tilt) => Shift(right: right, tilt: tilt) + Move("Hips", x: -2 * right);
 
     /// <summary>The right hand swung at the seat, the left braced on the knee.</summary>
     private static Pose Slapping(float raise, float elbow) =>
