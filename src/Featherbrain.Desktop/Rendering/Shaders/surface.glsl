@@ -4,6 +4,23 @@ centroid VARYING vec3 facing;
 #ifdef TEXTURED
 VARYING vec2 texel;
 #endif
+// Linear in the place, or near enough over one triangle, so worked out at the corners rather than at every pixel.
+VARYING vec3 sunPoint;
+VARYING float air;
+
+uniform vec3 eye;
+uniform mat4 sunSpace;
+// x: clear metres. y: metres beyond them to half the haze. z: height over which the air thins to a third.
+uniform vec3 hazeRange;
+
+// The mean thickness of the air between two heights, where it thins as exp(-height / hazeRange.z) and is 1 at the ground.
+float airBetween(float from, float to)
+{
+    float low = exp(-max(from, 0.0) / hazeRange.z);
+    float high = exp(-max(to, 0.0) / hazeRange.z);
+    float rise = max(to, 0.0) - max(from, 0.0);
+    return abs(rise) < 0.5 ? 0.5 * (low + high) : hazeRange.z * (low - high) / rise;
+}
 
 #ifdef VERTEX
 uniform vec4 tint;
@@ -15,21 +32,20 @@ void main()
     paint = color * instanceColor * tint;
     place = world.xyz;
     facing = worldNormal();
+    sunPoint = mat3(sunSpace) * place;
+    air = airBetween(eye.y, place.y);
 #ifdef TEXTURED
     texel = uv * textureTransform.xy + textureTransform.zw;
 #endif
     gl_Position = viewProjection * world;
 }
 #else
-uniform vec3 eye;
 uniform vec3 toSun;
 uniform vec3 sun;
 uniform vec3 ambientBelow;
 uniform vec3 ambientAbove;
 uniform vec3 fill;
 uniform vec4 hazeColor;
-// x: clear metres. y: metres beyond them to half the haze. z: height over which the air thins to a third.
-uniform vec3 hazeRange;
 
 uniform vec4 emission;
 uniform float gloss;
@@ -47,7 +63,6 @@ struct ShadowFit
     float lift;
 };
 
-uniform mat4 sunSpace;
 uniform ShadowFit sceneryFit;
 uniform ShadowFit movingFit;
 uniform float liftPerMetre;
@@ -104,7 +119,6 @@ vec3 shade(vec3 albedo, vec3 toEye, float range)
     n = gl_FrontFacing ? n : -n;
 
     // Far meshes are simplified and sink a little below the surface that cast the shadow, so they look it up from further out.
-    vec3 point = mat3(sunSpace) * place;
     vec3 outward = mat3(sunSpace) * n;
     float lift = range * liftPerMetre;
 #ifdef FLOOR
@@ -112,8 +126,8 @@ vec3 shade(vec3 albedo, vec3 toEye, float range)
 #else
     const bool sceneryIsBlurred = false;
 #endif
-    float lit = min(sunlight(sceneryShadows, sceneryFit, point, outward, lift, sceneryIsBlurred),
-        sunlight(movingShadows, movingFit, point, outward, lift, false));
+    float lit = min(sunlight(sceneryShadows, sceneryFit, sunPoint, outward, lift, sceneryIsBlurred),
+        sunlight(movingShadows, movingFit, sunPoint, outward, lift, false));
 
     float sunShare = smoothstep(-0.05, 0.55, dot(n, toSun)) * lit;
     vec3 light = mix(ambientBelow, ambientAbove, n.y * 0.5 + 0.5) + sun * sunShare;
@@ -125,15 +139,6 @@ vec3 shade(vec3 albedo, vec3 toEye, float range)
     // Rim and fill leave level ground alone: they would only wash it and its shadows out.
     light += (rim * 0.22 + fill * (1.0 - grazing) * (1.0 - sunShare)) * (1.0 - n.y * n.y);
     return albedo * asSeen(light) + gloss * (highlight * 0.55 + rim * 0.22);
-}
-
-// The mean thickness of the air between two heights, where it thins as exp(-height / hazeRange.z) and is 1 at the ground.
-float airBetween(float from, float to)
-{
-    float low = exp(-max(from, 0.0) / hazeRange.z);
-    float high = exp(-max(to, 0.0) / hazeRange.z);
-    float rise = max(to, 0.0) - max(from, 0.0);
-    return abs(rise) < 0.5 ? 0.5 * (low + high) : hazeRange.z * (low - high) / rise;
 }
 
 #ifdef CUT
@@ -173,7 +178,7 @@ void main()
 #ifndef UNLIT
     surface.rgb = shade(surface.rgb, (eye - place) / range, range);
 #endif
-    float thickness = max(range - hazeRange.x, 0.0) * airBetween(eye.y, place.y);
+    float thickness = max(range - hazeRange.x, 0.0) * air;
     float haze = hazeShare * thickness / (thickness + hazeRange.y);
     float alpha = max(surface.a, blending.x);
     result = vec4(mix(surface.rgb + glow, hazeColor.rgb * blending.y, haze) * alpha, alpha * blending.y);
