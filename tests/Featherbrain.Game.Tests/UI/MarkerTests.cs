@@ -62,6 +62,7 @@ public sealed class MarkerTests : ScreenTest
     /// <summary>A bubble 4 m by 2 m, placed before a camera at the origin that looks along Z.</summary>
     [Theory]
     [InlineData(0f, 3f, 6f, true)]
+    [InlineData(0f, 4.2f, 6f, true)]
     [InlineData(5f, 0f, 6f, true)]
     [InlineData(0f, 0f, 6f, false)]
     [InlineData(0f, 20f, 6f, false)]
@@ -86,7 +87,7 @@ public sealed class MarkerTests : ScreenTest
             }
         }
 
-        camera.Transform.Position = new Vector3(0, 0, -30);
+        camera.Transform.Position = new Vector3(0, 0, -60);
         RunFrames(3);
         AssertNear(home, bubble.Transform.Position, 0.01f);
     }

@@ -17,7 +17,7 @@ internal static class StorePictures
 
     private static readonly Spot Plaza = new(1, 0, -9, 355);
     private static readonly Spot BeforeTheGate = new(-1.5, 0, -18);
-    private static readonly Spot BeforeDuchess = Facing(ZooMap.Yard.Duchess.At(1.2, 0, 3.4).Position, ZooMap.Yard.Duchess.At(0, 0, 0.8).Position);
+    private static readonly Spot BeforeDuchess = Facing(ZooMap.Yard.Duchess.At(0.2, 0, 7.0).Position, ZooMap.Yard.Duchess.At(0, 0, 0.8).Position);
 
     /// <summary>How long visitors get to come in from the gate and spread out.</summary>
     private const float CrowdSeconds = 35;
@@ -42,7 +42,9 @@ internal static class StorePictures
         {
             Start(world, BeforeDuchess);
             Look(0, -10)();
-            Easel.RunFor(0.6f);
+
+            // Long enough for her line to be typed out whole.
+            Easel.RunFor(1.2f);
         }) { Quest = Quest },
         new Reel("reel", Fly, ReelFrames, ReelEvery, Steer) { Quest = Quest },
     ];

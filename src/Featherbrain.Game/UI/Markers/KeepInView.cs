@@ -19,7 +19,10 @@ public sealed class KeepInView : Component
     /// <summary>The share of the picture kept clear at the sides and the bottom.</summary>
     public float edgeMargin = 0.03f;
 
-    /// <summary>Far enough to bring a cut-off bubble in, not so far as to drag in one whose speaker is out of sight.</summary>
+    /// <summary>
+    /// How far one that shows nowhere where it hangs is still brought in: far enough for one just above the picture while the
+    /// camera is close below it, not so far as to drag in one whose speaker is out of sight. One that partly shows always comes in.
+    /// </summary>
     public float maxSlide = 2.5f;
 
     /// <summary>A volume that stays where it hangs while the picture slides, so that what can be reached from below does not change.</summary>
@@ -101,6 +104,7 @@ public sealed class KeepInView : Component
         var (low, high) = (-tan * (1 - (2 * edgeMargin)), tan * (1 - (2 * topMargin)));
         var side = tan * aspect * (1 - (2 * edgeMargin));
         var slide = Vector3.Zero;
+        var shows = false;
 
         // Turned to face the camera, a bubble off to one side leans its near end out further than its middle; a second pass
         // takes in the lean at the place the first pass found.
@@ -110,6 +114,8 @@ public sealed class KeepInView : Component
             {
                 return Vector3.Zero;
             }
+
+            shows |= pass == 0 && IsPartlyWithin(tan * aspect, tan);
 
             // Sliding along the camera's up or right leaves each corner as far ahead as it was, so each gives a plain bound.
             for (var i = 0; i < corners.Length; i++)
@@ -123,7 +129,7 @@ public sealed class KeepInView : Component
             slide += (eye.Up * (up.Empty ? up.Most : up.Chosen)) + (eye.Right * (across.Empty ? (across.Least + across.Most) / 2 : across.Chosen));
         }
 
-        return slide.Length() > maxSlide ? Vector3.Zero : slide;
+        return shows || slide.Length() <= maxSlide ? slide : Vector3.Zero;
     }
 
     /// <summary>Its corners in the camera's right, up and ahead, turned to face the camera as billboards are; none straight above it.</summary>
@@ -172,6 +178,24 @@ public sealed class KeepInView : Component
         }
 
         return false;
+    }
+
+    /// <summary>Whether some of it falls inside a picture whose edges lie so far across and up for each metre ahead.</summary>
+    private bool IsPartlyWithin(float across, float up)
+    {
+        var left = float.MaxValue;
+        var right = float.MinValue;
+        var low = float.MaxValue;
+        var high = float.MinValue;
+        foreach (var corner in corners)
+        {
+            left = MathF.Min(left, corner.X / corner.Z);
+            right = MathF.Max(right, corner.X / corner.Z);
+            low = MathF.Min(low, corner.Y / corner.Z);
+            high = MathF.Max(high, corner.Y / corner.Z);
+        }
+
+        return left < across && right > -across && low < up && high > -up;
     }
 
     /// <summary>
