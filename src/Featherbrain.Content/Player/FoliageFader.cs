@@ -27,7 +27,8 @@ internal sealed class FoliageFader(QelCharacterCamera orbit) : Component
         var bird = follow.Position;
         foreach (var crown in crowns)
         {
-            crown.Show(crown.Hides(eye, bird), Time.Delta);
+            var hides = crown.Hides(eye, bird);
+            crown.Show(hides, hides && crown.TrunkHides(eye, bird), Time.Delta);
         }
     }
 }

@@ -82,34 +82,47 @@ public sealed class CameraInTheZooTests : ParrotTest
         var crown = World.FindAll<SeeThroughCrown>().First();
         var leaves = crown.Object.Require<MeshRenderer>();
         var glow = leaves.Material.Emission;
-        crown.Show(hides: true, seconds: SeeThroughCrown.FadeSeconds / 2);
+        crown.Show(hides: true, trunkInTheWay: false, seconds: SeeThroughCrown.FadeSeconds / 2);
         Assert.InRange(crown.Opacity, SeeThroughCrown.FadedAlpha + 0.1f, 0.9f);
         Assert.True(leaves.Material.ShowsNearestOnly && !leaves.IsStatic);
 
-        crown.Show(hides: true, seconds: 10f);
+        crown.Show(hides: true, trunkInTheWay: false, seconds: 10f);
         Assert.Equal(SeeThroughCrown.FadedAlpha, leaves.Material.Color.A);
 
-        crown.Show(hides: false, seconds: SeeThroughCrown.FadeSeconds / 2);
+        crown.Show(hides: false, trunkInTheWay: false, seconds: SeeThroughCrown.FadeSeconds / 2);
         Assert.InRange(crown.Opacity, SeeThroughCrown.FadedAlpha + 0.1f, 0.9f);
-        crown.Show(hides: false, seconds: 10f);
+        crown.Show(hides: false, trunkInTheWay: false, seconds: 10f);
         Assert.Equal((1f, true, glow), (leaves.Material.Color.A, leaves.IsStatic, leaves.Material.Emission));
     }
 
-    // Frosted and cut out of the leaves behind it like the crown, the trunk of a tree one stands under read as a pale column,
-    // and left faint in its own colour, as an olive band.
+    // Frosted and cut out of the leaves behind it like the crown, the trunk of a tree one stands under read as a pale column, and
+    // left faint in its own colour, as an olive band; but gone while it stood aside, it left the faded crown hanging in the air.
     [Fact]
-    public void AFadedTreesTrunkGoesAltogetherInItsOwnColourAndComesBack()
+    public void AFadedTreesTrunkGoesAltogetherInItsOwnColourOnlyWhileItStandsInTheWay()
     {
         var crown = World.FindAll<SeeThroughCrown>().First(found => found.Object.Name == "Oak");
         var leaves = crown.Object.Require<MeshRenderer>();
         var trunk = crown.Object.GetAllInChildren<MeshRenderer>().Single(renderer => renderer.Object.Name == SeeThroughCrown.Trunk);
         var bark = trunk.Material.Emission;
-        crown.Show(hides: true, seconds: 10f);
+        var (foot, aside) = (trunk.Bounds.Center with { Y = 1f }, trunk.Bounds.Extents with { Y = 0f });
+        var across = new Vector3(aside.X + 2f, 0f, 0f);
+        var beside = new Vector3(0f, 0f, aside.Z + 2f);
+        Assert.True(crown.TrunkHides(foot - across, foot + across));
+        Assert.False(crown.TrunkHides(foot + beside - across, foot + beside + across));
+
+        crown.Show(hides: true, trunkInTheWay: false, seconds: 10f);
+        Assert.Equal((1f, Blend.Opaque), (trunk.Material.Color.A, trunk.Material.Blend));
+        Assert.Equal(SeeThroughCrown.FadedAlpha, leaves.Material.Color.A);
+
+        crown.Show(hides: true, trunkInTheWay: true, seconds: 10f);
         Assert.Equal(0f, trunk.Material.Color.A, 0.001f);
         Assert.Equal((bark, false), (trunk.Material.Emission, trunk.Material.ShowsNearestOnly));
         Assert.NotEqual(bark, leaves.Material.Emission);
 
-        crown.Show(hides: false, seconds: 10f);
-        Assert.Equal((1f, true), (trunk.Material.Color.A, trunk.IsStatic));
+        crown.Show(hides: true, trunkInTheWay: false, seconds: 10f);
+        Assert.Equal((1f, Blend.Opaque), (trunk.Material.Color.A, trunk.Material.Blend));
+
+        crown.Show(hides: false, trunkInTheWay: true, seconds: 10f);
+        Assert.Equal((1f, true, Blend.Opaque), (trunk.Material.Color.A, trunk.IsStatic, trunk.Material.Blend));
     }
 }

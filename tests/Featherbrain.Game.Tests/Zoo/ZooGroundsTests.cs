@@ -98,7 +98,7 @@ public sealed class ZooGroundsTests : WorldTest
     [Fact]
     public void MarksInTheSandLieOnBareSandAndNoSlabLiesOutsideWhatThePavingCovers()
     {
-        string[] marks = ["Wheel track", "Sawdust", "Trodden way", "Shoe prints", "Drain", "Footprints"];
+        string[] marks = ["Wheel track", "Sawdust", "Trodden way", "Shoe prints", "Drain", "Footprints", "Mopped sand", "Paper trail"];
         var renderers = stage.GetAllInChildren<MeshRenderer>();
         var laid = renderers.Where(renderer => marks.Contains(renderer.Object.Name)).ToList();
         Assert.Equal(marks.Order(), laid.Select(renderer => renderer.Object.Name).Distinct().Order());

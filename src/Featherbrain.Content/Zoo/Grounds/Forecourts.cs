@@ -25,6 +25,8 @@ internal static class Forecourts
         var hut = ZooMap.Toilet.Building;
         zoo.Place(GroundMarks.TroddenWay(6.2, 2.2), hut.At(0, 0, 7.3, 180));
         zoo.Place(HutFittings.Drain, hut.At(-1.15, 0, 1.85, 10));
+        zoo.Place(GroundMarks.Mopped(drain: (-0.95, 0.25)), hut.At(-0.2, 0, 1.6));
+        zoo.Place(HutFittings.PaperTrail((0.35, 1.3), (0.6, 2.2), (0.2, 3), (0.75, 3.9), (1.6, 4.4)), hut);
         zoo.Place(HutFittings.WetFloorSign, hut.At(1.45, 0, 1.75, 35));
         zoo.Place(HutFittings.MopBucket, hut.At(-1.7, 0, 1.45));
         foreach (var (from, to) in new (Xy, Xy)[] { ((22.6, 6.2), (28.6, 6.4)), ((23.4, 2.8), (28.4, 6.9)), ((28.5, 6), (23.2, 9.6)) })

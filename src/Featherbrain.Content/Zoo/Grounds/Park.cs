@@ -3,6 +3,9 @@ namespace Featherbrain.Content.Zoo;
 /// <summary>The pond and the flower garden.</summary>
 internal static class Park
 {
+    /// <summary>The lawns round the water, from the wall to the path past the water machine.</summary>
+    private static readonly Bounds PondLawns = new(new Vector3(-36, 0, -24), new Vector3(-14.5f, 1, -4));
+
     private static readonly SetPiece Ducks = new("Ducks", m =>
         m.Around(3, i => m.Include(PondModels.Duck, (0.6, 0, 0), scale: 1.3 - i * 0.3)));
 
@@ -28,6 +31,14 @@ internal static class Park
             i % 11 < 4 && MathF.Abs(spot.Position.X - ZooMap.Pond.Bridge.Position.X) > 2);
         zoo.Plant(Plants.Reeds, 1, reedBeds.Select(spot => spot.At(0, 0, -0.45)));
         zoo.Place(GardenModels.Picnic, new Spot(-22, 0, -22, 25));
+
+        // Between the path and the water the grass was bare but for the reeds.
+        var random = new Random(53);
+        zoo.Plant(Plants.Tuft, 1.2, Terrain.Scatter(random, PondLawns, 200, Terrain.IsLawn));
+        foreach (var flowers in Plants.Flowers)
+        {
+            zoo.Plant(flowers, 1.1, Terrain.Scatter(random, PondLawns, 6, Terrain.IsLawn));
+        }
     }
 
     private static void Garden(SceneObject zoo)

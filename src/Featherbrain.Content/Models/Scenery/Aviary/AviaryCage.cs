@@ -96,7 +96,7 @@ public static class AviaryCage
     private static void NameBoard(ModelBuilder m)
     {
         using var front = m.At(ZooMap.Aviary.Hatch.Position, (0, Spot.South, 0));
-        m.Sign((0, 5.45, 0.14), 0.7, Yellow, Navy, "Parrot");
+        m.Sign((0, 5.8, 0.14), 0.7, Yellow, Navy, "Parrot");
         m.Sign((0, 2.1, 0.12), 0.15, Cream, DarkIron, "Keep", "shut");
         using var back = m.At(0, (0, 180, 0));
         m.Sign((0, 2.1, 0.12), 0.15, Yellow, Navy, "Nice", "try");

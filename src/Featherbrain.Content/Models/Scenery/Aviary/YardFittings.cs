@@ -114,7 +114,7 @@ public static class YardFittings
         ];
         foreach (var (i, (at, size, turn)) in heaps.Index())
         {
-            m.Boulder(at, size, Color.Lerp(Sand, Trodden, 0.4f + (i % 2 * 0.2f))).Dome().Sides(9).Steps(3).Turned(0, turn, 0);
+            Heap(m, at, size, turn, i);
         }
 
         Wisps(m, (0.6, 0.03, -0.5), 0.5, 5);
@@ -127,6 +127,24 @@ public static class YardFittings
         m.Ball(0, (0.15, 0.015, 0.035), Color.Lerp(Pink, Coral, 0.5f)).Sides(10).Steps(2);
     })
     { DrawDistance = 20 };
+
+    /// <summary>
+    /// Loose sand, lighter than the trodden ground it was kicked from, and a scuff of that ground beside it. Only the top of a
+    /// tall ball is kept, so that its foot runs out low into the ground: cut at its middle, it stood up from it as a flat stone.
+    /// </summary>
+    private static void Heap(ModelBuilder m, Xyz at, Xyz size, double turn, int seed)
+    {
+        const float Cut = 0.6f;
+        const float Spread = 0.8f;
+        var (across, height) = (size.Value / Spread, size.Value.Y * 1.3f / (1 - Cut));
+        var (foot, crest) = (Color.Lerp(Sand, Trodden, 0.25f), Sand.Lighter(0.1f + (seed % 2 * 0.05f)));
+        var centre = at.Value - new Vector3(0, Cut * height, 0);
+        m.Ball(centre, (across.X, height, across.Z), foot).Dome(Cut).Sides(9).Steps(3).Turned(0, turn, 0)
+            .Shaded(point => Color.Lerp(foot, crest, Math.Clamp(((point.Y / height) - Cut) / (1 - Cut), 0, 1)));
+        var (sin, cos) = MathF.SinCos((float)(turn * Math.PI / 180));
+        var beside = at.Value + (new Vector3(sin, 0, cos) * size.Value.Z * 1.7f);
+        m.Patch((beside.X, 0.006, beside.Z), (size.Value.X * 0.6f, size.Value.X * 0.45f), Trodden.Darker(0.04f), corners: 7);
+    }
 
     private static void Footprint(ModelBuilder m, Vector2 centre, Vector2 along)
     {

@@ -33,17 +33,32 @@ public static class HutFittings
         m.Rod((0, 0.3, 0), (0.05, 1.45, -0.38), 0.018, Wood).Sides(6);
     }, Solid.Post(0, 0.24, 0.4));
 
-    /// <summary>A grating flush with the sand.</summary>
+    /// <summary>A grating flush with the sand, a little above the wet round it.</summary>
     public static readonly SetPiece Drain = new("Drain", m =>
     {
-        m.Decal((0, 0.006, 0), Steel, (-0.24, -0.24), (0.24, -0.24), (0.24, 0.24), (-0.24, 0.24));
+        m.Decal((0, 0.014, 0), Steel, (-0.24, -0.24), (0.24, -0.24), (0.24, 0.24), (-0.24, 0.24));
         for (var slot = 0; slot < 5; slot++)
         {
             var x = (slot - 2) * 0.085;
-            m.Decal((0, 0.009, 0), Ink, (x - 0.025, -0.18), (x + 0.025, -0.18), (x + 0.025, 0.18), (x - 0.025, 0.18));
+            m.Decal((0, 0.017, 0), Ink, (x - 0.025, -0.18), (x + 0.025, -0.18), (x + 0.025, 0.18), (x - 0.025, 0.18));
         }
     })
     { CastsShadow = false, DrawDistance = 40 };
+
+    /// <summary>
+    /// Paper run out over the sand through the points in turn, its roll come to rest at the last on its side, across the way it
+    /// rolled: somebody left in a hurry.
+    /// </summary>
+    public static SetPiece PaperTrail(params Xy[] points) => new("Paper trail", m =>
+    {
+        GroundMarks.Strip(m, (0, 0.016, 0), 0.1f, Cream, points);
+        var (end, before) = ((Vector2)points[^1], (Vector2)points[^2]);
+        var turn = MathF.Atan2(end.X - before.X, end.Y - before.Y) * 180 / MathF.PI;
+        using var roll = m.At((end.X, 0.06, end.Y), (0, turn, 90));
+        m.Lathe((0, -0.055, 0), Cream, (0.02, 0), (0.06, 0), (0.06, 0.11), (0.02, 0.11)).Rounded(0.01).Sides(12);
+        m.Cylinder(0, 0.021, 0.1, PaleWood).Sides(8);
+    })
+    { DrawDistance = 30 };
 
     /// <summary>The sign's figure, legs flying from under it and arms thrown up, facing +Z.</summary>
     private static void SlippingFigure(ModelBuilder m, Xyz at)

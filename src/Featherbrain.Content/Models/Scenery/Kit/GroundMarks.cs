@@ -10,10 +10,40 @@ public static class GroundMarks
     private const float Range = 40;
 
     /// <summary>The rut of one wheel, through the points in turn and smoothly round them.</summary>
-    public static SetPiece WheelTrack(params Xy[] points) => new("Wheel track", m =>
+    public static SetPiece WheelTrack(params Xy[] points) => new("Wheel track", m => Strip(m, (0, Level, 0), 0.1f, Trodden, points))
+    { CastsShadow = false, DrawDistance = Range };
+
+    /// <summary>
+    /// Sand the mop has been over before the door: dark where it is still wet, in the arcs the mop swung, round the origin,
+    /// with drips on the way to <paramref name="drain"/>, where the bucket is tipped.
+    /// </summary>
+    public static SetPiece Mopped(Xy drain) => new("Mopped sand", m =>
+    {
+        // Above the worn way that it crosses, so that the two never fight over which is nearer.
+        const double Above = Level + 0.004;
+        var wet = Color.Lerp(Trodden, Ink, 0.12f);
+        m.Patch((0, Above, 0), (1.15, 0.7), Color.Lerp(Sand, Trodden, 0.85f), corners: 11);
+        foreach (var (reach, first, last) in new[] { (0.45f, -60f, 70f), (0.75f, -20f, 110f), (0.95f, 150f, 250f) })
+        {
+            var arc = Enumerable.Range(0, 6).Select(i => float.Lerp(first, last, i / 5f) * MathF.PI / 180)
+                .Select(angle => (Xy)(new Vector2(MathF.Cos(angle) * 1.3f, MathF.Sin(angle) * 0.75f) * reach));
+            Strip(m, (0, Above + 0.002, 0), 0.09f, wet, [.. arc]);
+        }
+
+        var to = (Vector2)drain;
+        m.Patch((to.X, Above, to.Y), (0.42, 0.36), wet, corners: 9);
+        for (var drop = 1; drop < 6; drop++)
+        {
+            var at = to * drop / 6 + new Vector2(0.06f * (drop % 2 == 0 ? 1 : -1), 0);
+            m.Patch((at.X, Above + 0.002, at.Y), (0.05 + drop % 3 * 0.015, 0.045), wet, corners: 6);
+        }
+    })
+    { CastsShadow = false, DrawDistance = Range };
+
+    /// <summary>A flat band of <paramref name="width"/> through the points in turn and smoothly round them.</summary>
+    public static void Strip(ModelBuilder m, Xyz at, float width, Color color, params Xy[] points)
     {
         const int Steps = 5;
-        const float Width = 0.1f;
         var path = new List<Vector2>();
         Vector2 At(int i) => points[Math.Clamp(i, 0, points.Length - 1)];
         for (var i = 0; i < points.Length - 1; i++)
@@ -30,15 +60,14 @@ public static class GroundMarks
         for (var i = 0; i < path.Count; i++)
         {
             var along = Vector2.Normalize(path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)]);
-            var across = new Vector2(-along.Y, along.X) * (Width / 2);
+            var across = new Vector2(-along.Y, along.X) * (width / 2);
             left.Add(path[i] + across);
             right.Add(path[i] - across);
         }
 
         right.Reverse();
-        m.Decal((0, Level, 0), Trodden, [.. left, .. right]);
-    })
-    { CastsShadow = false, DrawDistance = Range };
+        m.Decal(at, color, [.. left, .. right]);
+    }
 
     /// <summary>Sawdust round the origin, and chips flown from the axe, from a seed that keeps each spill its own.</summary>
     public static SetPiece Sawdust(int seed) => new("Sawdust", m =>

@@ -11,12 +11,18 @@ public sealed class SeeThroughCrown : Component
 
     /// <summary>
     /// The part of a tree that is its trunk. Frosted like the leaves, a slim trunk in front of the bird reads as a pale column,
-    /// so it fades further and is left its own colour.
+    /// so it is left its own colour, and solid unless it stands in the way.
     /// </summary>
     public const string Trunk = "Trunk";
 
-    /// <summary>A trunk holds nobody up, so it goes altogether: even at a tenth, from under the tree it hung as an olive band.</summary>
+    /// <summary>
+    /// A trunk in the way holds nobody up, so it goes altogether: even at a tenth, from under the tree it hung as an olive band.
+    /// One that is not stays solid, or the faded crown hangs in the air with nothing under it.
+    /// </summary>
     public const float FadedTrunkAlpha = 0f;
+
+    /// <summary>Metres about a trunk's bounds that still count as in the way, for the bird's wings and tail.</summary>
+    private const float TrunkMargin = 0.25f;
 
     /// <summary>A fade that eases in reads as the tree making way, where a jump reads as a flicker.</summary>
     public const float FadeSeconds = 0.25f;
@@ -40,11 +46,16 @@ public sealed class SeeThroughCrown : Component
     private Material[] faded = [];
     private Color[] glows = [];
     private bool[] isTrunk = [];
+    private Bounds[]? trunks;
+    private bool isTrunkSeeThrough;
 
     /// <summary>Whether it is any fainter than it stands.</summary>
     public bool IsFaded => Opacity < 1;
 
     public float Opacity { get; private set; } = 1;
+
+    /// <summary>How solid the trunk is: it goes only while the crown is faded and the trunk itself stands in the way.</summary>
+    public float TrunkOpacity { get; private set; } = 1;
 
     /// <summary>Whether it stands between the camera and the bird, or either is in it.</summary>
     /// <remarks>
@@ -75,6 +86,25 @@ public sealed class SeeThroughCrown : Component
         return false;
     }
 
+    /// <summary>Whether the trunk stands between the camera and the bird, or fills the picture just before the lens.</summary>
+    public bool TrunkHides(Vector3 eye, Vector3 bird)
+    {
+        trunks ??= [.. Object.GetAllInChildren<MeshRenderer>().Where(IsTrunkPart).Select(renderer => renderer.Bounds.Grown(TrunkMargin))];
+        var steps = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(eye, bird) / Step));
+        for (var i = 0; i <= steps; i++)
+        {
+            var share = (float)i / steps;
+            var point = Vector3.Lerp(eye, bird, share);
+            var margin = MarginAtEye * (1 - share);
+            if (Array.Exists(trunks, trunk => trunk.Grown(margin).Contains(point)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Whether the point is in the cushion, grown by <paramref name="margin"/> metres all round.</summary>
     public bool Holds(Vector3 world, float margin = 0) => HoldsHere(Transform.InverseTransformPoint(world), margin);
 
@@ -86,12 +116,15 @@ public sealed class SeeThroughCrown : Component
         return (across * across) + (up * up) < 1f;
     }
 
-    /// <summary>Eases towards faded while it hides the bird, and back to solid once it does not.</summary>
-    public void Show(bool hides, float seconds)
+    /// <summary>
+    /// Eases towards faded while it hides the bird, and back to solid once it does not; the trunk goes with it only while
+    /// <paramref name="trunkInTheWay"/>.
+    /// </summary>
+    public void Show(bool hides, bool trunkInTheWay, float seconds)
     {
-        var wanted = hides ? FadedAlpha : 1f;
-        var next = Scalar.MoveTowards(Opacity, wanted, seconds * (1 - FadedAlpha) / FadeSeconds);
-        if (next == Opacity)
+        var next = Scalar.MoveTowards(Opacity, hides ? FadedAlpha : 1f, seconds * (1 - FadedAlpha) / FadeSeconds);
+        var nextTrunk = Scalar.MoveTowards(TrunkOpacity, hides && trunkInTheWay ? FadedTrunkAlpha : 1f, seconds / FadeSeconds);
+        if (next == Opacity && nextTrunk == TrunkOpacity)
         {
             return;
         }
@@ -101,19 +134,54 @@ public sealed class SeeThroughCrown : Component
             BeginFade();
         }
 
-        Opacity = next;
-        if (IsFaded)
-        {
-            var frost = (1 - Opacity) / (1 - FadedAlpha);
-            for (var i = 0; i < faded.Length; i++)
-            {
-                faded[i].Color = faded[i].Color.WithAlpha(isTrunk[i] ? Scalar.Lerp(1, FadedTrunkAlpha, frost) : Opacity);
-                faded[i].Emission = isTrunk[i] ? glows[i] : Color.Lerp(glows[i], Frost, frost);
-            }
-        }
-        else
+        (Opacity, TrunkOpacity) = (next, nextTrunk);
+        if (!IsFaded)
         {
             EndFade();
+            return;
+        }
+
+        var frost = (1 - Opacity) / (1 - FadedAlpha);
+        ShowTrunk();
+        for (var i = 0; i < faded.Length; i++)
+        {
+            if (!isTrunk[i])
+            {
+                faded[i].Color = faded[i].Color.WithAlpha(Opacity);
+                faded[i].Emission = Color.Lerp(glows[i], Frost, frost);
+            }
+            else if (isTrunkSeeThrough)
+            {
+                faded[i].Color = faded[i].Color.WithAlpha(TrunkOpacity);
+            }
+        }
+    }
+
+    private static bool IsTrunkPart(Renderer renderer) => renderer.Object.Name == Trunk;
+
+    /// <summary>
+    /// A solid trunk is drawn as it stands, before the see-through leaves, so that those in front of it pale it as they do
+    /// everything else behind them.
+    /// </summary>
+    private void ShowTrunk()
+    {
+        var seeThrough = TrunkOpacity < 1;
+        if (seeThrough == isTrunkSeeThrough)
+        {
+            return;
+        }
+
+        isTrunkSeeThrough = seeThrough;
+        foreach (var renderer in Object.GetAllInChildren<Renderer>().Where(IsTrunkPart))
+        {
+            if (seeThrough)
+            {
+                renderer.Object.MakeTransparent(TrunkOpacity);
+            }
+            else
+            {
+                renderer.Object.RestoreToNormal();
+            }
         }
     }
 
@@ -123,9 +191,10 @@ public sealed class SeeThroughCrown : Component
         merged = Array.FindAll(Object.GetAllInChildren<MeshRenderer>(), mesh => mesh.IsStatic);
         Array.ForEach(merged, mesh => mesh.IsStatic = false);
         Object.MakeTransparent(Opacity);
+        isTrunkSeeThrough = true;
         var renderers = Object.GetAllInChildren<Renderer>();
         faded = [.. renderers.SelectMany(renderer => renderer.OwnMaterials())];
-        isTrunk = [.. renderers.SelectMany(renderer => Enumerable.Repeat(renderer.Object.Name == Trunk, renderer.OwnMaterials().Length))];
+        isTrunk = [.. renderers.SelectMany(renderer => Enumerable.Repeat(IsTrunkPart(renderer), renderer.OwnMaterials().Length))];
         glows = Array.ConvertAll(faded, material => material.Emission);
 
         // Only the nearest leaves show, so that the tree pales as one shape instead of darkening where its puffs overlap; but not
@@ -146,5 +215,6 @@ public sealed class SeeThroughCrown : Component
         Object.RestoreToNormal();
         Array.ForEach(merged, mesh => mesh.IsStatic = true);
         (merged, faded, glows, isTrunk) = ([], [], [], []);
+        (TrunkOpacity, isTrunkSeeThrough) = (1, false);
     }
 }
