@@ -36,7 +36,8 @@ internal sealed class PlayTrace(string path) : IDisposable
         lastSecond = second;
         var quest = QuestManager.Ins.currentQuest?.currentStep.name ?? "-";
         var place = bird.Transform.Position;
-        writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{second} {quest} {place.X:0.00} {place.Y:0.00} {place.Z:0.00} {bird.CurrentStateName} {Poses(World.Current)}"));
+        var where = string.Create(CultureInfo.InvariantCulture, $"{place.X:0.00} {place.Y:0.00} {place.Z:0.00}");
+        writer.WriteLine($"{second} {quest} {where} {bird.CurrentStateName} {Poses(World.Current)}");
     }
 
     private static string Poses(World world)
