@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Featherbrain.Playthroughs.Window;
 
@@ -8,6 +9,7 @@ public sealed class ChildProcess : IDisposable
     private static readonly TimeSpan UsualPatience = TimeSpan.FromMinutes(2);
 
     private readonly Process process;
+    private readonly StringBuilder printed = new();
     private readonly Task<string> output;
     private readonly Task<string> errors;
 
@@ -17,7 +19,7 @@ public sealed class ChildProcess : IDisposable
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         process = Process.Start(start)!;
-        output = process.StandardOutput.ReadToEndAsync();
+        output = Task.Run(() => Collect(process.StandardOutput));
         errors = process.StandardError.ReadToEndAsync();
     }
 
@@ -26,6 +28,15 @@ public sealed class ChildProcess : IDisposable
     public static ChildProcess Game(string? display, params string[] arguments) => Ours("Featherbrain.Desktop", display, arguments);
 
     public static ChildProcess Workbench(string? display, params string[] arguments) => Ours("Featherbrain.Workbench", display, arguments);
+
+    /// <summary>Whether it has printed this so far, while it still runs: a test can wait on what the program says it did.</summary>
+    public bool HasPrinted(string text)
+    {
+        lock (printed)
+        {
+            return printed.ToString().Contains(text, StringComparison.Ordinal);
+        }
+    }
 
     public (int ExitCode, string Output, string Errors) Finish(TimeSpan? patience = null)
     {
@@ -45,6 +56,24 @@ public sealed class ChildProcess : IDisposable
     {
         process.Kill(entireProcessTree: true);
         process.Dispose();
+    }
+
+    private string Collect(StreamReader reader)
+    {
+        var buffer = new char[4096];
+        int count;
+        while ((count = reader.Read(buffer)) > 0)
+        {
+            lock (printed)
+            {
+                printed.Append(buffer, 0, count);
+            }
+        }
+
+        lock (printed)
+        {
+            return printed.ToString();
+        }
     }
 
     private static ChildProcess Ours(string assembly, string? display, string[] arguments) =>

@@ -10,6 +10,16 @@ public sealed class ShippedGameTests : IDisposable
     private static readonly string Executable =
         Environment.GetEnvironmentVariable("FEATHERBRAIN_BUILD") ?? Path.Combine(AppContext.BaseDirectory, "Featherbrain.Desktop");
 
+    /// <summary>
+    /// How long a step may take to show. Alone the whole test takes some 20 s; with the machine's every core busy, loading the
+    /// zoo alone can take a minute, and each frame a second.
+    /// </summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
+
+    // What the game prints as its welcome poster comes up and goes.
+    private const string PosterOpened = "App open ad full screen content opened.";
+    private const string PosterClosed = "App open ad full screen content closed.";
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("featherbrain");
 
     public void Dispose() => folder.Delete(recursive: true);
@@ -23,20 +33,21 @@ public sealed class ShippedGameTests : IDisposable
             var window = display.FindWindow();
 
             // Where the buttons are drawn in the window's usual 1280x720: the consent's "Sure" and the poster's cross.
-            for (var round = 0; round < 100 && !Holds("preferences*.json", LocalConsent.AdditionalConsentKey); round++)
-            {
-                display.Xdotool("mousemove", "--window", window, "812", "495", "click", "1", "sleep", "0.3");
-            }
-
+            var isAnswered = Eventually(
+                () => Holds("preferences*.json", LocalConsent.AdditionalConsentKey),
+                () => display.Xdotool("mousemove", "--window", window, "812", "495", "click", "1", "sleep", "0.3"));
+            Assert.True(isAnswered, "The consent was never answered.");
             Assert.True(Holds("preferences*.json", LocalConsent.AgreedString), "The click on \"Sure\" did not agree.");
 
-            // The zoo opens with its welcome poster, which the player closes.
-            for (var round = 0; round < 100 && !Holds(AnalyticsFile.FileName, "app_open"); round++)
+            // The zoo opens with its welcome poster, which the player closes. Each click is given time to be taken, however slow
+            // the frames, so that no second one lands on the zoo behind and counts as a look about.
+            Assert.True(Eventually(() => game.HasPrinted(PosterOpened)), "The welcome poster never came up.");
+            var isClosed = Eventually(() => game.HasPrinted(PosterClosed), () =>
             {
-                Thread.Sleep(300);
-            }
-
-            display.Xdotool("sleep", "0.5", "mousemove", "--window", window, "929", "80", "click", "1", "sleep", "0.5");
+                display.Xdotool("sleep", "0.5", "mousemove", "--window", window, "929", "80", "click", "1");
+                Eventually(() => game.HasPrinted(PosterClosed), patience: TimeSpan.FromSeconds(30));
+            });
+            Assert.True(isClosed, "The click on the poster's cross did not close it.");
             display.Xdotool("mousemove", "--window", window, "640", "360");
             Assert.Equal(0, QuestsStarted());
 
@@ -48,18 +59,17 @@ public sealed class ShippedGameTests : IDisposable
             }
 
             Assert.False(IsTutorialSaved(), "The tutorial ended before the bird walked.");
-            // Counted in seconds rather than presses: on a busy machine the game draws few frames, and each press walks less.
-            // It looks about too, as a player still told to look would: there the hint can come up after the first glances.
-            var walking = Stopwatch.StartNew();
-            while (walking.Elapsed < TimeSpan.FromMinutes(2) && !IsTutorialSaved())
+            // On a busy machine the game draws few frames, and each press walks less. It looks about too, as a player still
+            // told to look would: there the hint can come up after the first glances.
+            var isFinished = Eventually(IsTutorialSaved, () =>
             {
                 display.Xdotool("mousemove_relative", "60", "0", "sleep", "0.2");
                 display.Xdotool("keydown", "w", "sleep", "0.6", "keyup", "w", "sleep", "0.2");
-            }
+            });
 
             display.CloseWindow(window);
             AssertEndsCleanly(game);
-            Assert.True(IsTutorialSaved(), "The tutorial was never finished.");
+            Assert.True(isFinished, "The tutorial was never finished.");
             Assert.Empty(folder.GetFiles("*.damaged-*"));
             Assert.True(Holds(AnalyticsFile.FileName, "\"event\":\"ad_impression\",\"parameters\":{\"ad_source\":\"admob\",\"ad_format\":\"app_open\""));
             Assert.Equal(1, QuestsStarted());
@@ -70,12 +80,7 @@ public sealed class ShippedGameTests : IDisposable
         {
             using var game = new ChildProcess(display.Name, "env", "LC_ALL=de_DE.UTF-8", Executable, "--data", folder.FullName);
             display.FindWindow();
-            // The zoo loads first, which a busy machine can stretch to many seconds.
-            var loading = Stopwatch.StartNew();
-            while (loading.Elapsed < TimeSpan.FromMinutes(1) && QuestsStarted() < 2)
-            {
-                Thread.Sleep(TimeSpan.FromSeconds(0.1));
-            }
+            Eventually(() => QuestsStarted() >= 2);
 
             AssertQuitsCleanly(game);
             Assert.Equal(2, QuestsStarted());
@@ -131,9 +136,26 @@ public sealed class ShippedGameTests : IDisposable
 
     private static void AssertEndsCleanly(ChildProcess game)
     {
-        var (exitCode, _, errors) = game.Finish();
+        var (exitCode, _, errors) = game.Finish(Patience);
         Assert.DoesNotContain("Exception", errors);
         Assert.Equal(0, exitCode);
+    }
+
+    /// <summary>Waits until something holds, doing <paramref name="meanwhile"/> between looks; false once the patience runs out.</summary>
+    private static bool Eventually(Func<bool> holds, Action? meanwhile = null, TimeSpan? patience = null)
+    {
+        var waiting = Stopwatch.StartNew();
+        while (!holds())
+        {
+            if (waiting.Elapsed > (patience ?? Patience))
+            {
+                return false;
+            }
+
+            (meanwhile ?? (() => Thread.Sleep(TimeSpan.FromSeconds(0.2))))();
+        }
+
+        return true;
     }
 
     private int QuestsStarted()

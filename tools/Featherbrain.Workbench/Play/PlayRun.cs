@@ -49,6 +49,7 @@ internal sealed class PlayRun : IDisposable
     private readonly string? shots;
     private readonly string? sound;
     private readonly List<SoundRecorder> recorders = [];
+    private readonly PlayTrace? trace;
     private Studio? studio;
     private World? world;
     private ErrorCount? errors;
@@ -56,9 +57,10 @@ internal sealed class PlayRun : IDisposable
     private float gameSecondsBefore;
     private int shotCount;
 
-    public PlayRun(int seed, bool restarts, string? shots, string? sound = null)
+    public PlayRun(int seed, bool restarts, string? shots, string? sound = null, string? trace = null)
     {
         (this.seed, this.restarts, this.shots, this.sound) = (seed, restarts, shots, sound);
+        this.trace = trace is null ? null : new PlayTrace(trace);
         pilot = new Pilot(seed);
         studio = shots is null ? null : new Studio();
 
@@ -117,6 +119,7 @@ internal sealed class PlayRun : IDisposable
     public void Dispose()
     {
         SaveSound();
+        trace?.Dispose();
         world?.Dispose();
         studio?.Dispose();
         data.Delete(recursive: true);
@@ -211,6 +214,7 @@ internal sealed class PlayRun : IDisposable
     {
         studio?.Attach(fresh);
         errors = new ErrorCount(fresh, prints: true, missing: true);
+        trace?.Follow(fresh, gameSecondsBefore);
         if (sound is not null)
         {
             recorders.Add(new SoundRecorder(fresh));

@@ -14,9 +14,10 @@ internal static class PlayVerb
         var restarts = new Option<bool>("--restarts") { Description = "Quits and comes back once at every step." };
         var shots = new Option<string>("--shots") { Description = "Saves a picture at every step into this folder.", HelpName = "dir" };
         var sound = new Option<string>("--sound") { Description = "Records what the player hears, as a stereo WAV file.", HelpName = "wav" };
+        var trace = new Option<string>("--trace") { Description = "Writes a line a second of game time: the step, the bird, a digest of the zoo.", HelpName = "file" };
         var command = new Command("play", "Plays quests as a player would and says whether each was passed.")
         {
-            quests, seed, restarts, shots, sound,
+            quests, seed, restarts, shots, sound, trace,
         };
         command.SetAction(given =>
         {
@@ -27,7 +28,7 @@ internal static class PlayVerb
                 return 1;
             }
 
-            using var run = new PlayRun(given.GetValue(seed), given.GetValue(restarts), given.GetValue(shots), given.GetValue(sound));
+            using var run = new PlayRun(given.GetValue(seed), given.GetValue(restarts), given.GetValue(shots), given.GetValue(sound), given.GetValue(trace));
             var passed = run.Play(first, last);
             var summary = $"quests {first}-{last}, seed {given.GetValue(seed)}, {run.Restarts} restarts, {run.Errors} errors, "
                 + $"{run.GameSeconds:0} s of game time in {run.WallSeconds:0.0} s";
