@@ -18,7 +18,7 @@ public sealed class HumanClipTests : WorldTest
         "Locomotion", "Give", "Give Loop", "GiveEnd", "Photo GetOut", "Photo Idle", "Photo GetIn", "Talking Cycle", "Regret", "Eat", "Puke",
         "Laugh and Point", "Zoo Greetings", "Wonder", "Applause", "Laughter",
         "Cage Hold Set Pose", "Cage Idle", "Cage Shake", "Cage Release", "Cage HeadInto", "Cage HeadInto Tongue Tease", "Cage HeadOut",
-        "CageHits", "Teasing Stick", "TeasingEarsPalms", "Ass Showing",
+        "CageHits", "Teasing Stick", "TeasingEarsPalms", "Ass Showing Loop",
         "SellerIdle", "SellerBeckon", "SellerGreet", "SellerShoo", "SellerAlarm",
     ];
 
@@ -46,6 +46,33 @@ public sealed class HumanClipTests : WorldTest
         var worst = Sample(state).Max(_ => MathF.Min(Vector3.Distance(rig.RightFoot.Position, right), Vector3.Distance(rig.LeftFoot.Position, left)));
 
         Assert.True(worst < 0.02f, $"in '{state}' neither foot stays put: the nearer strays {worst:0.000} m");
+    }
+
+    /// <summary>Moves that a visitor at the bars fades into from standing; the mooning one turns the figure round to show its seat.</summary>
+    public static TheoryData<string> FadedIntoAtTheBars => ["Ass Showing", "CageHits", "TeasingEarsPalms", "Teasing Stick"];
+
+    [Theory]
+    [MemberData(nameof(FadedIntoAtTheBars))]
+    public void AFootOnTheGroundStaysOnAPlaceWhereAFootStoodWhileAMoveFadesIn(string state)
+    {
+        // A figure turned round puts each foot where the other stood: it may change them over, but in the air, not by
+        // sweeping them round the hips over the ground.
+        Pose("Locomotion", 0);
+        var stood = new[] { rig.RightFoot.Position, rig.LeftFoot.Position };
+        rig.Animator.CrossFade(state, 0.2f);
+        var worst = 0f;
+        for (var t = 0f; t < 0.8f; t += 0.02f)
+        {
+            rig.Animator.Advance(0.02f);
+            foreach (var foot in new[] { rig.RightFoot.Position, rig.LeftFoot.Position })
+            {
+                var grounded = foot.Y < stood[0].Y + 0.02f;
+                var off = MathF.Min(Vector3.Distance(foot, stood[0]), Vector3.Distance(foot, stood[1]));
+                worst = grounded ? MathF.Max(worst, off) : worst;
+            }
+        }
+
+        Assert.True(worst < 0.03f, $"a foot on the ground in '{state}' strays {worst:0.000} m from where the feet stood");
     }
 
     [Fact]

@@ -40,7 +40,7 @@ internal sealed class HumanExhibits : IExhibitSource
         }),
         new ClipSheet("clips-People-side", subject => subject.AddHuman(Woman).Animator)
         {
-            States = ["Walk", "Run", "Give", "Poop", "Cage Leg", "Teasing Stick", "Ass Showing", "Lies Cries", "GetUpFront", "GetUpBack", "Enter Cage"],
+            States = ["Walk", "Run", "Give", "Poop", "Cage Leg", "Teasing Stick", "Ass Showing", "Ass Showing Loop", "Lies Cries", "GetUpFront", "GetUpBack", "Enter Cage"],
             Angle = Angle.Side,
             AlsoPose = AtItsPace,
         },
