@@ -1,5 +1,7 @@
 using Featherbrain.Content.Clips;
 using Featherbrain.Content.Models;
+using Featherbrain.Content.Models.Scenery;
+using Featherbrain.Content.Zoo;
 
 namespace Featherbrain.Game.Tests.Figures;
 
@@ -73,6 +75,23 @@ public sealed class HumanClipTests : WorldTest
         }
 
         Assert.True(worst < 0.03f, $"a foot on the ground in '{state}' strays {worst:0.000} m from where the feet stood");
+    }
+
+    [Fact]
+    public void AVisitorWhoStopsBeforeTheToiletSitsOnItsSeat()
+    {
+        var stop = ZooMap.Toilet.Point;
+        rig.Model.Transform.Root.SetPose(stop.Position, stop.Rotation);
+        var seat = ZooMap.Toilet.Building.At(HutModels.ToiletSeat.X, HutModels.ToiletSeat.Y, HutModels.ToiletSeat.Z).Position;
+
+        // The seat of the trousers comes down on the ring, neither short of it in the air nor down in the bowl.
+        foreach (var _ in Sample("Poop Loop"))
+        {
+            var bottom = rig.Seat.Position;
+            var off = (bottom - seat).Flat().Length();
+            Assert.True(off < 0.16f, $"the bottom is {off:0.00} m from the middle of the seat");
+            Assert.InRange(bottom.Y - seat.Y, -0.01f, 0.08f);
+        }
     }
 
     [Fact]
