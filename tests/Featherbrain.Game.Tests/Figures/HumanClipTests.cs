@@ -137,7 +137,8 @@ public sealed class HumanClipTests : WorldTest
             var arm = Vector3.Normalize(wrist - shoulder);
             Assert.True(Vec.Angle(elbow - shoulder, wrist - elbow) < 10, "the pointing arm bends at the elbow");
             Assert.True(arm.Z > 0.8f && arm.Y > -0.1f, $"the arm points {arm}, not ahead at the mark");
-            Assert.True(rig.Bone("IndexTipR").Position.Z > rig.Bone("FingersTipR").Position.Z + 0.03f, "the index is not out past the other fingers");
+            var beyond = Vector3.Dot(rig.Bone("IndexTipR").Position - rig.Bone("FingersTipR").Position, arm);
+            Assert.True(beyond > 0.03f, "the index is not out past the other fingers");
         }
     }
 

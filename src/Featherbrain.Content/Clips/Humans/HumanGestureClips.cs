@@ -9,8 +9,11 @@ namespace Featherbrain.Content.Clips;
 /// </summary>
 internal static class HumanGestureClips
 {
-    /// <summary>One arm straight at whatever is so funny, the index out, the body leaning after it.</summary>
-    private static readonly Pose PointingAt = Arm(raise: 112, outward: -20) + Pointing + Bow(14);
+    /// <summary>
+    /// One arm straight at whatever is so funny, up and a little out to the side so that it stands clear of the body from
+    /// three-quarters, the index out, the body leaning after it.
+    /// </summary>
+    private static readonly Pose PointingAt = Arm(raise: 114, outward: 6) + Pointing + Bow(14);
 
     /// <summary>The left hand spread on the belly.</summary>
     private static readonly Pose HoldingBelly = Arm(raise: 10, outward: -34, elbow: 100).Mirrored;
@@ -47,7 +50,8 @@ internal static class HumanGestureClips
             .Event(0.15f, HumanEvents.Clap).Event(0.45f, HumanEvents.Clap).Event(0.75f, HumanEvents.Clap),
         // Helpless with it: bent double, a slap on one knee and then the other.
         Clip.Loop("Laughter", 1.2f).Over(DoubledOver)
-            .Key(0, Arm(raise: 150, outward: 25, elbow: 50) + Arm(raise: 55, outward: -24, elbow: 10).Mirrored)
+            // The slapping hand swings out wide and low, the fingers down: held high and out, it was a wave.
+            .Key(0, Arm(raise: 35, outward: 50, elbow: 25) + Turn("HandR", x: 30) + Arm(raise: 55, outward: -24, elbow: 10).Mirrored)
             .Key(0.22f, Arm(raise: 55, outward: -24, elbow: 10) + Arm(raise: 75, outward: -10, elbow: 30).Mirrored, Ease.InQuad)
             .ThenOtherSide()
             .Wobble(Bow(6) + Look(down: 10), cycles: 6)

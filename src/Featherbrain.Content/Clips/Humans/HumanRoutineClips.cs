@@ -6,7 +6,9 @@ namespace Featherbrain.Content.Clips;
 /// <summary>What visitors do at the sights: beg, take pictures, chat, regret, eat, throw up and use the toilet.</summary>
 internal static class HumanRoutineClips
 {
-    private static readonly Pose ReachingOut = Arm(raise: 62, outward: -6, elbow: 18) + PalmUp + Look(down: 8) + Bow(6);
+    // Out to the side as well as forward, so that the held-out hand stands clear of the body from three-quarters and not only
+    // from the side.
+    private static readonly Pose ReachingOut = Arm(raise: 72, outward: 32, elbow: 16) + PalmUp + Look(down: 8) + Bow(10, side: 6);
 
     // The camera comes up from the belt, and both hands frame it before an eye, the elbows out so no forearm crosses the face;
     // the camera sits right of the middle, so the left hand reaches further in.
