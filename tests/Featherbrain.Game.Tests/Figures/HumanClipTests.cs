@@ -94,6 +94,84 @@ public sealed class HumanClipTests : WorldTest
         }
     }
 
+    /// <summary>Every clip of the base layer of people's graph.</summary>
+    public static TheoryData<string> EveryMove =>
+    [
+        "Locomotion", "Walk", "Run", "Give", "Give Loop", "GiveEnd", "Photo GetOut", "Photo Idle", "Photo GetIn", "Talking Cycle", "Regret",
+        "Eat", "Puke", "Poop", "Poop Loop", "Throw", "KickRight", "KickLeft",
+        "Laugh and Point", "Zoo Greetings", "Wonder", "Applause", "Laughter",
+        "Cage Hold Set Pose", "Cage Idle", "Cage Shake", "Cage Release", "Cage HeadInto", "Cage HeadInto Tongue Tease", "Cage HeadOut",
+        "Cage Leg", "CageHits", "Teasing Gorilla", "Teasing Stick", "TeasingEarsPalms", "Ass Showing", "Ass Showing Loop", "Enter Cage",
+        "Escape Cage", "GetUpFront", "GetUpBack", "Lies Cries", "HitReactionRight", "HitReactionLeft",
+        "SellerIdle", "SellerBeckon", "SellerGreet", "SellerShoo", "SellerAlarm",
+    ];
+
+    [Theory]
+    [MemberData(nameof(EveryMove))]
+    public void NoHandOrForearmSinksIntoTheBodyOrTheHead(string state)
+    {
+        var volumes = TrunkAndHead(rig.Skin);
+        var worst = (Depth: 0f, Time: 0f, Part: "");
+        foreach (var time in Sample(state))
+        {
+            foreach (var (part, point) in ArmPoints())
+            {
+                foreach (var volume in volumes)
+                {
+                    var depth = volume.Depth(point);
+                    worst = depth > worst.Depth ? (depth, time, $"{part} in the {volume.Bone.Name}") : worst;
+                }
+            }
+        }
+
+        Assert.True(worst.Depth < 0.03f, $"in '{state}' the {worst.Part} is {worst.Depth:0.000} m deep {worst.Time:0.00} of the way through");
+    }
+
+    /// <summary>Down the forearm to the fingertips, on each side: the bones' line, a few centimetres inside the skin of the arm.</summary>
+    private IEnumerable<(string Part, Vector3 Point)> ArmPoints()
+    {
+        foreach (var side in new[] { "R", "L" })
+        {
+            var (elbow, wrist) = (rig.Bone("Forearm" + side).Position, rig.Bone("Hand" + side).Position);
+            yield return ($"forearm {side}", Vector3.Lerp(elbow, wrist, 0.6f));
+            yield return ($"wrist {side}", wrist);
+            yield return ($"palm {side}", Palm(side));
+            yield return ($"index {side}", rig.Bone("IndexTip" + side).Position);
+            yield return ($"fingers {side}", rig.Bone("FingersTip" + side).Position);
+        }
+    }
+
+    /// <summary>
+    /// A ball stretched to the flesh that each of the trunk's bones and the head's moves, fitted to the skin in its rest pose: a box
+    /// round the middle 96% of its vertices on each axis of the bone, and the ellipsoid inside it, which a round body fills.
+    /// </summary>
+    private static BodyVolume[] TrunkAndHead(SkinnedMeshRenderer skin)
+    {
+        var weights = skin.Mesh.Skin!;
+        return [.. new[] { "Hips", "Spine", "Chest", "Head" }.Select(name =>
+        {
+            var bone = Array.FindIndex(skin.Bones, transform => transform.Name == name);
+            var points = Enumerable.Range(0, weights.Length)
+                .Where(i => (weights[i].ShareOfB > 0.5f ? weights[i].BoneB : weights[i].BoneA) == bone)
+                .Select(i => Vector3.Transform(skin.Mesh.Positions[i], skin.Mesh.BindPoses[bone]))
+                .ToArray();
+            float Share(Func<Vector3, float> axis, float share) => points.Select(axis).Order().ElementAt((int)(share * (points.Length - 1)));
+            var low = new Vector3(Share(p => p.X, 0.02f), Share(p => p.Y, 0.02f), Share(p => p.Z, 0.02f));
+            var high = new Vector3(Share(p => p.X, 0.98f), Share(p => p.Y, 0.98f), Share(p => p.Z, 0.98f));
+            return new BodyVolume(skin.Bones[bone], (low + high) / 2, (high - low) / 2);
+        })];
+    }
+
+    private sealed record BodyVolume(Transform Bone, Vector3 Centre, Vector3 Radii)
+    {
+        /// <summary>How far inside a point lies, in metres along the shortest radius; 0 outside.</summary>
+        public float Depth(Vector3 point)
+        {
+            var reach = ((Bone.InverseTransformPoint(point) - Centre) / Radii).Length();
+            return MathF.Max(0, 1 - reach) * MathF.Min(Radii.X, MathF.Min(Radii.Y, Radii.Z));
+        }
+    }
+
     [Fact]
     public void ApplauseBringsThePalmsTogetherBeforeTheChestAtEveryClap()
     {
