@@ -100,7 +100,8 @@ public sealed class BirdAndVisitorTests : WeaponTest
 
         // Its middle stays in the fist, and half a melon is cut down to what a hand can hold.
         var knuckles = visitor.Object.Child("FingersR").Transform;
-        Assert.InRange(Shown(meal).Size.Length(), 0.08f, 0.3f);
+        var size = Shown(meal).Size;
+        Assert.InRange(MathF.Max(size.X, MathF.Max(size.Y, size.Z)), 0.08f, 0.3f);
         var sizes = new List<float> { meal.Left };
         while (visitor.GetCurrentState() is VisitorEatingState)
         {

@@ -7,7 +7,7 @@ namespace Featherbrain.Game.Npc;
 public sealed class MealInHand : Component
 {
     /// <summary>The longest side of a meal as it is held: a whole melon at its own size would hide the face.</summary>
-    public float longestSide = 0.16f;
+    public float longestSide = 0.2f;
 
     /// <summary>How much is left after each bite; the last stays until the meal is over.</summary>
     public float[] leftAfterBites = [0.7f, 0.45f, 0.2f];
