@@ -29,7 +29,8 @@ internal static class PersonBody
         visitor.electricShocker = person.Add(new ElectricShocker { rend = rig.Skin, electricShockerMaterial = ShockSkeleton.Glow, skeleton = rig.ShockSkeleton });
         visitor.fireVFX = CommonEffects.Fire.AddTo(rig.Bone("Chest").Object);
         visitor.pukeVFX = CrowdEffects.Puke.AddTo(rig.MouthSocket.Object);
-        AddBites(rig);
+        visitor.mealInHand = rig.RightHand.Object.AddChild("Meal").Add(new MealInHand());
+        AddBites(rig, visitor.mealInHand);
         (visitor.lookAt, visitor.lookAtIK) = (rig.LookAt, rig.LookAt.ik);
         ragdoll.GotUp += visitor.TriggerStandUp;
 
@@ -39,8 +40,8 @@ internal static class PersonBody
         return rig;
     }
 
-    /// <summary>Every bite of a meal throws crumbs and is heard.</summary>
-    private static void AddBites(HumanRig rig)
+    /// <summary>Every bite of a meal throws crumbs, is heard and leaves less of it in the hand.</summary>
+    private static void AddBites(HumanRig rig, MealInHand meal)
     {
         var mouth = rig.MouthSocket.Object;
         var chomp = mouth.AddSound(PeopleSounds.Chomp, volume: 0.6f, range: 16f);
@@ -48,6 +49,7 @@ internal static class PersonBody
         {
             CommonEffects.Munch.PlayAt(mouth.Transform.Position, mouth.Transform.Rotation);
             chomp.Play();
+            meal.Bite();
         });
     }
 

@@ -89,6 +89,49 @@ public sealed class BirdAndVisitorTests : WeaponTest
         Assert.True(closest > 0.05f, $"the knuckles came within {closest:0.000} m below the bridge of the nose");
     }
 
+    [Fact]
+    public void TheFoodShowsInTheFistAndGetsSmallerAtEveryBiteUntilItIsEaten()
+    {
+        var meal = visitor.mealInHand!;
+        var melon = Lay(Foods.WatermelonHalf, Vector3.Zero);
+        Assert.True(visitor.MouthSlot!.TryEquip(melon));
+        RunFor(0.45f);
+        Assert.IsType<VisitorEatingState>(visitor.GetCurrentState());
+
+        // Its middle stays in the fist, and half a melon is cut down to what a hand can hold.
+        var knuckles = visitor.Object.Child("FingersR").Transform;
+        var size = Shown(meal).Size;
+        Assert.InRange(MathF.Max(size.X, MathF.Max(size.Y, size.Z)), 0.08f, 0.3f);
+        var sizes = new List<float> { meal.Left };
+        while (visitor.GetCurrentState() is VisitorEatingState)
+        {
+            Assert.True(meal.IsShown, "the meal went before it was eaten");
+            var off = Vector3.Distance(Shown(meal).Center, knuckles.Position);
+            Assert.True(off < 0.12f, $"the meal is {off:0.00} m from the fist");
+            if (meal.Left != sizes[^1])
+            {
+                sizes.Add(meal.Left);
+            }
+
+            RunFor(0.05f);
+        }
+
+        Assert.False(meal.IsShown);
+        Assert.Equal(sizes.OrderDescending(), sizes);
+        Assert.True(sizes.Count >= 3, $"the meal only changed size {sizes.Count - 1} times");
+    }
+
+    private static Bounds Shown(MealInHand meal)
+    {
+        var box = new Extent();
+        foreach (var look in meal.Object.GetAllInChildren<MeshRenderer>())
+        {
+            box.Add(look.Bounds);
+        }
+
+        return box.ToBounds();
+    }
+
     private static readonly Dictionary<string, Template> Plain = new()
     {
         [nameof(Oddments.Rock)] = Oddments.Rock,

@@ -15,6 +15,8 @@ public sealed class FaceTests : GameTest
         face = person.Add(new EmotionController { faceMesh = skin, enableRandomEmotions = false, enableAutoEyeLook = false });
     }
 
+    private static Expression Shape(string name) => FaceShapes.All.Single(shape => shape.Name == name).Expression;
+
     private float Weight(Emotion emotion) => skin.GetBlendShapeWeight(EmotionToBlendShapeNameMapping.LookUp[emotion]);
 
     [Fact]
@@ -47,6 +49,21 @@ public sealed class FaceTests : GameTest
         RunFor(1.2f);
         Assert.Equal(0f, Weight(Emotion.Eyes_Up), 1f);
         RunUntil(() => Weight(Emotion.Eyes_Close) > 20f, 1f);
+    }
+
+    [Fact]
+    public void PainScrewsUpTheEyesOverAnOpenGrimaceWhileAngerGlaresOverClenchedTeeth()
+    {
+        var pain = Shape("W_Pain");
+        var anger = Shape("W_Angry");
+
+        Assert.All([true, false], right => Assert.InRange(FaceOpenings.Eye(pain, right), 0f, 0.05f));
+        Assert.True(FaceOpenings.BetweenTeeth(pain) > 0.02f, "the grimace is not open");
+        Assert.True(FaceOpenings.Teeth(pain) is { Upper: > 0.005f, Lower: > 0.005f }, "the grimace bares no teeth");
+
+        Assert.All([true, false], right => Assert.True(FaceOpenings.Eye(anger, right) > 0.35f, "the glare is not open"));
+        Assert.Equal(0f, FaceOpenings.BetweenTeeth(anger));
+        Assert.True(anger.BrowSlant > 1 && pain.BrowSlant < 0, "the frown and the pleading brows are not apart");
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using Featherbrain.Content.Clips;
 using Featherbrain.Content.Models;
+using Featherbrain.Content.Models.Scenery;
+using Featherbrain.Content.Zoo;
 
 namespace Featherbrain.Game.Tests.Figures;
 
@@ -18,7 +20,7 @@ public sealed class HumanClipTests : WorldTest
         "Locomotion", "Give", "Give Loop", "GiveEnd", "Photo GetOut", "Photo Idle", "Photo GetIn", "Talking Cycle", "Regret", "Eat", "Puke",
         "Laugh and Point", "Zoo Greetings", "Wonder", "Applause", "Laughter",
         "Cage Hold Set Pose", "Cage Idle", "Cage Shake", "Cage Release", "Cage HeadInto", "Cage HeadInto Tongue Tease", "Cage HeadOut",
-        "CageHits", "Teasing Stick", "TeasingEarsPalms", "Ass Showing",
+        "CageHits", "Teasing Stick", "TeasingEarsPalms", "Ass Showing Loop",
         "SellerIdle", "SellerBeckon", "SellerGreet", "SellerShoo", "SellerAlarm",
     ];
 
@@ -46,6 +48,128 @@ public sealed class HumanClipTests : WorldTest
         var worst = Sample(state).Max(_ => MathF.Min(Vector3.Distance(rig.RightFoot.Position, right), Vector3.Distance(rig.LeftFoot.Position, left)));
 
         Assert.True(worst < 0.02f, $"in '{state}' neither foot stays put: the nearer strays {worst:0.000} m");
+    }
+
+    /// <summary>Moves that a visitor at the bars fades into from standing; the mooning one turns the figure round to show its seat.</summary>
+    public static TheoryData<string> FadedIntoAtTheBars => ["Ass Showing", "CageHits", "TeasingEarsPalms", "Teasing Stick"];
+
+    [Theory]
+    [MemberData(nameof(FadedIntoAtTheBars))]
+    public void AFootOnTheGroundStaysOnAPlaceWhereAFootStoodWhileAMoveFadesIn(string state)
+    {
+        // A figure turned round puts each foot where the other stood: it may change them over, but in the air, not by
+        // sweeping them round the hips over the ground.
+        Pose("Locomotion", 0);
+        var stood = new[] { rig.RightFoot.Position, rig.LeftFoot.Position };
+        rig.Animator.CrossFade(state, 0.2f);
+        var worst = 0f;
+        for (var t = 0f; t < 0.8f; t += 0.02f)
+        {
+            rig.Animator.Advance(0.02f);
+            foreach (var foot in new[] { rig.RightFoot.Position, rig.LeftFoot.Position })
+            {
+                var grounded = foot.Y < stood[0].Y + 0.02f;
+                var off = MathF.Min(Vector3.Distance(foot, stood[0]), Vector3.Distance(foot, stood[1]));
+                worst = grounded ? MathF.Max(worst, off) : worst;
+            }
+        }
+
+        Assert.True(worst < 0.03f, $"a foot on the ground in '{state}' strays {worst:0.000} m from where the feet stood");
+    }
+
+    [Fact]
+    public void AVisitorWhoStopsBeforeTheToiletSitsOnItsSeat()
+    {
+        var stop = ZooMap.Toilet.Point;
+        rig.Model.Transform.Root.SetPose(stop.Position, stop.Rotation);
+        var seat = ZooMap.Toilet.Building.At(HutModels.ToiletSeat.X, HutModels.ToiletSeat.Y, HutModels.ToiletSeat.Z).Position;
+
+        // The seat of the trousers comes down on the ring, neither short of it in the air nor down in the bowl.
+        foreach (var _ in Sample("Poop Loop"))
+        {
+            var bottom = rig.Seat.Position;
+            var off = (bottom - seat).Flat().Length();
+            Assert.True(off < 0.16f, $"the bottom is {off:0.00} m from the middle of the seat");
+            Assert.InRange(bottom.Y - seat.Y, -0.01f, 0.08f);
+        }
+    }
+
+    /// <summary>Every clip of the base layer of people's graph.</summary>
+    public static TheoryData<string> EveryMove =>
+    [
+        "Locomotion", "Walk", "Run", "Give", "Give Loop", "GiveEnd", "Photo GetOut", "Photo Idle", "Photo GetIn", "Talking Cycle", "Regret",
+        "Eat", "Puke", "Poop", "Poop Loop", "Throw", "KickRight", "KickLeft",
+        "Laugh and Point", "Zoo Greetings", "Wonder", "Applause", "Laughter",
+        "Cage Hold Set Pose", "Cage Idle", "Cage Shake", "Cage Release", "Cage HeadInto", "Cage HeadInto Tongue Tease", "Cage HeadOut",
+        "Cage Leg", "CageHits", "Teasing Gorilla", "Teasing Stick", "TeasingEarsPalms", "Ass Showing", "Ass Showing Loop", "Enter Cage",
+        "Escape Cage", "GetUpFront", "GetUpBack", "Lies Cries", "HitReactionRight", "HitReactionLeft",
+        "SellerIdle", "SellerBeckon", "SellerGreet", "SellerShoo", "SellerAlarm",
+    ];
+
+    [Theory]
+    [MemberData(nameof(EveryMove))]
+    public void NoHandOrForearmSinksIntoTheBodyOrTheHead(string state)
+    {
+        var volumes = TrunkAndHead(rig.Skin);
+        var worst = (Depth: 0f, Time: 0f, Part: "");
+        foreach (var time in Sample(state))
+        {
+            foreach (var (part, point) in ArmPoints())
+            {
+                foreach (var volume in volumes)
+                {
+                    var depth = volume.Depth(point);
+                    worst = depth > worst.Depth ? (depth, time, $"{part} in the {volume.Bone.Name}") : worst;
+                }
+            }
+        }
+
+        Assert.True(worst.Depth < 0.03f, $"in '{state}' the {worst.Part} is {worst.Depth:0.000} m deep {worst.Time:0.00} of the way through");
+    }
+
+    /// <summary>Down the forearm to the fingertips, on each side: the bones' line, a few centimetres inside the skin of the arm.</summary>
+    private IEnumerable<(string Part, Vector3 Point)> ArmPoints()
+    {
+        foreach (var side in new[] { "R", "L" })
+        {
+            var (elbow, wrist) = (rig.Bone("Forearm" + side).Position, rig.Bone("Hand" + side).Position);
+            yield return ($"forearm {side}", Vector3.Lerp(elbow, wrist, 0.6f));
+            yield return ($"wrist {side}", wrist);
+            yield return ($"palm {side}", Palm(side));
+            yield return ($"index {side}", rig.Bone("IndexTip" + side).Position);
+            yield return ($"fingers {side}", rig.Bone("FingersTip" + side).Position);
+        }
+    }
+
+    /// <summary>
+    /// A ball stretched to the flesh that each of the trunk's bones and the head's moves, fitted to the skin in its rest pose: a box
+    /// round the middle 96% of its vertices on each axis of the bone, and the ellipsoid inside it, which a round body fills.
+    /// </summary>
+    private static BodyVolume[] TrunkAndHead(SkinnedMeshRenderer skin)
+    {
+        var weights = skin.Mesh.Skin!;
+        return [.. new[] { "Hips", "Spine", "Chest", "Head" }.Select(name =>
+        {
+            var bone = Array.FindIndex(skin.Bones, transform => transform.Name == name);
+            var points = Enumerable.Range(0, weights.Length)
+                .Where(i => (weights[i].ShareOfB > 0.5f ? weights[i].BoneB : weights[i].BoneA) == bone)
+                .Select(i => Vector3.Transform(skin.Mesh.Positions[i], skin.Mesh.BindPoses[bone]))
+                .ToArray();
+            float Share(Func<Vector3, float> axis, float share) => points.Select(axis).Order().ElementAt((int)(share * (points.Length - 1)));
+            var low = new Vector3(Share(p => p.X, 0.02f), Share(p => p.Y, 0.02f), Share(p => p.Z, 0.02f));
+            var high = new Vector3(Share(p => p.X, 0.98f), Share(p => p.Y, 0.98f), Share(p => p.Z, 0.98f));
+            return new BodyVolume(skin.Bones[bone], (low + high) / 2, (high - low) / 2);
+        })];
+    }
+
+    private sealed record BodyVolume(Transform Bone, Vector3 Centre, Vector3 Radii)
+    {
+        /// <summary>How far inside a point lies, in metres along the shortest radius; 0 outside.</summary>
+        public float Depth(Vector3 point)
+        {
+            var reach = ((Bone.InverseTransformPoint(point) - Centre) / Radii).Length();
+            return MathF.Max(0, 1 - reach) * MathF.Min(Radii.X, MathF.Min(Radii.Y, Radii.Z));
+        }
     }
 
     [Fact]
@@ -91,7 +215,8 @@ public sealed class HumanClipTests : WorldTest
             var arm = Vector3.Normalize(wrist - shoulder);
             Assert.True(Vec.Angle(elbow - shoulder, wrist - elbow) < 10, "the pointing arm bends at the elbow");
             Assert.True(arm.Z > 0.8f && arm.Y > -0.1f, $"the arm points {arm}, not ahead at the mark");
-            Assert.True(rig.Bone("IndexTipR").Position.Z > rig.Bone("FingersTipR").Position.Z + 0.03f, "the index is not out past the other fingers");
+            var beyond = Vector3.Dot(rig.Bone("IndexTipR").Position - rig.Bone("FingersTipR").Position, arm);
+            Assert.True(beyond > 0.03f, "the index is not out past the other fingers");
         }
     }
 

@@ -38,13 +38,24 @@ internal sealed class HumanExhibits : IExhibitSource
             States = ["Laugh and Point", "Wonder", "Applause", "Laughter", "Eat"],
             Angle = angle,
         }),
+        // A visitor on the toilet's seat in the zoo, seen through the doorway and from the side of the cubicle.
+        new Viewpoint("life-Visitor-toilet", ZooMap.Toilet.Building.At(0.4, 1.2, 2.3), ZooMap.Toilet.Building.At(0, 0.6, -0.5)) { Prepare = SitOnTheToilet, Seconds = 6 },
+        new Viewpoint("life-Visitor-toilet-side", ZooMap.Toilet.Building.At(1, 1, 0.3), ZooMap.Toilet.Building.At(0, 0.5, -0.4)) { Prepare = SitOnTheToilet, Seconds = 6 },
         new ClipSheet("clips-People-side", subject => subject.AddHuman(Woman).Animator)
         {
-            States = ["Walk", "Run", "Give", "Poop", "Cage Leg", "Teasing Stick", "Ass Showing", "Lies Cries", "GetUpFront", "GetUpBack", "Enter Cage"],
+            States = ["Walk", "Run", "Give", "Poop", "Cage Leg", "Teasing Stick", "Ass Showing", "Ass Showing Loop", "Lies Cries", "GetUpFront", "GetUpBack", "Enter Cage"],
             Angle = Angle.Side,
             AlsoPose = AtItsPace,
         },
     ];
+
+    /// <summary>A visitor is put outside the hut and sent in, to stop where visitors stop and sit down on the seat.</summary>
+    private static void SitOnTheToilet()
+    {
+        var visitor = World.Current.Find<VisitorSpawner>()!.SpawnVisitor()!;
+        visitor.follower!.agent.Warp(ZooMap.Toilet.Building.At(0, 0, 3).Position);
+        visitor.ChangeState(new VisitorGoToPoopState(visitor));
+    }
 
     private static Animator WithCamera(SceneObject subject)
     {

@@ -68,13 +68,19 @@ internal static class HumanCageClips
         Clip.Loop("TeasingEarsPalms", 1).Over(Both(Arm(raise: 20, outward: 95, elbow: 115) + Turn("HandR", y: 70)) + Look(down: -6) + Crouch(0.1f))
             .Wobble(Both(Turn("HandR", x: 30)), cycles: 4).Wobble(Look(right: 18) + Turn("Hips", y: 8), cycles: 1)
             .Wobble(Crouch(0.08f), cycles: 2),
+        // Round to the bars with a hop: turned on the hips as it fades in, the figure swept its feet round over the ground.
+        Clip.Once("Ass Showing", 0.55f).Key(0, Rest)
+            .Key(0.15f, Crouch(0.25f) + Bow(12) + Both(Arm(raise: 20, outward: 30, elbow: 50)), Ease.OutQuad)
+            .Key(0.32f, Turn("Hips", y: 100) + Move("Hips", y: 0.1f) + Both(Leg(raise: 30, knee: 60)) + Bow(40) + Both(Arm(outward: 50, elbow: 30)), Ease.OutQuad)
+            .Key(0.45f, MoonedAt + Move("Hips", y: 0.06f) + Both(Leg(raise: 15, knee: 30)), Ease.InOutSine)
+            .Key(0.55f, MoonedAt, Ease.InQuad),
         // Back to the bars, bent double, the seat waggled and slapped, a grin over the shoulder at whoever is in there.
-        Clip.Loop("Ass Showing", 1.6f).Over(Turn("Hips", y: 180) + Bow(95) + Crouch(0.15f) + Both(Leg(outward: 12)))
+        Clip.Loop("Ass Showing Loop", 1.6f).Over(Mooning)
             .Key(0, Slapping(raise: -100, elbow: 40) + Look(down: -30, right: 75))
             .Key(0.3f, Slapping(raise: 15, elbow: 35) + Look(down: -35, right: 80, tilt: 12), Ease.InQuad)
             .Hold(0.45f)
             .ThenOtherSide()
-            .Wobble(ShiftTurnedAbout(right: 0.07f, tilt: 10), cycles: 2)
+            .Wobble(ShiftTurnedAbout(right: 0.07f, tilt: 2), cycles: 2)
             .Wobble(Crouch(0.05f), cycles: 4, phase: 0.25f)
             .Event(0.3f, HumanEvents.Clap),
 
@@ -99,6 +105,15 @@ internal static class HumanCageClips
             .Key(3, Travel(z: 2.2f), Ease.InOutSine)
             .Wobble(Scrambling * 1.5f, cycles: 5, from: 0.9f, to: 2.1f),
     ];
+
+    /// <summary>
+    /// Turned round on the hips and bent double, the seat to the bars. Turned round, the shoes would point back from the ankles,
+    /// so the figure is carried forward by a shoe's length to stand each one where the other stood.
+    /// </summary>
+    private static Pose Mooning => Turn("Hips", y: 180) + Move("Hips", z: 2 * HumanSkeleton.Instep.Z) + Bow(95) + Crouch(0.15f);
+
+    /// <summary>The loop's first pose, where the hop round lands.</summary>
+    private static Pose MoonedAt => Mooning + Slapping(raise: -100, elbow: 40) + Look(down: -30, right: 75);
 
     /// <summary>
     /// <see cref="HumanPoses.Shift"/> for a figure turned round on its hips, whose right is the world's left: its legs slant

@@ -9,14 +9,17 @@ namespace Featherbrain.Content.Clips;
 /// </summary>
 internal static class HumanGestureClips
 {
-    /// <summary>One arm straight at whatever is so funny, the index out, the body leaning after it.</summary>
-    private static readonly Pose PointingAt = Arm(raise: 112, outward: -20) + Pointing + Bow(14);
+    /// <summary>
+    /// One arm straight at whatever is so funny, up and a little out to the side so that it stands clear of the body from
+    /// three-quarters, the index out, the body leaning after it.
+    /// </summary>
+    private static readonly Pose PointingAt = Arm(raise: 114, outward: 6) + Pointing + Bow(14);
 
     /// <summary>The left hand spread on the belly.</summary>
     private static readonly Pose HoldingBelly = Arm(raise: 10, outward: -34, elbow: 100).Mirrored;
 
     /// <summary>Fingers at the side of the head, the elbow high and out.</summary>
-    private static readonly Pose Scratching = Arm(raise: 0, outward: 118) + Turn("ForearmR", z: 95) + Turn("HandR", z: 30) + Fist * 0.5f;
+    private static readonly Pose Scratching = Arm(raise: 0, outward: 118) + Turn("ForearmR", z: 90) + Turn("HandR", z: 20) + Fist * 0.5f;
 
     /// <summary>Hands before the chest, wide apart, and meeting palm to palm.</summary>
     private static readonly Pose HandsApart = Both(Arm(raise: 62, outward: -14, elbow: 70));
@@ -37,9 +40,9 @@ internal static class HumanGestureClips
             .Wobble(Turn("ForearmR", z: 30) + Turn("UpperArmR", z: 6), cycles: 3).Wobble(Crouch(0.06f), cycles: 2),
         // A scratch of the head, the head cocked one way and then the other, the eyes on the puzzle.
         Clip.Loop("Wonder", 3).Over(Scratching + FistOnHip.Mirrored)
-            .Key(0, Look(tilt: 16, down: -8)).Key(1.5f, Look(tilt: 6, down: -14, right: 12), Ease.InOutSine)
-            .Key(3, Look(tilt: 16, down: -8), Ease.InOutSine)
-            .Wobble(Turn("ForearmR", z: 7) + Turn("HandR", x: 25), cycles: 12),
+            .Key(0, Look(tilt: 12, down: -8)).Key(1.5f, Look(tilt: 8, down: -14, right: 5), Ease.InOutSine)
+            .Key(3, Look(tilt: 12, down: -8), Ease.InOutSine)
+            .Wobble(Turn("ForearmR", z: 2) + Turn("HandR", y: 20), cycles: 12),
         Clip.Loop("Applause", 0.9f).Over(Look(down: -8) + Bow(-4))
             .Key(0, HandsApart + Crouch(0.04f)).Key(0.15f, HandsMeet + Crouch(0.1f), Ease.InQuad)
             .Key(0.3f, HandsApart + Crouch(0.04f), Ease.OutQuad).Key(0.45f, HandsMeet + Crouch(0.1f), Ease.InQuad)
@@ -47,7 +50,8 @@ internal static class HumanGestureClips
             .Event(0.15f, HumanEvents.Clap).Event(0.45f, HumanEvents.Clap).Event(0.75f, HumanEvents.Clap),
         // Helpless with it: bent double, a slap on one knee and then the other.
         Clip.Loop("Laughter", 1.2f).Over(DoubledOver)
-            .Key(0, Arm(raise: 150, outward: 25, elbow: 50) + Arm(raise: 55, outward: -24, elbow: 10).Mirrored)
+            // The slapping hand swings out wide and low, the fingers down: held high and out, it was a wave.
+            .Key(0, Arm(raise: 35, outward: 50, elbow: 25) + Turn("HandR", x: 30) + Arm(raise: 55, outward: -24, elbow: 10).Mirrored)
             .Key(0.22f, Arm(raise: 55, outward: -24, elbow: 10) + Arm(raise: 75, outward: -10, elbow: 30).Mirrored, Ease.InQuad)
             .ThenOtherSide()
             .Wobble(Bow(6) + Look(down: 10), cycles: 6)

@@ -20,6 +20,7 @@ public static class HumanGraph
         .Then("Cage Hold Set Pose", "Cage Idle", fade: 0.2f)
         .Then("Cage HeadInto", "Cage HeadInto Tongue Tease", fade: 0.2f)
         .Then("Poop", "Poop Loop", fade: 0.2f)
+        .Then("Ass Showing", "Ass Showing Loop", fade: 0.1f)
         .Then("SellerBeckon", "SellerIdle", fade: 0.3f)
         .Layer("UpperBody", weight: 0, mask: ["Spine"])
         .States(HumanFallClips.Upper);

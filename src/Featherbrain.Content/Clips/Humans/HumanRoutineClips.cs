@@ -6,7 +6,9 @@ namespace Featherbrain.Content.Clips;
 /// <summary>What visitors do at the sights: beg, take pictures, chat, regret, eat, throw up and use the toilet.</summary>
 internal static class HumanRoutineClips
 {
-    private static readonly Pose ReachingOut = Arm(raise: 62, outward: -6, elbow: 18) + PalmUp + Look(down: 8) + Bow(6);
+    // Out to the side as well as forward, so that the held-out hand stands clear of the body from three-quarters and not only
+    // from the side.
+    private static readonly Pose ReachingOut = Arm(raise: 72, outward: 32, elbow: 16) + PalmUp + Look(down: 8) + Bow(10, side: 6);
 
     // The camera comes up from the belt, and both hands frame it before an eye, the elbows out so no forearm crosses the face;
     // the camera sits right of the middle, so the left hand reaches further in.
@@ -55,8 +57,8 @@ internal static class HumanRoutineClips
             .Key(0, Rest).Key(0.25f, Bow(12) + Look(down: 16) + Shift(forward: -0.04f), Ease.OutBack).Key(1.1f, Rest, Ease.InOutSine)
             .Wobble(Turn("Chest", x: 4), cycles: 5),
         // The seat is felt for behind before it is sat on, so the knees fold over still feet all the way down.
-        Clip.Once("Poop", 0.9f).Key(0, Rest).Key(0.3f, Squat(back: 0.08f, drop: 0.04f) + Bow(14), Ease.InSine)
-            .Key(0.6f, Squat(back: 0.15f, drop: 0.2f) + Bow(22)).Key(0.9f, Sitting, Ease.OutSine),
+        Clip.Once("Poop", 0.9f).Key(0, Rest).Key(0.3f, Squat(back: 0.1f, drop: 0.05f) + Bow(16), Ease.InSine)
+            .Key(0.6f, Squat(back: 0.32f, drop: 0.2f) + Bow(30)).Key(0.9f, Sitting, Ease.OutSine),
         Clip.Loop("Poop Loop", 2.4f).Over(Sitting)
             .Key(0, Rest).Key(0.8f, Bow(10) + Turn("Chest", x: 4) + Look(down: 10), Ease.InOutSine).Hold(1.5f).Key(2.4f, Rest, Ease.InOutSine)
             .Wobble(Both(Turn("UpperArmR", x: -4)), cycles: 4, from: 0.8f, to: 1.5f),
@@ -68,8 +70,11 @@ internal static class HumanRoutineClips
         Kick.Mirrored("KickLeft"),
     ];
 
-    /// <summary>On the toilet's seat, the elbows on the knees, the shins slanting back to the shoes where they stood.</summary>
-    private static Pose Sitting => Both(Arm(raise: 40, outward: -10, elbow: 60)) + Squat(back: 0.18f, drop: 0.4f) + Bow(16) + Look(down: 12);
+    /// <summary>
+    /// On the toilet's seat, the thighs level and the shins down to the shoes where they stood, the forearms on the knees. The seat
+    /// lies as far behind where a visitor can stand before it as the hips are carried back.
+    /// </summary>
+    private static Pose Sitting => Both(Arm(raise: 40, outward: -10, elbow: 60)) + Squat(back: 0.43f, drop: 0.28f) + Bow(16) + Look(down: 12);
 
     private static Clip Kick => Clip.Once("Kick", 0.8f).Key(0, Rest)
         .Key(0.3f, Leg(raise: -25, knee: 80) + Crouch(0.1f) + Both(Arm(raise: 20, outward: 30, elbow: 40)) + Bow(8), Ease.OutQuad)

@@ -16,6 +16,9 @@ public static class HumanSkeleton
     public static readonly Vector3 Ankle = new(0.11f, 0.09f, 0);
     public static readonly Vector3 Knee = Vector3.Lerp(Thigh, Ankle, 0.5f);
 
+    /// <summary>The middle of the shoe, ahead of the ankle.</summary>
+    public static readonly Vector3 Instep = Ankle + new Vector3(0, 0.02f, 0.08f);
+
     public static readonly Vector3 Hook = new(0.245f, 0.87f, -0.03f);
     public static readonly Vector3 HookTurn = new(-32, 0, -4);
 
@@ -94,7 +97,7 @@ public static class HumanSkeleton
         {
             using (m.On("Foot" + side))
             {
-                m.Socket("Instep" + side, Ankle + new Vector3(0, 0.02f, 0.08f));
+                m.Socket("Instep" + side, Instep);
             }
 
             using (m.On("Hand" + side))

@@ -7,8 +7,8 @@ public static partial class ZooMap
     {
         public static readonly Spot Building = new(30.2, 0, 6.5, Spot.West);
 
-        /// <summary>In the open cubicle, just before the seat, facing out.</summary>
-        public static readonly Spot Point = Building.At(0, 0, 0.1);
+        /// <summary>In the open cubicle, as near before the seat as a visitor can walk, facing out.</summary>
+        public static readonly Spot Point = Building.At(0, 0, 0.01);
         public static readonly Spot Roof = Building.At(0, 3.75, 0);
     }
 

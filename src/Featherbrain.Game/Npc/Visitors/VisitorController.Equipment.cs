@@ -12,6 +12,9 @@ public sealed partial class VisitorController
     public EquipmentSlot? leftFeetSlot;
     public EquipmentSlot? rightFeetSlot;
 
+    /// <summary>Shows what is being eaten in the eating hand.</summary>
+    public MealInHand? mealInHand;
+
     public MouthSlot? MouthSlot => mouthSlot;
 
     /// <summary>The mouth and the feet are not handed out.</summary>

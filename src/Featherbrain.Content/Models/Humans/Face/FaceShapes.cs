@@ -13,16 +13,19 @@ public static class FaceShapes
         ("W_Surprised", new() { Open = 0.9f, Wide = -0.15f, Smile = -0.35f, Lids = -0.09f, Goggle = 1, Pupils = -0.45f, BrowLift = 1 }),
         ("W_Eyes_Close", new() { Lids = 0.68f, Squint = 0.16f, BrowLift = -0.15f }),
         ("W_Sad", new() { Open = 0.16f, Smile = -1.15f, Lips = 0.6f, Lids = 0.14f, LidSlant = -0.24f, Pupils = 0.2f, BrowSlant = -1, Tears = 1 }),
+        // Screwed-up eyes over a mouth pulled wide open between bared teeth: with the lids half down and the teeth together,
+        // it was taken for anger.
         ("W_Pain", new()
         {
-            Open = 0.55f, Teeth = 0.27f, LowerTeeth = 0.24f, Wide = 0.8f, Smile = -0.8f, Smirk = -0.4f,
-            Lids = 0.12f, Wink = 0.28f, LidSlant = -0.1f, Squint = 0.3f, Pupils = -0.3f, BrowSlant = -0.7f, BrowCock = 0.6f,
+            Open = 0.95f, Teeth = 0.3f, LowerTeeth = 0.26f, Wide = 1.25f, Smile = -0.8f, Cheeks = 0.35f,
+            Lids = 0.52f, Squint = 0.42f, BrowSlant = -1.1f, BrowLift = -0.45f,
         }),
         ("W_Vulga", new() { Open = 0.55f, Teeth = 0.14f, Wide = 0.4f, Smirk = 0.6f, Tongue = 0.6f, CrossEyed = 1, Goggle = 0.3f, BrowCock = -1 }),
+        // A glare under brows drawn hard down, the teeth clenched shut behind a tight mouth.
         ("W_Angry", new()
         {
-            Open = 0.42f, Teeth = 0.21f, LowerTeeth = 0.18f, Wide = 0.5f, Smile = -0.9f,
-            Lids = 0.24f, LidSlant = 0.34f, Squint = 0.08f, Pupils = -0.25f, BrowSlant = 1.2f, BrowLift = -0.6f,
+            Open = 0.3f, Teeth = 0.3f, LowerTeeth = 0.3f, Wide = 0.55f, Smile = -0.85f,
+            Lids = 0.22f, LidSlant = 0.45f, Squint = 0.04f, Pupils = -0.3f, BrowSlant = 1.5f, BrowLift = -0.7f,
         }),
         ("W_Vomit_Pre", new() { Wide = -0.3f, Smile = -0.4f, Quiver = 1, Cheeks = 0.6f, Nausea = 1, Goggle = 0.6f, Pupils = -0.5f, BrowSlant = -0.7f }),
         ("W_Vomit", new() { Open = 1.15f, Wide = 0.3f, Smile = -0.8f, Tongue = 0.55f, Nausea = 0.9f, Lids = 0.36f, Squint = 0.3f, BrowSlant = -0.9f }),

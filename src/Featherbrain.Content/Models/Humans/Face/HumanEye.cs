@@ -23,8 +23,14 @@ internal static class HumanEye
         var pupil = 0.47f * (1 + face.Pupils);
         Spot(m, Palette.Ink, gaze, pupil, lift: 0.08f, corners: 12, rings: 2);
         Spot(m, Color.White, gaze + new Vector2(0.36f * outward, 0.38f) * pupil, 0.28f * pupil, lift: 0.13f, corners: 6, rings: 1);
-        Lids(m, look, face, shut: RestingLid + face.Lids + (outward > 0 ? face.Wink : 0));
+        Lids(m, look, face, shut: UpperLid(face, outward));
     }
+
+    /// <summary>The share of the eye that the upper lid covers.</summary>
+    public static float UpperLid(Expression face, float outward) => RestingLid + face.Lids + (outward > 0 ? face.Wink : 0);
+
+    /// <summary>The share of the eye that the lower lid covers.</summary>
+    public static float LowerLid(Expression face) => RestingLowerLid + face.Squint;
 
     private static void Spot(ModelBuilder m, Color color, Vector2 centre, float radius, float lift, int corners, int rings) =>
         m.Membrane(corners, rings, color, (u, v) =>
@@ -36,7 +42,7 @@ internal static class HumanEye
     private static void Lids(ModelBuilder m, HumanLook look, Expression face, float shut)
     {
         var upper = look.Has(Features.Lipstick) ? Color.Lerp(look.Skin, Palette.Purple, 0.22f) : look.Skin.Darker(0.07f);
-        var raised = RestingLowerLid + face.Squint;
+        var raised = LowerLid(face);
         m.Membrane(8, 3, upper, (u, v) => Lid(u, v, shut - face.LidSlant * Sideways(u), depth: 1.2f));
         m.Membrane(8, 2, look.Skin, (u, v) => Lid(1 - u, v, raised, depth: 0.42f + 2.4f * raised) * new Vector3(1, -1, 1));
 

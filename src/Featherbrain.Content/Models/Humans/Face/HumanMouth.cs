@@ -17,10 +17,20 @@ internal static class HumanMouth
     private static readonly Color Tongue = Color.Hex(0xF2708A);
     private static readonly Color Lipstick = Color.Hex(0xCF3F68);
 
+    /// <summary>The heights of the inside's top and bottom edges at the middle of the mouth.</summary>
+    public static (float Top, float Bottom) Lips(Expression face) =>
+        (Closed + face.Open * Gape * UpperShare, -Closed - face.Open * Gape * (1 - UpperShare));
+
+    /// <summary>The heights of the upper teeth's lower edge and of the lower teeth's upper edge, at the middle.</summary>
+    public static (float Upper, float Lower) TeethEdges(Expression face)
+    {
+        var (top, bottom) = Lips(face);
+        return (top - Closed - face.Teeth * Gape, bottom + Closed + face.LowerTeeth * Gape);
+    }
+
     public static void Build(ModelBuilder m, HumanLook look, Skull skull, Expression face)
     {
-        var top = Closed + face.Open * Gape * UpperShare;
-        var bottom = -Closed - face.Open * Gape * (1 - UpperShare);
+        var (top, bottom) = Lips(face);
         var wearsLipstick = look.Has(Features.Lipstick);
         var lip = (wearsLipstick ? 0.008f : 0.002f) + 0.007f * face.Lips;
         var lipColor = wearsLipstick ? Lipstick : Color.Lerp(look.Skin, Lipstick, 0.35f).Darker(0.08f);
@@ -28,8 +38,9 @@ internal static class HumanMouth
         Layer(lipColor, bottom - lip * 1.3f, top + lip, lift: 0.003f, rows: 3, overhang: lip * 0.7f);
         Layer(Inside, bottom, top, lift: 0.005f, rows: 3);
         Layer(Tongue, bottom + Closed, bottom + Closed + face.Open * Gape * 0.3f + Sliver, lift: 0.0062f);
-        Layer(Color.White, top - Closed - face.Teeth * Gape - Sliver, top - Closed, lift: 0.0075f);
-        Layer(Color.White, bottom + Closed, bottom + Closed + face.LowerTeeth * Gape + Sliver, lift: 0.0075f);
+        var (upperTeeth, lowerTeeth) = TeethEdges(face);
+        Layer(Color.White, upperTeeth - Sliver, top - Closed, lift: 0.0075f);
+        Layer(Color.White, bottom + Closed, lowerTeeth + Sliver, lift: 0.0075f);
 
         var stuckOut = face.Tongue;
         var root = skull.Front(0.012f * face.Smirk, Height - 0.008f, -0.004f);

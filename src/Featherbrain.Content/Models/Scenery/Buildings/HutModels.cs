@@ -9,6 +9,9 @@ public static class HutModels
     private const double ToiletEaves = 2.5;
     private const double LodgeEaves = 3;
 
+    /// <summary>The middle of the toilet's seat, in the hut's space.</summary>
+    public static readonly Vector3 ToiletSeat = new(0, 0.45f, -0.55f);
+
     private static readonly Xyz ToiletRoof = (3.8, 1.15, 3.6);
     private static readonly Xyz LodgeRoof = (6.8, 1.5, 5.6);
 
@@ -25,7 +28,7 @@ public static class HutModels
         m.Box((0, 0, 0), (2.6, 0.03, 2.5), PaleStone);
         m.GableRoof((0, ToiletEaves, 0), ToiletRoof, Blue.Lighter(0.15f), Cream);
         m.Sign((0, ToiletEaves + 0.35, 1.8), 0.42, Cream, Blue, "WC");
-        m.Lathe((0, 0, -0.55), Color.White, (0.2, 0), (0.15, 0.18), (0.28, 0.4)).Then(PaleWood, (0.3, 0.41), (0.29, 0.45), (0.18, 0.45))
+        m.Lathe(ToiletSeat with { Y = 0 }, Color.White, (0.2, 0), (0.15, 0.18), (0.28, 0.4)).Then(PaleWood, (0.3, 0.41), (0.29, ToiletSeat.Y), (0.18, ToiletSeat.Y))
             .Then(Glass, (0.15, 0.3)).Sides(14);
         m.Box((0, 0.75, -0.98), (0.6, 0.55, 0.24), Color.White).Rounded(0.06);
         m.Cylinder((1.14, 0.8, -0.2), 0.09, 0.16, Color.White).Turned(90, 0, 0);

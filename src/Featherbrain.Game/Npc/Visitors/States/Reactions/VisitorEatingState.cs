@@ -11,11 +11,13 @@ public sealed class VisitorEatingState(VisitorController controller, ItemBase it
     {
         base.OnEnter();
         controller.SetGaze(0);
+        controller.mealInHand?.Show(item);
     }
 
     public override void OnExit()
     {
         controller.SetGaze(1);
+        controller.mealInHand?.Hide();
         controller.MouthSlot?.TryUnequip();
     }
 
