@@ -41,10 +41,11 @@ public static class CommonEffects
         "Snore",
         Signs with { Mesh = ParticleShapes.LetterZ, Burst = 1, Rate = 1.2f, Lifetime = 2.4, Speed = 0.45, Size = (0.2, 0.3), Colors = [Palette.Cream] });
 
-    /// <summary>Large enough to be picked out on a limb from the bird's seat, a few metres off.</summary>
+    /// <summary>Large enough to be picked out on a limb from the bird's seat, a few metres off, with a glint that winks on the limb itself.</summary>
     public static readonly Effect Twinkle = new(
         "Twinkle",
-        Stars with { Rate = 8f, Radius = 0.3f, Speed = (0.1, 0.4), Gravity = -0.05f, Size = (0.09, 0.15), Lifetime = (0.5, 0.7) });
+        Stars with { Rate = 8f, Radius = 0.3f, Speed = (0.1, 0.4), Gravity = -0.05f, Size = (0.13, 0.2), Lifetime = (0.5, 0.7) },
+        Flash with { Rate = 1.6f, Size = 0.32, Lifetime = 0.35, Colors = [Color.White], EndColor = Palette.Yellow, FollowsEmitter = true });
 
     public static readonly Effect Fire = new(
         "Fire",
