@@ -89,25 +89,19 @@ public static class WeaponEffects
     /// <summary>A pellet glancing off something hard: a wink of light and a few chips, so that a miss is seen where it lands.</summary>
     public static readonly Effect Ricochet = new(
         "Ricochet",
-        Flash with { Size = 0.45 },
-        Stars with { Burst = 4, Direction = Vec.Forward, Spread = 70f, Speed = (1.5, 2.5), Size = (0.1, 0.16), Lifetime = (0.3, 0.45) },
+        Stars with { Burst = 4, Direction = Vec.Forward, Spread = 70f, Speed = (1.5, 2.5), Size = (0.12, 0.18), Lifetime = (0.3, 0.45), Colors = [Color.White, Palette.Yellow] },
         Crumbs with { Burst = 4, Direction = Vec.Forward, Size = (0.06, 0.09), Colors = [ToyColors.Raspberry] });
 
-    /// <summary>
-    /// The fuse box's crackle: fat sparks that fall out of it, now and then a blue-white wink, and a thread of smoke. Sparks a
-    /// few pixels long were lost from across the shed.
-    /// </summary>
+    /// <summary>The fuse box's crackle: fat sparks that fall out of it and a thread of smoke. Sparks a few pixels long were lost from across the shed.</summary>
     public static readonly Effect Fizz = new(
         "Fizz",
-        Sparks with { Rate = 36f, Speed = (1.4, 2.8), Size = (0.045, 0.075), Lifetime = (0.3, 0.6) },
-        Flash with { Rate = 2.5f, Size = 0.3, Lifetime = 0.09, Colors = [Color.White], EndColor = Color.Hex(0x8FD3FF) },
+        Sparks with { Rate = 40f, Speed = (1.4, 2.8), Size = (0.05, 0.08), Lifetime = (0.3, 0.6), Colors = [Color.White, Color.Hex(0xBFE6FF), Palette.Yellow] },
         Smoke with { Rate = 6f, Size = 0.14 });
 
     /// <summary>What the pigeon sheds as it lets go: its own greys, and enough of them to be seen beside the bird.</summary>
     public static readonly Effect Moult = new(
         "Moult",
-        Feathers with { Burst = 7, Speed = (1.2, 2.4), Size = (0.1, 0.16), Colors = [Color.Hex(0x9AA3BD), Color.Hex(0x7B84A0), Color.White] },
-        Puffs with { Burst = 3, Direction = Vec.Forward, Size = (0.09, 0.14), Colors = [Color.White] });
+        Feathers with { Burst = 8, Speed = (1.2, 2.4), Size = (0.11, 0.17), Colors = [Color.Hex(0x9AA3BD), Color.Hex(0x7B84A0), Color.White] });
 
     public static readonly Effect Bullseye = new(
         "Bullseye",
