@@ -41,10 +41,13 @@ public static class CommonEffects
         "Snore",
         Signs with { Mesh = ParticleShapes.LetterZ, Burst = 1, Rate = 1.2f, Lifetime = 2.4, Speed = 0.45, Size = (0.2, 0.3), Colors = [Palette.Cream] });
 
-    /// <summary>Large enough to be picked out on a limb from the bird's seat, a few metres off.</summary>
+    /// <summary>
+    /// Large enough to be picked out on a limb from the bird's seat, a few metres off; white among them catches the eye on a dark
+    /// sleeve, and the first few come at once, the moment the crosshair finds the limb.
+    /// </summary>
     public static readonly Effect Twinkle = new(
         "Twinkle",
-        Stars with { Rate = 8f, Radius = 0.3f, Speed = (0.1, 0.4), Gravity = -0.05f, Size = (0.09, 0.15), Lifetime = (0.5, 0.7) });
+        Stars with { Burst = 3, Rate = 10f, Radius = 0.3f, Speed = (0.1, 0.4), Gravity = -0.05f, Size = (0.14, 0.22), Lifetime = (0.5, 0.7), Colors = [Palette.Yellow, Color.White, Color.Hex(0xFFA51F)] });
 
     public static readonly Effect Fire = new(
         "Fire",

@@ -7,7 +7,7 @@ public static class ParrotEffects
 {
     /// <summary>A scuff of sand under a foot, darker and paler puffs, so that some show on any paving, kicked out low and sideways.</summary>
     public static readonly Effect Step = new(
-        "Step", Puffs with { Burst = 3, Radius = 0.05f, Spread = 80f, Speed = (0.5, 0.9), Size = (0.07, 0.11), Lifetime = (0.35, 0.55), Colors = [Palette.Sand.Darker(0.18f), Palette.Cream] });
+        "Step", Puffs with { Burst = 4, Radius = 0.05f, Spread = 80f, Speed = (0.6, 1.1), Size = (0.09, 0.14), Lifetime = (0.4, 0.6), Colors = [Palette.Sand.Darker(0.18f), Palette.Cream] });
 
     /// <summary>The air that a down-stroke drives under the bird: a fan of puffs, big and quick enough to read as a gust against the sky.</summary>
     public static readonly Effect Downwash = new(

@@ -86,14 +86,22 @@ public static class WeaponEffects
         Puffs with { Rate = 60f, Speed = 0.3, Size = (0.16, 0.26) },
         Puffs with { Rate = 60f, Material = Glow, Lifetime = 0.12, Colors = [Palette.Yellow], EndColor = Palette.Orange });
 
+    /// <summary>A pellet glancing off something hard: a wink of light and a few chips, so that a miss is seen where it lands.</summary>
     public static readonly Effect Ricochet = new(
         "Ricochet",
-        Ahead with { Burst = 3, Spread = 70f },
-        Crumbs with { Burst = 3, Direction = Vec.Forward, Colors = [ToyColors.Raspberry] });
+        Stars with { Burst = 4, Direction = Vec.Forward, Spread = 70f, Speed = (1.5, 2.5), Size = (0.12, 0.18), Lifetime = (0.3, 0.45), Colors = [Color.White, Palette.Yellow] },
+        Crumbs with { Burst = 4, Direction = Vec.Forward, Size = (0.06, 0.09), Colors = [ToyColors.Raspberry] });
 
-    public static readonly Effect Fizz = new("Fizz", Sparks with { Rate = 50f, Speed = (1.2, 2.4) }, Smoke with { Rate = 6f, Size = 0.14 });
+    /// <summary>The fuse box's crackle: fat sparks that fall out of it and a thread of smoke. Sparks a few pixels long were lost from across the shed.</summary>
+    public static readonly Effect Fizz = new(
+        "Fizz",
+        Sparks with { Rate = 40f, Speed = (1.4, 2.8), Size = (0.05, 0.08), Lifetime = (0.3, 0.6), Colors = [Color.White, Color.Hex(0xBFE6FF), Palette.Yellow] },
+        Smoke with { Rate = 6f, Size = 0.14 });
 
-    public static readonly Effect Moult = new("Moult", Feathers with { Burst = 4, Colors = [Palette.Elephant, Color.White] });
+    /// <summary>What the pigeon sheds as it lets go: its own greys, and enough of them to be seen beside the bird.</summary>
+    public static readonly Effect Moult = new(
+        "Moult",
+        Feathers with { Burst = 8, Speed = (1.2, 2.4), Size = (0.11, 0.17), Colors = [Color.Hex(0x9AA3BD), Color.Hex(0x7B84A0), Color.White] });
 
     public static readonly Effect Bullseye = new(
         "Bullseye",

@@ -6,6 +6,12 @@ public sealed class ZooSoundscape : Component
     private const float AmbienceVolume = 0.16f;
     private const float MusicFadeIn = 2f;
 
+    /// <summary>
+    /// What the whole mix is turned down by, below the player's faders: a grab, a drop and a button in one frame over the music
+    /// reached the limiter, which then rounded off their peaks and dipped everything else.
+    /// </summary>
+    private const float BusDecibels = -2f;
+
     public static void Build(SceneObject stage)
     {
         var sound = stage.AddChild("Sound");
@@ -19,7 +25,9 @@ public sealed class ZooSoundscape : Component
     {
         var manager = new AudioManager { audioDatabase = table };
         var mixer = manager.audioMixer = new SoundMixer();
-        var master = mixer.AddGroup(manager.masterVolumeParam);
+        var bus = mixer.AddGroup("Bus");
+        mixer.SetDecibels("Bus", BusDecibels);
+        var master = mixer.AddGroup(manager.masterVolumeParam, bus);
         manager.bgmMixerGroup = mixer.AddGroup(manager.bgmVolumeParam, master);
         manager.sfxMixerGroup = mixer.AddGroup(manager.sfxVolumeParam, master);
 

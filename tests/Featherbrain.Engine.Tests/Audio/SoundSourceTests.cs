@@ -126,6 +126,24 @@ public sealed class SoundSourceTests : WorldTest
         Assert.Equal(0f, ear.Heard(1000).X, 0.01f);
     }
 
+    /// <summary>Six hits in one frame, each a loud crack and a tail: at once, the cracks would add up far past the limiter.</summary>
+    [Fact]
+    public void SoundsBegunTogetherOpenOneAfterAnotherSoTheirAttacksDoNotAddUp()
+    {
+        var ear = new Ear();
+        var crack = SoundClip.FramesIn(0.005f);
+        var frames = SoundClip.FramesIn(0.3f);
+        for (var i = 0; i < 6; i++)
+        {
+            Play(new SoundSource { Clip = new SoundClip($"Hit {i}", 0.3f, () => [[.. Enumerable.Range(0, frames).Select(f => f == 0 ? 0f : f <= crack ? 0.45f : 0.04f)]]) });
+        }
+
+        RunFor(0.2f);
+        var left = ear.Recorder.Frames.ToArray().Select(frame => frame.X).ToArray();
+        Assert.InRange(left.Max(), 0.45f, 0.66f);
+        Assert.InRange(left.Count(sample => sample > 0.4f), 6 * crack, 6 * crack + 6);
+    }
+
     [Fact]
     public void ALiveOutputNeverWaitsForSynthesis()
     {

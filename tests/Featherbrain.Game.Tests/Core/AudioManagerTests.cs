@@ -102,6 +102,21 @@ public sealed class AudioManagerTests : GameTest
         Assert.Null(audio.Play("blip"));
     }
 
+    /// <summary>Begun in one frame, the copies open a whole number of the tone's periods apart, and so add up in step.</summary>
+    [Fact]
+    public void OneEffectSoundsAtMostThriceAtOnceAndItsFourthTakesOverTheOldest()
+    {
+        audio.maxPoolSize = 8;
+        audio.PlayLoop("hum");
+        var oldest = audio.Play("low");
+        audio.Play("low");
+        audio.Play("low");
+        Assert.Same(oldest, audio.Play("low"));
+        audio.Play("high");
+        AssertHeard((Low, 4f), (High, 1f));
+        Assert.Equal(5, audio.GetActiveSourceCount());
+    }
+
     [Fact]
     public void ASourceStolenWhileItFadesPlaysItsNewSoundInFull()
     {

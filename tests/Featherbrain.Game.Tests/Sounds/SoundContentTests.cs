@@ -103,6 +103,29 @@ public sealed class SoundContentTests : GameTest
         Assert.True(LatestPeak(recorder) > 0.1f);
     }
 
+    /// <summary>An officer goes down as the bird grabs and throws, over the music: the mix stays below where the limiter starts to round it off.</summary>
+    [Fact]
+    public void TheBiggestPileUpOfPlayStaysUnderTheLimiter()
+    {
+        var recorder = new SoundRecorder(World);
+        ZooSoundscape.Build(new SceneObject("Stage"));
+        var audio = AudioManager.Ins;
+        RunFor(2f);
+
+        string[] pile =
+        [
+            SoundIds.PickUp, SoundIds.ButtonTap, SoundIds.Throw, SoundIds.Punch, SoundIds.PoliceDie,
+            SoundIds.MaleHitReaction, SoundIds.PoopSplat, SoundIds.Notify, SoundIds.Trumpet,
+        ];
+        foreach (var id in pile)
+        {
+            audio.Play(id);
+        }
+
+        RunFor(1f);
+        Assert.InRange(recorder.Frames[^SoundClip.FramesIn(1f)..].ToArray().Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y))), 0.2f, 0.8f);
+    }
+
     private static IEnumerable<string> ConstantsOf(Type holder) =>
         holder.GetFields(BindingFlags.Public | BindingFlags.Static).Select(field => (string)field.GetValue(null)!);
 

@@ -23,6 +23,9 @@ internal sealed class ZooExhibits : IExhibitSource
         ("gate", new Spot(0, 0, -19, 180), ZooMap.Gate.Centre),
     ];
 
+    /// <summary>Places where water runs once the zoo has been going a moment: the cherub's stream takes over a second to reach the paving.</summary>
+    private static readonly string[] Running = ["plaza", "fountain"];
+
     public IEnumerable<Exhibit> Exhibits => [.. Views("zoo", null), .. Views("grounds", BuildGrounds)];
 
     private static IEnumerable<Exhibit> Views(string prefix, Action<SceneObject>? build)
@@ -30,10 +33,11 @@ internal sealed class ZooExhibits : IExhibitSource
         yield return new Viewpoint($"{prefix}-air-whole", new Vector3(0, 48, -52), new Vector3(0, 0, -4)) { Build = build };
         foreach (var (name, bird, place) in Places)
         {
-            yield return new Viewpoint($"{prefix}-eye-{name}", bird.At(0, 1.1, -2.4), bird.At(0, 1.1, 5)) { Build = build };
+            var seconds = build is null && Running.Contains(name) ? 1.6f : 0.1f;
+            yield return new Viewpoint($"{prefix}-eye-{name}", bird.At(0, 1.1, -2.4), bird.At(0, 1.1, 5)) { Build = build, Seconds = seconds };
             var isCaged = ZooMap.Aviary.Inside.Contains(bird);
             var above = isCaged ? bird.At(0.8, 4.2, -2.6) : new Spot(place.Flat(), bird.Yaw + 20).At(0, 9, -11);
-            yield return new Viewpoint($"{prefix}-air-{name}", above, place.Flat()) { Build = build };
+            yield return new Viewpoint($"{prefix}-air-{name}", above, place.Flat()) { Build = build, Seconds = seconds };
         }
     }
 

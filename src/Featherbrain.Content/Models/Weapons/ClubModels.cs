@@ -30,6 +30,8 @@ public static class ClubModels
         m.Mirror(() => m.Box((0, 0.53, -0.068), (0.1, 0.028, 0.014), Pink).Turned(0, 0, 40));
     });
 
+    private const double ThumbRoll = -48;
+
     public static readonly Model BoxingGlove = new("BoxingGlove", m =>
     {
         m.PistolGrip(Purple);
@@ -78,13 +80,16 @@ public static class ClubModels
         }
 
         m.Mirror(() => m.Rod((0.004, 0.194, 0.314), (0.034, 0.2, 0.302), 0.009, seam, 0.005).Sides(5));
-        m.Ball((0, 0.118, 0.43), (0.112, 0.1, 0.12), Raspberry);
+
+        // The hand rolls its thumb up towards the top, so that the thumb's hump also breaks the outline seen from the other side.
+        using var hand = m.At((0, 0.118, 0.43), (0, 0, ThumbRoll));
+        m.Ball(0, (0.112, 0.1, 0.12), Raspberry);
 
         // The welt between back and palm, round the hand's widest line.
-        m.Ring((0, 0.118, 0.43), 0.112, 0.006, seam).Scaled((1, 1, 1.07)).Sides(24).Steps(4);
-        m.Ball((0, 0.16, 0.47), (0.104, 0.085, 0.085), Raspberry).Squared(0.2);
-        m.Loft(Raspberry).Key((-0.085, 0.13, 0.345), 0.038).Key((-0.115, 0.16, 0.42), 0.048).Key((-0.098, 0.178, 0.49), 0.038);
-        m.Rod((-0.127, 0.172, 0.4), (-0.133, 0.19, 0.46), 0.007, seam).Sides(4);
-        m.Ball((0, 0.212, 0.39), (0.04, 0.012, 0.045), Cream);
+        m.Ring(0, 0.112, 0.006, seam).Scaled((1, 1, 1.07)).Sides(24).Steps(4);
+        m.Ball((0, 0.042, 0.04), (0.104, 0.085, 0.085), Raspberry).Squared(0.2);
+        m.Loft(Raspberry).Key((-0.085, 0.012, -0.085), 0.038).Key((-0.115, 0.042, -0.01), 0.048).Key((-0.098, 0.06, 0.06), 0.038);
+        m.Rod((-0.127, 0.054, -0.03), (-0.133, 0.072, 0.03), 0.007, seam).Sides(4);
+        m.Ball((0, 0.094, -0.04), (0.04, 0.012, 0.045), Cream);
     }
 }

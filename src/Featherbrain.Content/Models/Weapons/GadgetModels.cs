@@ -103,17 +103,18 @@ public static class GadgetModels
     });
 
     /// <summary>
-    /// A brass lighter whose chrome lid (part "Lid") swings open about its hinge on the right edge, over the chimney and the striker
-    /// wheel; the flame sits at "Flame". Shut, the metal top, the hinge and the flame on the label still say what it is.
+    /// An enamelled lighter whose chrome lid (part "Lid") swings open about its hinge on the right edge, over the chimney and the striker
+    /// wheel; the flame sits at "Flame". Shut, the metal top, the hinge and the flame on the label still say what it is. Deep blue
+    /// with a pale label, since in the claw it is a few pixels across, and a brass one was lost against the sand.
     /// </summary>
     public static readonly Model Lighter = new("Lighter", m =>
     {
-        m.Box((0, 0.029, 0), (0.04, 0.058, 0.016), Yellow.Darker(0.1f)).Rounded(0.005);
+        m.Box((0, 0.029, 0), (0.04, 0.058, 0.016), Blue).Rounded(0.005);
         m.Box((0, 0.0578, 0), (0.037, 0.0012, 0.013), Ink).Rounded(0.0005);
         foreach (var side in new[] { 0, 180 })
         {
             using var face = m.At(0, (0, side, 0));
-            m.Box((0, 0.027, 0.0085), (0.03, 0.036, 0.002), Raspberry).Rounded(0.003);
+            m.Box((0, 0.027, 0.0085), (0.03, 0.036, 0.002), Cream).Rounded(0.003);
             Flame(m, (0, 0.013, 0.0095), 0.009, 0.026, Orange);
             Flame(m, (0, 0.015, 0.0105), 0.0045, 0.014, Yellow);
         }
@@ -141,11 +142,14 @@ public static class GadgetModels
         m.Extrude(at, 0.002, color, [.. outline]).Bevel(0);
     }
 
-    /// <summary>A pack with a lid (part "Lid") hinged at the back, and the cigarette that peeks out (part "Peek").</summary>
+    /// <summary>
+    /// A pack with a lid (part "Lid") hinged at the back, and the cigarette that peeks out (part "Peek"). Its body is the bold
+    /// colour and the band the pale one, so that in the claw it stands out from the sand.
+    /// </summary>
     public static readonly Model CigarettePack = new("CigarettePack", m =>
     {
-        m.Box((0, 0.04, 0), (0.056, 0.08, 0.024), Color.White).Rounded(0.003);
-        m.Box((0, 0.035, 0.0125), (0.05, 0.03, 0.002), Raspberry).Rounded(0.002);
+        m.Box((0, 0.04, 0), (0.056, 0.08, 0.024), Raspberry).Rounded(0.003);
+        m.Box((0, 0.035, 0.0125), (0.05, 0.03, 0.002), Color.White).Rounded(0.002);
         m.Box((0, 0.035, 0.0135), (0.02, 0.012, 0.002), Yellow).Rounded(0.002);
         using (m.Part("Peek"))
         {
@@ -153,7 +157,7 @@ public static class GadgetModels
         }
 
         using var lid = m.Part("Lid", (0, 0.08, -0.012));
-        m.Box((0, 0.092, 0), (0.058, 0.024, 0.026), Raspberry).Rounded(0.003);
+        m.Box((0, 0.092, 0), (0.058, 0.024, 0.026), Color.White).Rounded(0.003);
     });
 
     /// <summary>Lying loose, its filter at the origin.</summary>

@@ -6,10 +6,20 @@ public sealed class SoundOutput
     /// <summary>Beyond this many, the voices of lowest priority run on unheard.</summary>
     public const int MaxAudibleVoices = 64;
 
+    /// <summary>
+    /// Sounds begun together open this far apart, one after another, so that their attacks do not land on one sample: a pile-up
+    /// of six hits in one frame then stays under the limiter, yet is still heard as one blow.
+    /// </summary>
+    public const float StaggerSeconds = 0.01f;
+
+    /// <summary>A larger pile-up takes its turns round again, so that none waits longer than this many staggers less one.</summary>
+    private const int Turns = 8;
+
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
     private readonly Stack<Voice> spare = new();
     private readonly Limiter limiter = new();
+    private int startsSinceRender;
 
     /// <summary>A device cannot wait for synthesis: there, a sound whose clip is not ready starts a little late instead.</summary>
     public bool IsLive { get; init; }
@@ -28,6 +38,7 @@ public sealed class SoundOutput
             }
 
             RetireFinishedVoices();
+            startsSinceRender = 0;
         }
 
         limiter.Apply(frames);
@@ -38,7 +49,7 @@ public sealed class SoundOutput
         lock (gate)
         {
             var voice = spare.TryPop(out var reused) ? reused : new Voice();
-            voice.Start(clip, seconds, priority, settings);
+            voice.Start(clip, seconds, priority, settings, Stagger(seconds, settings));
 
             int place = voices.Count;
             while (place > 0 && voices[place - 1].Priority < priority)
@@ -65,6 +76,18 @@ public sealed class SoundOutput
         {
             handle.Live?.IsStopping = true;
         }
+    }
+
+    /// <summary>Only a one-shot from its start waits its turn: a loop or a sound taken up again is already under way.</summary>
+    private int Stagger(float seconds, VoiceSettings settings)
+    {
+        if (seconds != 0f || settings.Loop)
+        {
+            return 0;
+        }
+
+        int turn = startsSinceRender++ % Turns;
+        return (int)(turn * StaggerSeconds * SoundClip.SampleRate);
     }
 
     private void RetireFinishedVoices()

@@ -15,6 +15,7 @@ internal sealed class Voice
     private double cursor;
     private Vector2 gain;
     private bool isOpening;
+    private int waitFrames;
 
     /// <summary>Changes each time the voice is reused, so that a late command for its last sound is ignored.</summary>
     public int Generation { get; private set; }
@@ -29,8 +30,10 @@ internal sealed class Voice
 
     public bool IsAudible => !IsSilent(gain);
 
-    public void Start(SoundClip sound, float seconds, int priority, VoiceSettings settings)
+    /// <param name="delayFrames">Silence before the clip opens.</param>
+    public void Start(SoundClip sound, float seconds, int priority, VoiceSettings settings, int delayFrames = 0)
     {
+        waitFrames = delayFrames;
         clip = sound;
         cursor = Math.Min((double)seconds * SoundClip.SampleRate, sound.Frames - 1);
         Priority = priority;
@@ -63,6 +66,16 @@ internal sealed class Voice
             gain = MathF.Max(MathF.Abs(first.X), MathF.Abs(first.Y)) < Quiet ? gain : Vector2.Zero;
         }
 
+        // One stopped or paused before its turn came has nothing to fade.
+        if (waitFrames > 0 && halting)
+        {
+            IsOver = IsStopping;
+            return;
+        }
+
+        int waited = Math.Min(waitFrames, output.Length);
+        waitFrames -= waited;
+        output = output[waited..];
         var target = halting || muted ? Vector2.Zero : Settings.Gain;
         if (IsAudible || !IsSilent(target))
         {

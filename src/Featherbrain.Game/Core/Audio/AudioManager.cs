@@ -5,6 +5,9 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 {
     public const float DefaultMinInterval = 0.1f;
 
+    /// <summary>More of one effect at once than this only piles up into a roar: the next takes over the oldest.</summary>
+    public const int MaxVoicesPerId = 3;
+
     public AudioDatabase? audioDatabase;
 
     private readonly Dictionary<string, float> lastPlayedTimes = [];
@@ -116,7 +119,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     private PooledAudioSource? PlayClip(AudioClipData entry, Vector3 position, Action? onFinished)
     {
-        var source = GetPooledAudioSource();
+        var source = OldestOfManyOneShots(entry) ?? GetPooledAudioSource();
         if (source is not null)
         {
             source.Play(entry, position, GetMixerGroup(entry.audioType), onFinished);
@@ -124,6 +127,27 @@ public sealed partial class AudioManager : Singleton<AudioManager>
         }
 
         return source;
+    }
+
+    private PooledAudioSource? OldestOfManyOneShots(AudioClipData entry)
+    {
+        if (entry.loop || entry.audioType == AudioType.BGM)
+        {
+            return null;
+        }
+
+        PooledAudioSource? oldest = null;
+        var count = 0;
+        foreach (var source in activeAudioSources)
+        {
+            if (source != currentBGM && !source.IsLooping && source.IsPlaying && source.CurrentClipId == entry.id)
+            {
+                count++;
+                oldest = oldest is null || source.PlayStartTime < oldest.PlayStartTime ? source : oldest;
+            }
+        }
+
+        return count >= MaxVoicesPerId ? oldest : null;
     }
 
     private void ForgetLoop(string loopId, PooledAudioSource? source)
