@@ -3,16 +3,16 @@ namespace Featherbrain.Engine.Tweening;
 // A "value" tween eases out by default; a "motion" is the same thing, but linear.
 public partial class Tween
 {
-    public static Tween Value(float from, float to, float duration, Action<float> set) => new(duration, t => set(float.Lerp(from, to, t)));
+    public static Tween Value(float from, float to, float duration, Action<float> set) => new ValueTween<float>(from, to, duration, set, float.Lerp);
 
-    public static Tween Value(Vector3 from, Vector3 to, float duration, Action<Vector3> set) => new(duration, t => set(Vector3.Lerp(from, to, t)));
+    public static Tween Value(Vector3 from, Vector3 to, float duration, Action<Vector3> set) => new ValueTween<Vector3>(from, to, duration, set, Vector3.Lerp);
 
     public static Tween Motion(float from, float to, float duration, Action<float> set) => Value(from, to, duration, set).WithEase(Ease.Linear);
 
     public static Tween Motion(Vector3 from, Vector3 to, float duration, Action<Vector3> set) => Value(from, to, duration, set).WithEase(Ease.Linear);
 
     public static Tween Motion(Quaternion from, Quaternion to, float duration, Action<Quaternion> set) =>
-        new Tween(duration, t => set(Turn(from, to, t))).WithEase(Ease.Linear);
+        new ValueTween<Quaternion>(from, to, duration, set, Turn).WithEase(Ease.Linear);
 
     /// <summary>Goes from whatever <paramref name="get"/> says when the tween starts to play.</summary>
     public static Tween To<T>(Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> blend)

@@ -31,6 +31,26 @@ public sealed class TweenTests : WorldTest
         Assert.Equal(0.5f, value, 3);
     }
 
+    [Fact]
+    public void AValueTweenMakesNoGarbageBeyondItselfAndStillEndsOnItsValue()
+    {
+        var values = new List<float>(capacity: 100);
+        Action<float> set = values.Add;
+        Func<Tween> bare = () => new Tween(1f, null);
+        Func<Tween> value = () => Tween.Value(0f, 2f, 1f, set);
+
+        // Enough made before that the runner's list is not grown while measuring.
+        for (var i = 0; i < 40; i++)
+        {
+            (i % 2 == 0 ? bare : value)();
+        }
+
+        // A closure and its delegate would add some 96 bytes; the ends and functions the tween keeps, 24.
+        Assert.InRange(Made(value) - Made(bare), 0, 32);
+        RunFor(1.1f);
+        Assert.Equal(2f, values[^1]);
+    }
+
     [Theory]
     [InlineData("plays out", 1f, true)]
     [InlineData("killed", 0.75f, false)]
@@ -78,5 +98,12 @@ public sealed class TweenTests : WorldTest
         Assert.Equal(0.75f, target.Position.Y, 2);
         RunFor(2f);
         Assert.Equal((3f, 2f, 22), (target.Position.Y, target.LocalScale.X, calls));
+    }
+
+    private static long Made(Func<Tween> make)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        make();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }

@@ -23,6 +23,9 @@ internal sealed class SoakRun(int seed)
         new("waits", slack: 3, () => World.Current.Get<Scheduler>().PendingCount),
         new("subscriptions", slack: 1, () => MessageBrokerAdapter.Instance.SubscriptionCount + QuestListenerCount()),
         new("KiB", slack: 1536, () => GC.GetTotalMemory(forceFullCollection: true) >> 10),
+
+        // All that the system holds for the process, the runtime's and native memory too, read just after the full collection.
+        new("resident MiB", slack: 8, () => Environment.WorkingSet >> 20),
     ];
 
     public List<string> Faults { get; } = [];

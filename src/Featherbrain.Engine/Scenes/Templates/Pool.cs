@@ -31,7 +31,20 @@ public sealed class Pool : WorldSystem
     public static bool IsRented(SceneObject instance) => Current.lent.ContainsKey(instance);
 
     /// <summary>How many copies of a template are out on loan, destroyed ones aside.</summary>
-    public static int CountOut(Template template) => Current.lent.Count(loan => loan.Value.Template == template && !loan.Key.IsDestroyed);
+    public static int CountOut(Template template)
+    {
+        // A plain loop, since spawners ask over and over in play.
+        var count = 0;
+        foreach (var (instance, loan) in Current.lent)
+        {
+            if (loan.Template == template && !instance.IsDestroyed)
+            {
+                count++;
+            }
+        }
+
+        return count;
+    }
 
     /// <summary>How many objects wait on the shelves, copies and all that is in them.</summary>
     public static int SpareObjectCount => Current.shelves.Values.Sum(static shelf => shelf.Sum(static loan => loan.Instance.SelfAndDescendants().Count()));

@@ -120,4 +120,23 @@ public sealed class OlderInsectTests : GameTest
         RunFor(spawner.restockInterval * 2);
         Assert.Equal(2, living());
     }
+
+    [Fact]
+    public void LooksThatFindTheGardenFullPutOutNothingAndLeaveNoGarbage()
+    {
+        // Two entries of one kind, so that the looks add them up.
+        var pebble = new Template("Pebble", _ => { });
+        var spots = Spots(new Vector3(5, 1, 5));
+        var spawner = Place(new InsectSpawnSystem
+        {
+            spawnConfigs = [new Configs { prefab = pebble, spawnPoints = spots, spawnCount = 2 }, new Configs { prefab = pebble, spawnPoints = spots }],
+        });
+        RunFor(spawner.restockInterval * 1.5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFor(spawner.restockInterval * 3);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(7, Pool.CountOut(pebble));
+    }
 }

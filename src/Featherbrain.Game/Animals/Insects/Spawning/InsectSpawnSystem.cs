@@ -91,14 +91,48 @@ public sealed class InsectSpawnSystem : Singleton<InsectSpawnSystem>
     /// </summary>
     private void Restock()
     {
-        foreach (var kind in spawnConfigs.Where(entry => entry.spawnPoints.Length > 0).GroupBy(entry => entry.prefab))
+        // Entries of one kind are added up in place rather than grouped: a look comes every few seconds all game.
+        for (var i = 0; i < spawnConfigs.Length; i++)
         {
-            var missing = kind.Sum(entry => entry.spawnCount) - Pool.CountOut(kind.Key);
-            for (var i = 0; i < missing; i++)
+            var entry = spawnConfigs[i];
+            if (entry.spawnPoints.Length == 0 || FirstOfKind(entry.prefab) != i)
             {
-                PutOut(kind.First());
+                continue;
+            }
+
+            var missing = WantedOut(entry.prefab) - Pool.CountOut(entry.prefab);
+            for (var n = 0; n < missing; n++)
+            {
+                PutOut(entry);
             }
         }
+    }
+
+    /// <summary>The first entry with spots that puts out this kind.</summary>
+    private int FirstOfKind(Template prefab)
+    {
+        var i = 0;
+        while (spawnConfigs[i].prefab != prefab || spawnConfigs[i].spawnPoints.Length == 0)
+        {
+            i++;
+        }
+
+        return i;
+    }
+
+    /// <summary>How many of a kind the entries with spots put out at the start.</summary>
+    private int WantedOut(Template prefab)
+    {
+        var wanted = 0;
+        foreach (var entry in spawnConfigs)
+        {
+            if (entry.prefab == prefab && entry.spawnPoints.Length > 0)
+            {
+                wanted += entry.spawnCount;
+            }
+        }
+
+        return wanted;
     }
 
     private static void PutOut(Configs entry)
