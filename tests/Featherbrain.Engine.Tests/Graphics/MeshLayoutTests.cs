@@ -91,6 +91,111 @@ public sealed class MeshLayoutTests
         Assert.Contains(points, point => MathF.Abs(point.Y - 1) < 0.3f);
     }
 
+    public static TheoryData<string, bool> Overlaps => new()
+    {
+        // Two puffs of leaves and a stalk sunk into the bigger one: each hides some of the others.
+        { "puffs", true },
+        { "crate", true },
+
+        // The same crate with its lid off can be looked into.
+        { "open crate", false },
+
+        // A bowl is closed, but its hollow is not inside it.
+        { "bowl", false },
+
+        // An eye in a head that one bone carries stays inside; a fist in a sleeve is carried by another bone, and comes out.
+        { "head", true },
+        { "fist", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Overlaps))]
+    public void FacesInsideAnotherPieceAreLeftOutOnlyWhereNoLineOfSightCanReachThem(string name, bool hidesAny)
+    {
+        var model = new Model(name, m =>
+        {
+            switch (name)
+            {
+                case "puffs":
+                    m.Ball((0, 1, 0), 1, Color.White).Sides(16).Steps(8);
+                    m.Ball((0.9, 0.8, 0), (0.6, 0.5, 0.6), Color.Red).Sides(12).Steps(6);
+                    m.Rod((0, -0.5, 0), (0, 0.8, 0), 0.15, Color.Blue).Sides(6);
+                    break;
+                case "crate" or "open crate":
+                    m.Box(0, 1.6, Color.White);
+                    m.Ball(0, 0.4, Color.Red).Sides(10).Steps(5);
+                    break;
+                case "head" or "fist":
+                    var neck = m.Bone("Neck", 0);
+                    var wrist = m.Bone("Wrist", 0, neck);
+                    using (m.On(neck))
+                    {
+                        m.Ball(0, 1, Color.White).Sides(12).Steps(6);
+                    }
+
+                    using (m.On(name == "head" ? neck : wrist))
+                    {
+                        m.Ball((0.3, 0, 0.3), 0.3, Color.Red).Sides(10).Steps(5);
+                    }
+
+                    break;
+                case "bowl":
+                    m.Lathe(0, Color.White, (0, -1), (1, -1), (1, 1), (0.9, 1), (0.9, -0.9), (0, -0.9)).Sides(12);
+                    m.Ball(0, 0.3, Color.Red).Sides(10).Steps(5);
+                    break;
+            }
+        }).Mesh!;
+        var mesh = name == "open crate" ? WithoutLid(model) : model;
+
+        var layout = MeshLayout.Simplified(mesh);
+        var drawn = Triangles(mesh, layout, layout.Chunks[0].Levels[0]);
+        var whole = mesh.Indices.Select(vertex => mesh.Positions[vertex]).Chunk(3).ToList();
+
+        Assert.Equal(hidesAny, drawn.Count < whole.Count);
+        // From all round, at the middle of every face, which is where one that only just shows is missed.
+        var random = new Random(7);
+        foreach (var target in whole.Select(corners => (corners[0] + corners[1] + corners[2]) / 3))
+        {
+            var eye = Vector3.Normalize(new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f)) * 6;
+            var direction = Vector3.Normalize(target - eye);
+            Assert.Equal(FirstHit(whole, eye, direction), FirstHit(drawn, eye, direction), 4);
+        }
+    }
+
+    private static Mesh WithoutLid(Mesh mesh)
+    {
+        var top = mesh.Bounds.Max.Y;
+        var kept = mesh.Indices.Chunk(3).Where(t => t.Min(vertex => mesh.Positions[vertex].Y) < top - 0.001f);
+        return new Mesh { Positions = mesh.Positions, Normals = mesh.Normals, Colors = mesh.Colors, Indices = [.. kept.SelectMany(t => t)] };
+    }
+
+    /// <summary>How far along the ray the first face turned towards it is, as a culling card would draw it; or infinity.</summary>
+    private static float FirstHit(List<Vector3[]> triangles, Vector3 from, Vector3 direction)
+    {
+        var nearest = float.PositiveInfinity;
+        foreach (var t in triangles)
+        {
+            var (along, across) = (t[1] - t[0], t[2] - t[0]);
+            var face = Vector3.Cross(along, across);
+            var facing = -Vector3.Dot(face, direction);
+            if (facing <= 1e-12f)
+            {
+                continue;
+            }
+
+            var offset = from - t[0];
+            var distance = Vector3.Dot(face, offset) / facing;
+            var side = Vector3.Cross(offset, direction);
+            var (u, v) = (Vector3.Dot(across, side) / facing, -Vector3.Dot(along, side) / facing);
+            if (distance > 0 && u >= 0 && v >= 0 && u + v <= 1)
+            {
+                nearest = MathF.Min(nearest, distance);
+            }
+        }
+
+        return nearest;
+    }
+
     private static List<Vector3[]> Triangles(Mesh mesh, MeshLayout layout, DetailLevel level) =>
         [.. layout.Indices.Skip(level.FirstIndex).Take(level.IndexCount).Select(vertex => mesh.Positions[vertex]).Chunk(3)];
 

@@ -5,6 +5,9 @@ namespace Featherbrain.Desktop.Rendering;
 /// <summary>Static meshes of one area and look, merged into one draw. Each piece is still culled and simplified by itself.</summary>
 internal sealed class SceneryBatch : IDisposable
 {
+    /// <summary>The cosine of how far a bottom may tilt and still be hidden: seen from any lower, it would be edge on.</summary>
+    private const float StraightDown = 0.99999f;
+
     private readonly GpuMesh gpu = new();
     private readonly List<Piece> standing = [];
     private readonly List<Piece> floor = [];
@@ -19,15 +22,22 @@ internal sealed class SceneryBatch : IDisposable
         {
             var layout = MeshLayouts.Of(member.Mesh).Result;
             var model = member.Transform.LocalToWorld;
+            var firstVertex = vertices.Count;
+            AppendVertices(vertices, member.Mesh, model);
             foreach (var chunk in layout.Chunks)
             {
-                var piece = new Piece(member, chunk, chunk.Bounds.Transformed(model), model.LargestScale(), indices.Count);
+                var levels = new DetailLevel[chunk.Levels.Length];
+                for (var i = 0; i < levels.Length; i++)
+                {
+                    var (first, count, error) = chunk.Levels[i];
+                    var source = layout.Indices.AsSpan(first, count);
+                    levels[i] = new DetailLevel(indices.Count, AppendIndices(indices, source, vertices, firstVertex, model.GetDeterminant() < 0), error);
+                }
+
+                var piece = new Piece(member, chunk with { Levels = levels }, chunk.Bounds.Transformed(model), model.LargestScale());
                 (piece.Bounds.Max.Y <= MeshChunk.FloorHeight ? floor : standing).Add(piece);
                 extent.Add(piece.Bounds);
             }
-
-            AppendIndices(indices, layout.Indices, vertices.Count, isMirrored: model.GetDeterminant() < 0);
-            AppendVertices(vertices, member.Mesh, model);
         }
 
         // The floor is laid in layers; drawn from the top, the hidden ones are never shaded.
@@ -64,19 +74,38 @@ internal sealed class SceneryBatch : IDisposable
             if (view.Sees(piece.Bounds, piece.Renderer.DrawDistance, out var range) && view.Shows(piece.Renderer))
             {
                 var level = piece.Chunk.Pick(view.ToleranceAt(range) / piece.Scale);
-                list.AddRun(piece.FirstIndex + level.FirstIndex, level.IndexCount);
+                list.AddRun(level.FirstIndex, level.IndexCount);
             }
         }
     }
 
-    private static void AppendIndices(List<int> indices, int[] source, int firstVertex, bool isMirrored)
+    /// <summary>Returns how many were added.</summary>
+    private static int AppendIndices(List<int> indices, ReadOnlySpan<int> source, List<Vertex> vertices, int firstVertex, bool isMirrored)
     {
+        var before = indices.Count;
         for (var i = 0; i < source.Length; i += 3)
         {
-            indices.Add(firstVertex + source[i]);
-            indices.Add(firstVertex + source[isMirrored ? i + 2 : i + 1]);
-            indices.Add(firstVertex + source[isMirrored ? i + 1 : i + 2]);
+            var (a, b, c) = (firstVertex + source[i], firstVertex + source[isMirrored ? i + 2 : i + 1], firstVertex + source[isMirrored ? i + 1 : i + 2]);
+            if (!IsUnderside(vertices[a].Position, vertices[b].Position, vertices[c].Position))
+            {
+                indices.Add(a);
+                indices.Add(b);
+                indices.Add(c);
+            }
         }
+
+        return indices.Count - before;
+    }
+
+    /// <summary>
+    /// Whether the face is the flat bottom of something on the ground, turned straight down: only an eye below the floor could
+    /// see it, and no camera goes that low, yet the driver charges for it as for a face in sight.
+    /// </summary>
+    internal static bool IsUnderside(Vector3 a, Vector3 b, Vector3 c)
+    {
+        var face = Vector3.Cross(b - a, c - a);
+        var isLow = MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) <= MeshChunk.FloorHeight;
+        return isLow && face.Y < -StraightDown * face.Length();
     }
 
     private static void AppendVertices(List<Vertex> vertices, Mesh mesh, in Matrix4x4 model)
@@ -92,5 +121,5 @@ internal sealed class SceneryBatch : IDisposable
         }
     }
 
-    private readonly record struct Piece(MeshRenderer Renderer, MeshChunk Chunk, Bounds Bounds, float Scale, int FirstIndex);
+    private readonly record struct Piece(MeshRenderer Renderer, MeshChunk Chunk, Bounds Bounds, float Scale);
 }

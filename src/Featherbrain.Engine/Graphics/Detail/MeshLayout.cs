@@ -22,20 +22,26 @@ public sealed record MeshLayout(int[] Indices, MeshChunk[] Chunks)
     {
         var surface = new WeldedSurface(mesh);
         var simplifier = new Simplifier(surface);
+        var hidden = new HiddenFaces(surface);
         var indices = new List<int>();
         var chunks = new List<MeshChunk>();
         foreach (var triangles in MeshIslands.Gather(surface))
         {
             var bounds = Bounds.Of([.. triangles.Select(vertex => mesh.Positions[vertex])]);
-            List<DetailLevel> levels = [new(indices.Count, triangles.Count, 0)];
-            indices.AddRange(triangles);
+            var seen = hidden.Without(triangles);
+            List<DetailLevel> levels = [new(indices.Count, seen.Count, 0)];
+            indices.AddRange(seen);
+            var lastKept = triangles.Count;
             for (var error = FinestError; error < MathF.Min(CoarsestError, bounds.Size.Length()); error *= ErrorStep)
             {
                 simplifier.Reduce(triangles, error);
-                if (triangles.Count <= levels[^1].IndexCount * WorthKeeping)
+                if (triangles.Count <= lastKept * WorthKeeping)
                 {
-                    levels.Add(new DetailLevel(indices.Count, triangles.Count, error));
-                    indices.AddRange(triangles);
+                    // Each level is checked on its own: a coarser cover may have shrunk off a face that the finer one hid.
+                    seen = hidden.Without(triangles);
+                    levels.Add(new DetailLevel(indices.Count, seen.Count, error));
+                    indices.AddRange(seen);
+                    lastKept = triangles.Count;
                 }
             }
 
