@@ -62,10 +62,11 @@ internal sealed class BenchRun(int seed, int frames)
         for (var i = 0; i < frames; i++)
         {
             KeepBusy(plaza, i);
+            // A timestamp rather than a stopwatch, so that the bench's own clock is not counted as the game's garbage.
             var allocated = GC.GetAllocatedBytesForCurrentThread();
-            var clock = Stopwatch.StartNew();
+            var started = Stopwatch.GetTimestamp();
             world.Step(Measure.FrameCost.FrameTime);
-            Simulation.Add(clock.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            Simulation.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
 
         PeakMiB = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024);
@@ -111,9 +112,9 @@ internal sealed class BenchRun(int seed, int frames)
         {
             KeepBusy(plaza, i);
             var allocated = GC.GetAllocatedBytesForCurrentThread();
-            var clock = Stopwatch.StartNew();
+            var started = Stopwatch.GetTimestamp();
             window.RunFrame(world);
-            Frames.Add(clock.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            Frames.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
 
         window.Passes.IsOn = false;
