@@ -46,6 +46,7 @@ public static class GameApp
         world.Get<TextLibrary>().Load(Texts.Languages, options.SystemLanguage);
         Resources.Add(CustomScriptingDefine.ResourcePath, new CustomScriptingDefine { defines = [options.Flavour] });
         ProjectInstaller.Install(world);
+        StartupTimes.Mark("services");
         return world;
     }
 }

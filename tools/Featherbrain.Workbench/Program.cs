@@ -1,6 +1,9 @@
 using System.CommandLine;
 using Featherbrain.Workbench.Verbs;
 
+// The first of our code to run: up to here the time is the runtime's own start.
+StartupTimes.Mark("main");
+
 var workbench = new RootCommand("Tools for making Featherbrain.")
 {
     GalleryVerb.Create(),

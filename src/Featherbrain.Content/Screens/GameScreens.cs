@@ -24,6 +24,9 @@ public static class GameScreens
 
         var screens = stage.AddChild("Screens");
         screens.MakeScreen().Add(new UIManager { CanvasParentTF = screens.Transform });
+
+        // The HUD opens as play begins; made here, behind the bar, it no longer holds up the zoo's first frames.
+        Hud.Template.Build(screens.Transform);
         var camera = stage.GetAllInChildren<Camera>(includeInactive: true).FirstOrDefault(found => found.TargetTexture is null);
         stage.AddChild("Billboards").Add(new WorldCameraFollowManager { mainCamera = camera, updateInterval = 0 });
     }

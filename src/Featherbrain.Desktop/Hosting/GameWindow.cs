@@ -25,6 +25,7 @@ public sealed class GameWindow : IDisposable
     {
         NativeWindow.Open(width, height, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        StartupTimes.Mark("window");
         renderer = new FrameRenderer(takesStills: false) { IsThrifty = Gl.IsSoftware };
         signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
         devices =
@@ -33,6 +34,7 @@ public sealed class GameWindow : IDisposable
             new Speaker(),
             new KeyboardAndMouse(),
         ];
+        StartupTimes.Mark("renderer and devices");
     }
 
     public FrameCount Count => renderer.Count;

@@ -24,6 +24,16 @@ public sealed class UIManagerTests : ScreenTest
     }
 
     [Fact]
+    public void TheHudMadeWithTheScreensIsTakenUpAwakeWhenTheGameOpensItAndNoSecondIsMade()
+    {
+        Start();
+        var huds = Screens.CanvasParentTF!.Children.Where(child => child.Object.Get<UIGamePlay>() is not null).ToList();
+
+        Assert.Same(GameHud.Object, Assert.Single(huds).Object);
+        Assert.True(Screens.IsOpened<UIGamePlay>() && GameHud.IsRunning);
+    }
+
+    [Fact]
     public void TheHeldBackKeyReachesTheTopScreenAndADestroyedScreenIsMadeAgain()
     {
         Resources.Add("UI/Probe", new Template<Probe>("Probe", root =>

@@ -25,6 +25,9 @@ internal sealed class BenchRun(int seed, int frames)
 
     public double PeakMiB { get; private set; }
 
+    /// <summary>The stages of the start in the window, up to the zoo, with the seconds since launch that each was reached.</summary>
+    public IReadOnlyList<(string Name, double Seconds)> Phases { get; private set; } = [];
+
     public int Errors => errors?.Value ?? 0;
 
     public int Visitors { get; private set; }
@@ -92,6 +95,7 @@ internal sealed class BenchRun(int seed, int frames)
         });
         window.RunFrame(world);
         LoadingSeconds = SinceLaunch;
+        StartupTimes.Mark("loading screen");
         while (SceneLoader.ActiveSceneName != GameScene.Name && !window.IsClosing)
         {
             window.RunFrame(world);
@@ -99,6 +103,8 @@ internal sealed class BenchRun(int seed, int frames)
 
         window.RunFrame(world);
         ReadySeconds = SinceLaunch;
+        StartupTimes.Mark("ready");
+        Phases = StartupTimes.SinceLaunch();
         var plaza = Stage(world, () => window.RunFrame(world));
         for (var i = 0; i < WindowTieringFrames && !window.IsClosing; i++)
         {

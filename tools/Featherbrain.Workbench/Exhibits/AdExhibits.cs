@@ -51,7 +51,8 @@ internal sealed class AdExhibits : IExhibitSource
         SceneLoader.Register(LoadingScene.Create());
         SceneLoader.Register(new Scene(LoadingScreen.GameSceneName, [_ => { }]));
         SceneLoader.LoadNow(LoadingScene.Name);
-        Easel.RunFor(1.4f);
+        // Just before the bar is full, with the app-open ad asked for over it.
+        Easel.RunFor(LoadingScene.LoadingTime - 0.1f);
     }
 
     /// <summary>The game past its tutorial, with the services that the loading scene would have left behind.</summary>

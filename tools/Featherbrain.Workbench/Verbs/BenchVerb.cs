@@ -32,18 +32,20 @@ internal static class BenchVerb
         var shot = new Option<string>("--shot") { Description = "Saves the window's last frame as this PNG.", HelpName = "png" };
         var firstUse = new Option<bool>("--first-use") { Description = "In the window, then takes up and uses every weapon and gadget and opens every screen, each for the first time and then once more." };
         var passes = new Option<bool>("--passes") { Description = "In the window, times each pass of the frame too: slower, for finding where the time goes." };
-        var command = new Command("bench", "Times the busy plaza: 8 visitors, both officers, fire and 3 people down; one JSON line.") { window, frames, seed, shot, firstUse, passes };
+        var phases = new Option<bool>("--phases") { Description = "In the window, also gives the seconds since launch at which each stage of the start, and each step of the zoo's build, was done." };
+        var command = new Command("bench", "Times the busy plaza: 8 visitors, both officers, fire and 3 people down; one JSON line.") { window, frames, seed, shot, firstUse, passes, phases };
         command.SetAction(given => Run(
-            given.GetValue(window) || given.GetValue(firstUse) || given.GetValue(passes),
+            given.GetValue(window) || given.GetValue(firstUse) || given.GetValue(passes) || given.GetValue(phases),
             Math.Max(given.GetValue(frames), MinimumFrames),
             given.GetValue(seed),
             given.GetValue(shot),
             given.GetValue(firstUse),
-            given.GetValue(passes)));
+            given.GetValue(passes),
+            given.GetValue(phases)));
         return command;
     }
 
-    private static int Run(bool inWindow, int frames, int seed, string? shot, bool triesFirstUses, bool timesPasses)
+    private static int Run(bool inWindow, int frames, int seed, string? shot, bool triesFirstUses, bool timesPasses, bool givesPhases)
     {
         var drawn = new BenchRun(seed, frames);
         if (inWindow || shot is not null)
@@ -84,6 +86,11 @@ internal static class BenchVerb
         if (drawn.PassMs is { } passMs)
         {
             line["passMs"] = passMs;
+        }
+
+        if (givesPhases)
+        {
+            line["phases"] = drawn.Phases.Select(phase => new object[] { phase.Name, Math.Round(phase.Seconds, 3) }).ToArray();
         }
 
         if (drawn.FirstUses is { } firstUses)

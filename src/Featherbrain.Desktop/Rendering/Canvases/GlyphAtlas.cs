@@ -51,15 +51,17 @@ internal sealed unsafe class GlyphAtlas : IDisposable
             (x, y, rowHeight) = (0, 0, 0);
         }
 
+        // Each texel measures its distance to every edge of the letter, which would keep the first frame of a screen
+        // waiting on one core; the rows are independent, and the figure is pure.
         var levels = new byte[width * height];
-        for (int row = Border; row < height - Border; row++)
+        Parallel.For(Border, height - Border, row =>
         {
             for (int column = Border; column < width - Border; column++)
             {
                 var point = glyph.BoxMin + (new Vector2(column - Border + 0.5f, row - Border + 0.5f) / PixelsPerEm);
                 levels[row * width + column] = (byte)MathF.Round(LevelAt(glyph.Figure.DistanceTo(point)) * byte.MaxValue);
             }
-        }
+        });
 
         fixed (byte* pixels = levels)
         {

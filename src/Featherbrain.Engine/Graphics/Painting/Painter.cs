@@ -50,7 +50,9 @@ public sealed class Painter
         float fade = MathF.Max(softness * pixelsPerUnit, 1);
         var from = Vector2.Max((figure.Min * pixelsPerUnit) - new Vector2(fade), Vector2.Zero);
         var to = Vector2.Min((figure.Max * pixelsPerUnit) + new Vector2(fade), new Vector2(columns, rows));
-        for (int y = (int)from.Y; y < to.Y; y++)
+
+        // Rows touch only their own pixels, and a large sheet would keep the frame that first shows it waiting on one core.
+        Parallel.For((int)from.Y, (int)MathF.Ceiling(to.Y), y =>
         {
             float down = (((y + 0.5f) / pixelsPerUnit) - figure.Min.Y) / MathF.Max(figure.Max.Y - figure.Min.Y, float.Epsilon);
             var paint = Vector4.Lerp(Premultiply(top), Premultiply(bottom), Math.Clamp(down, 0, 1));
@@ -68,7 +70,7 @@ public sealed class Painter
                     pixel = layer + (pixel * (1 - layer.W));
                 }
             }
-        }
+        });
 
         return this;
     }

@@ -39,7 +39,15 @@ public sealed class SceneLoad
 
     internal void WaitForChores() => Task.WaitAll([.. chores]);
 
-    internal void BuildNextStep() => Scene.Steps[stepsDone++](stage);
+    internal void BuildNextStep()
+    {
+        var step = Scene.Steps[stepsDone++];
+        step(stage);
+        if (StartupTimes.IsRecording)
+        {
+            StartupTimes.Mark($"{Scene.Name}: {step.Method.DeclaringType?.Name}.{step.Method.Name}");
+        }
+    }
 
     internal void Abandon() => stage.Destroy();
 
@@ -61,5 +69,6 @@ public sealed class SceneLoad
         stage.Destroy();
         IsDone = true;
         Lifecycle.Activate(components);
+        StartupTimes.Mark($"{Scene.Name}: awake");
     }
 }

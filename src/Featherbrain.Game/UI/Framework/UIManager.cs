@@ -24,7 +24,7 @@ public sealed class UIManager : Singleton<UIManager>
         if (!IsLoaded<T>())
         {
             // It is on record before it wakes, in case its waking leads someone to ask for it.
-            var screen = GetUIPrefab<T>().Build(CanvasParentTF);
+            var screen = BuiltAhead<T>() ?? GetUIPrefab<T>().Build(CanvasParentTF);
             uiCanvas[typeof(T)] = screen.Require<T>();
             screen.SetActive(true);
             screen.SetActive(false);
@@ -112,6 +112,26 @@ public sealed class UIManager : Singleton<UIManager>
 
     private T? Opened<T>()
         where T : UICanvas => IsOpened<T>() ? GetUI<T>() : null;
+
+    /// <summary>A screen that the scene's build left among the screens, not yet woken, to be taken up instead of built again.</summary>
+    private SceneObject? BuiltAhead<T>()
+        where T : UICanvas
+    {
+        if (CanvasParentTF is null)
+        {
+            return null;
+        }
+
+        foreach (var child in CanvasParentTF.Children)
+        {
+            if (child.Object.Get<T>() is { } screen && !uiCanvas.Values.Contains(screen))
+            {
+                return child.Object;
+            }
+        }
+
+        return null;
+    }
 
     private Template GetUIPrefab<T>()
     {
