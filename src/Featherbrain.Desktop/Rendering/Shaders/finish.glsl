@@ -33,8 +33,12 @@ vec3 smoothed()
     vec3 west = neighbour(pixel, -1, 0);
     vec3 north = neighbour(pixel, 0, 1);
     vec3 south = neighbour(pixel, 0, -1);
-    vec3 rising = 0.25 * (neighbour(pixel, 1, 1) - neighbour(pixel, -1, -1) + east - west + north - south);
-    vec3 falling = 0.25 * (neighbour(pixel, 1, -1) - neighbour(pixel, -1, 1) + east - west + south - north);
+    vec3 northEast = neighbour(pixel, 1, 1);
+    vec3 southWest = neighbour(pixel, -1, -1);
+    vec3 southEast = neighbour(pixel, 1, -1);
+    vec3 northWest = neighbour(pixel, -1, 1);
+    vec3 rising = 0.25 * (northEast - southWest + east - west + north - south);
+    vec3 falling = 0.25 * (southEast - northWest + east - west + south - north);
     vec3 slopeX = rising + falling;
     vec3 slopeY = rising - falling;
 
@@ -44,7 +48,15 @@ vec3 smoothed()
     float strength = max(abs(along.x), abs(along.y));
     float reach = clamp(0.22 * strength / (min(abs(along.x), abs(along.y)) + 1e-5), 0.45, 1.0);
     along *= reach / (strength + 0.004);
-    return 0.5 * (look(along) + look(-along));
+
+    // The mean of two filtered looks, either way along the edge: less than a pixel off, so both fall
+    // within the nine pixels already read and are mixed from them here, cheaper than the driver's own filtering.
+    vec2 share = abs(along);
+    vec3 centre = texelFetch(picture, pixel, 0).rgb;
+    vec3 diagonal = along.x * along.y > 0.0 ? northEast + southWest : northWest + southEast;
+    vec3 across = mix(centre, 0.5 * (east + west), share.x);
+    vec3 beside = mix(0.5 * (north + south), 0.5 * diagonal, share.x);
+    return mix(across, beside, share.y);
 }
 
 void main()
@@ -54,7 +66,9 @@ void main()
 #else
     vec3 color = look(vec2(0.0));
 #endif
-    float outward = length(at - 0.5) * 1.414;
-    result = vec4(mix(color, vignette.rgb, smoothstep(0.1, 0.6, outward * outward * vignette.a * 1.3)), 1.0);
+    // The square of the distance out, as a share of the corners': no root for every pixel.
+    vec2 fromMiddle = at - 0.5;
+    float outward = dot(fromMiddle, fromMiddle) * 2.0;
+    result = vec4(mix(color, vignette.rgb, smoothstep(0.1, 0.6, outward * vignette.a * 1.3)), 1.0);
 }
 #endif
